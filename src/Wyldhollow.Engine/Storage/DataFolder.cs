@@ -1,0 +1,9 @@
+namespace Wyldhollow.Engine.Storage;
+
+/// <summary>The player's private folder, where everything that the game keeps is stored.</summary>
+public static class DataFolder
+{
+    public static string Root => Run.Current.Settings.DataFolder;
+
+    public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
+}

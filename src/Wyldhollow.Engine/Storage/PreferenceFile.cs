@@ -1,0 +1,95 @@
+using System.Text.Json;
+
+namespace Wyldhollow.Engine.Storage;
+
+/// <summary>The file behind <see cref="Preferences"/>: one JSON object of numbers and texts.</summary>
+internal sealed class PreferenceFile : FrameSystem
+{
+    private const string FileName = "preferences.json";
+    private const float SecondsBetweenWrites = 5;
+
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    private readonly string path = DataFolder.PathOf(FileName);
+    private readonly Dictionary<string, object> values = [];
+    private bool hasChanges;
+    private bool isFailing;
+    private float nextWrite;
+
+    public PreferenceFile()
+    {
+        try
+        {
+            if (File.Exists(path))
+                Read();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
+        {
+            values.Clear();
+            Log.Warning($"{FileName} is unreadable, so the defaults apply: {failure.Message}");
+        }
+    }
+
+    public override FramePhase Phase => FramePhase.Storage;
+
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+                return;
+
+            hasChanges = true;
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    public override void Tick()
+    {
+        if (Clock.RealTime >= nextWrite)
+            Flush();
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        hasChanges = true;
+    }
+
+    public void Flush()
+    {
+        if (!hasChanges)
+            return;
+
+        nextWrite = Clock.RealTime + SecondsBetweenWrites;
+        try
+        {
+            SafeFile.WriteText(path, JsonSerializer.Serialize(values, Readable));
+            hasChanges = isFailing = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            // Said once for each spell of failures: a full disk stays full for a while.
+            if (!isFailing)
+                Log.Error($"Could not write {FileName}: {failure.Message}");
+
+            isFailing = true;
+        }
+    }
+
+    private void Read()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
+                values[entry.Name] = number;
+        }
+    }
+}

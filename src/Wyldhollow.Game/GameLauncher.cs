@@ -1,0 +1,11 @@
+namespace Wyldhollow.Game;
+
+/// <summary>The one entry to the game, for the window and for the tools alike.</summary>
+public static class GameLauncher
+{
+    /// <summary>Opens the boot scene in the current run.</summary>
+    public static void Start(GameOptions options)
+    {
+        Instances.Set(options);
+    }
+}
