@@ -1,0 +1,7 @@
+namespace Vyr.Backend.Wire;
+
+/// <summary>Finishes the decoding of a route value: the server decodes every escape in a path but the slash's.</summary>
+internal static class PathSegment
+{
+    public static string Decode(string value) => value.Replace("%2F", "/", StringComparison.OrdinalIgnoreCase);
+}

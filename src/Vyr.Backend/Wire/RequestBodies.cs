@@ -1,0 +1,42 @@
+using System.Text.Json;
+using MessagePack;
+
+namespace Vyr.Backend.Wire;
+
+/// <summary>Reads request bodies; one that is not what its route expects is refused with status 400.</summary>
+internal static class RequestBodies
+{
+    private static readonly MessagePackSerializerOptions Untrusted =
+        MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
+
+    extension(HttpRequest request)
+    {
+        public Task<T> ReadJson<T>() where T : class =>
+            request.Read(body => JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web));
+
+        public Task<T> ReadMessagePack<T>() where T : class =>
+            request.Read(body => MessagePackSerializer.Deserialize<T?>(body, Untrusted));
+
+        private async Task<T> Read<T>(Func<byte[], T?> decode) where T : class
+        {
+            using var body = new MemoryStream();
+            await request.Body.CopyToAsync(body);
+            try
+            {
+                return decode(body.ToArray()) ?? throw Malformed();
+            }
+            catch (Exception failure) when (failure is JsonException or MessagePackSerializationException)
+            {
+                throw Malformed();
+            }
+        }
+    }
+
+    public static void Require(bool wellFormed)
+    {
+        if (!wellFormed)
+            throw Malformed();
+    }
+
+    private static BadHttpRequestException Malformed() => new("The request is malformed");
+}
