@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Wyldhollow.Engine.Rendering;
+
+/// <summary>Draws one frame: sprites from atlas pages, so that neighbours go to the device together, and shapes.</summary>
+public sealed class Painter : Sketch
+{
+    private const float FaintestOpacity = 1f / 255;
+    private const float ShineWidth = 0.22f;
+    private const float ShineSlant = 0.35f;
+    private const float ShineOpacity = 0.65f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteAtlas atlas = new();
+    private readonly LookFilters filters = new();
+    private readonly SKPaint paint = new();
+    private readonly Shape glint = new();
+
+    internal Painter(SKCanvas canvas) : base(canvas)
+    {
+    }
+
+    /// <summary>Device pixels for one unit of the current <see cref="Sketch.Transform"/>.</summary>
+    public float PixelsPerUnit => ScaleOf(Transform);
+
+    /// <summary>Replaces the look of every sprite while it is set.</summary>
+    internal Look? Override { get; set; }
+
+    public void Draw(Sprite sprite) => Draw(sprite, Matrix3x2.Identity, Look.Plain);
+
+    /// <summary>Draws a sprite with its pivot at the origin of <paramref name="placement"/>.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 placement, in Look look)
+    {
+        var transform = placement * Transform;
+        if (Rasterise(sprite, ScaleOf(transform), look) is not { } raster)
+            return;
+
+        Blit(raster, raster.Bounds, raster.Bounds, transform, Override?.Faded(look.Tint.A) ?? look);
+        if (look.Shine is > 0 and < 1)
+            DrawGlint(raster, transform, look);
+    }
+
+    /// <summary>Stretches a sprite's bounds over a rectangle.</summary>
+    public void Draw(Sprite sprite, Rect target, in Look look)
+    {
+        var scale = target.Size / sprite.Bounds.Size;
+        Draw(sprite, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(target.Min - sprite.Bounds.Min * scale), look);
+    }
+
+    /// <summary>Stretches only the middle. The border is in the sprite's units, each <paramref name="scale"/> of the target's.</summary>
+    public void DrawSliced(Sprite sprite, Rect target, Vector2 border, float scale, in Look look)
+    {
+        if (Rasterise(sprite, PixelsPerUnit * scale, look) is not { } raster)
+            return;
+
+        var edge = Vector2.Min(border * scale, target.Size / 2);
+        var source = sprite.Bounds;
+        ReadOnlySpan<Vector2> from = [source.Min, source.Min + border, source.Max - border, source.Max];
+        ReadOnlySpan<Vector2> to = [target.Min, target.Min + edge, target.Max - edge, target.Max];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+                Blit(raster, Slice(from, x, y), Slice(to, x, y), Transform, look);
+        }
+    }
+
+    /// <summary>Draws exactly a sprite's bounds with a hard edge, so that pieces of one picture meet without a seam.</summary>
+    public void DrawPiece(Sprite sprite, float pixelsPerUnit)
+    {
+        var raster = atlas.Get(sprite, pixelsPerUnit);
+        Blit(raster, sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
+    }
+
+    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
+    public void Forget(Sprite sprite) => atlas.Forget(sprite);
+
+    public override void Dispose()
+    {
+        atlas.Dispose();
+        filters.Dispose();
+        paint.Dispose();
+        glint.Dispose();
+        base.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 size)
+    {
+        Canvas = canvas;
+        ToDevice = SKMatrix.CreateScaleTranslation(1, -1, 0, size.Y);
+        Transform = Matrix3x2.Identity;
+        atlas.BeginFrame(canvas.Context as GRContext);
+    }
+
+    /// <summary>Puts a projection between the transform and the device, and returns what was there before.</summary>
+    internal SKMatrix Project(SKMatrix projection)
+    {
+        var before = ToDevice;
+        ToDevice = before.PreConcat(projection);
+        return before;
+    }
+
+    internal void Unproject(SKMatrix before) => ToDevice = before;
+
+    private static float ScaleOf(in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    private static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+
+    private Raster? Rasterise(Sprite sprite, float scale, in Look look) =>
+        look.Tint.A >= FaintestOpacity && scale > 0 && float.IsFinite(scale) ? atlas.Get(sprite, scale) : null;
+
+    private void Blit(Raster raster, Rect source, Rect target, in Matrix3x2 transform, in Look look)
+    {
+        paint.Color = Color.White.WithAlpha(look.Tint.A).ToSkia();
+        paint.ColorFilter = filters.For(look);
+
+        // Pages are stored top row first, like the device, which keeps the plain case a straight copy.
+        var flipped = Matrix3x2.CreateScale(1, -1) * transform;
+        var destination = new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y);
+        Under(flipped).DrawImage(raster.Page.Image, raster.PixelsOf(source), destination, Smooth, paint);
+    }
+
+    private void DrawGlint(Raster raster, in Matrix3x2 transform, in Look look)
+    {
+        var (min, max, size) = (raster.Bounds.Min, raster.Bounds.Max, raster.Bounds.Size);
+        var (width, slant) = (size.X * ShineWidth, size.Y * ShineSlant);
+        var left = float.Lerp(min.X - width - slant, max.X, look.Shine);
+        glint.Clear().Polygon(new(left, min.Y), new(left + width, min.Y), new(left + width + slant, max.Y), new(left + slant, max.Y));
+
+        Canvas.Save();
+        Under(transform).ClipPath(glint.Path, antialias: true);
+        Blit(raster, raster.Bounds, raster.Bounds, transform, new Look(Color.White.WithAlpha(look.Tint.A * ShineOpacity), Silhouette: true));
+        Canvas.Restore();
+    }
+}

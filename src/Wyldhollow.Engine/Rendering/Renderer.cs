@@ -1,0 +1,122 @@
+using SkiaSharp;
+using Wyldhollow.Engine.Cameras;
+
+namespace Wyldhollow.Engine.Rendering;
+
+/// <summary>Draws a run's frames: what the main camera sees of the world, then the screen overlays.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly List<Drawable> drawables = [];
+    private readonly List<IScreenOverlay> overlays = [];
+    private readonly List<DrawOrder> queue = [];
+    private Painter? painter;
+    private long sequence;
+
+    /// <summary>The camera whose picture is being drawn, for drawables that cull their own pieces.</summary>
+    public WorldCamera? Camera { get; private set; }
+
+    /// <summary>How many drawables were in view in the last picture.</summary>
+    public int DrawnCount => queue.Count;
+
+    public void AddOverlay(IScreenOverlay overlay) => overlays.Add(overlay);
+
+    public void RemoveOverlay(IScreenOverlay overlay) => overlays.Remove(overlay);
+
+    /// <summary>For hosts: draws a whole frame on a canvas of the display's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        painter ??= new Painter(canvas);
+        painter.Begin(canvas, Display.Size);
+        var camera = WorldCamera.Main;
+        canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
+        if (camera is not null)
+            DrawWorld(painter, camera);
+
+        for (var i = 0; i < overlays.Count; i++)
+        {
+            painter.Transform = Matrix3x2.Identity;
+            Guard(painter, overlays[i], static (overlay, painter) => overlay.Draw(painter));
+        }
+    }
+
+    /// <summary>For overlays: shows a second camera's picture in a rectangle of the painter's current units.</summary>
+    public void DrawPicture(Painter painter, WorldCamera camera, Rect target)
+    {
+        var transform = painter.Transform;
+        painter.PushClip(target);
+        painter.FillRect(target, camera.Background);
+        painter.Transform = Matrix3x2.CreateScale(target.Size / camera.PixelSize) * Matrix3x2.CreateTranslation(target.Min) * transform;
+        DrawWorld(painter, camera);
+        painter.PopClip();
+        painter.Transform = transform;
+    }
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        painter = null;
+    }
+
+    internal long NextSequence() => ++sequence;
+
+    internal void Add(Drawable drawable)
+    {
+        drawable.Slot = drawables.Count;
+        drawable.Sequence = drawable.Sequence == 0 ? NextSequence() : drawable.Sequence;
+        drawables.Add(drawable);
+    }
+
+    internal void Remove(Drawable drawable)
+    {
+        if (drawable.Slot < 0)
+            return;
+        var last = drawables[^1];
+        (drawables[drawable.Slot], last.Slot) = (last, drawable.Slot);
+        drawables.RemoveAt(drawables.Count - 1);
+        drawable.Slot = -1;
+    }
+
+    private static void Guard<T>(Painter painter, T subject, Action<T, Painter> draw)
+    {
+        var clips = painter.ClipDepth;
+        try
+        {
+            draw(subject, painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            while (painter.ClipDepth > clips)
+                painter.PopClip();
+        }
+    }
+
+    private void DrawWorld(Painter painter, WorldCamera camera)
+    {
+        Camera = camera;
+        QueueVisible(camera);
+        var (toScreen, perspective) = camera.Projection.Split(painter.Transform);
+        var before = painter.Project(perspective);
+        foreach (var entry in queue)
+        {
+            painter.Transform = entry.Drawable.Owner.LocalToWorld * toScreen;
+            Guard(painter, entry.Drawable, static (drawable, painter) => drawable.Draw(painter));
+        }
+
+        painter.Unproject(before);
+        Camera = null;
+    }
+
+    private void QueueVisible(WorldCamera camera)
+    {
+        queue.Clear();
+        var view = camera.View;
+        foreach (var drawable in drawables)
+        {
+            if (camera.Sees(drawable.Owner.Layer) && view.Overlaps(drawable.WorldBounds))
+                queue.Add(DrawOrder.Of(drawable));
+        }
+
+        queue.Sort();
+    }
+}

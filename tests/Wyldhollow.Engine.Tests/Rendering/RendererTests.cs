@@ -1,0 +1,110 @@
+using Wyldhollow.Engine.Cameras;
+using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Particles;
+using Wyldhollow.Engine.Rendering;
+
+namespace Wyldhollow.Engine.Tests.Rendering;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    // A white square two units wide that stands on its pivot.
+    private static readonly Sprite Block = Sprite.FromSvg(
+        "block", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200"><rect x="-100" y="-200" width="200" height="200" fill="#fff"/></svg>""");
+
+    private readonly ManualRun run = new(settings => settings with { DisplaySize = new(320, 180) });
+    private readonly WorldCamera camera;
+
+    public RendererTests() => camera = run.Spawn(new WorldCamera());
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_lower_sprite_is_in_front_unless_order_or_layer_say_otherwise()
+    {
+        var (near, far) = (Place(Red, 0, 0), Place(Blue, 0, 0.5f));
+        Assert.Equal(Red, ColorAt(0, 1));
+        Assert.Equal(Color.Black, ColorAt(0, -0.2f));
+
+        far.Order = 1;
+        Assert.Equal(Blue, ColorAt(0, 1));
+
+        near.Layer = DrawLayer.Foreground;
+        Assert.Equal(Red, ColorAt(0, 1));
+    }
+
+    [Fact]
+    public void A_group_is_sorted_as_one_thing_where_it_stands()
+    {
+        Place(Red, 0, 0);
+        var carried = new SceneObject("Carried").At(0, 1).With(new SpriteView { Sprite = Block, Tint = Blue });
+        SceneDirector.ActiveScene.Add(new SceneObject("Carrier").At(0, -0.5f).With(new SortGroup()).Containing(carried));
+        Assert.Equal(Blue, ColorAt(0, 1));
+    }
+
+    [Fact]
+    public void What_is_out_of_view_or_hidden_is_not_drawn()
+    {
+        Place(Red, 0, 0);
+        Place(Red, 50, 0);
+        Place(Blue, 0, -0.5f).Owner.SetActive(false);
+        Assert.Equal(Red, ColorAt(0, 1));
+        Assert.Equal(1, Run.State<Renderer>().DrawnCount);
+    }
+
+    [Fact]
+    public void An_edge_stays_sharp_when_the_camera_zooms_in()
+    {
+        Place(Red, 0, 0).Sprite = ParticleShapes.Dot;
+        ColorAt(0, 0);
+        camera.Size = 0.6f;
+        Assert.Equal(Red, ColorAt(0.48f, 0));
+        Assert.Equal(Color.Black, ColorAt(0.52f, 0));
+    }
+
+    [Fact]
+    public void A_flash_washes_a_sprite_white()
+    {
+        Place(Red, 0, 0).Flash = 1;
+        Assert.Equal(Color.White, ColorAt(0, 1));
+    }
+
+    [Fact]
+    public void A_tilted_perspective_camera_draws_things_where_it_says_they_are()
+    {
+        Place(Red, 2, 1);
+        camera.Lens = camera.Lens with { IsOrthographic = false };
+        camera.Orientation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f);
+        Assert.Equal(Red, ColorAt(2.8f, 2.8f));
+        Assert.Equal(Color.Black, ColorAt(3.2f, 2.8f));
+        Assert.Equal(2, camera.ScreenToWorld(camera.WorldToScreen(new(2, 1))).X, 0.01f);
+    }
+
+    [Fact]
+    public void A_burst_is_seen_and_then_finishes_once()
+    {
+        var finished = 0;
+        var emitter = run.Spawn(new ParticleEmitter(new() { Burst = 1, Speed = 0, Scale = 2, Lifetime = 1, Colors = [Red] }));
+        emitter.Finished += () => finished++;
+        run.Step(2);
+        Assert.Equal(Red, ColorAt(0, 0));
+
+        run.Wait(2);
+        Assert.Equal((Color.Black, 1), (ColorAt(0, 0), finished));
+    }
+
+    private SpriteView Place(Color tint, float x, float y)
+    {
+        var view = run.Spawn(new SpriteView { Sprite = Block, Tint = tint });
+        view.Position = new(x, y);
+        return view;
+    }
+
+    private Color ColorAt(float x, float y)
+    {
+        using var screenshot = Screenshot.Take();
+        return screenshot[camera.WorldToScreen(new(x, y))];
+    }
+}
