@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Scenes;
+
 namespace Wyldhollow.Game;
 
 /// <summary>The one entry to the game, for the window and for the tools alike.</summary>
@@ -7,5 +9,8 @@ public static class GameLauncher
     public static void Start(GameOptions options)
     {
         Instances.Set(options);
+        GameScenes.Define();
+        SceneDirector.Load(Constants.SceneName.BOOT);
+        SceneController.Instance!.LoadScene(Constants.SceneName.SPLASH, isCurrentBundle: false);
     }
 }

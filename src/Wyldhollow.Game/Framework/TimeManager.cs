@@ -1,0 +1,44 @@
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Framework;
+
+/// <summary>The wall clock behind every saved timestamp, and the turn of the day.</summary>
+public sealed class TimeManager : SceneSingleton<TimeManager>
+{
+    public const string RemoteVersionKey = "remote_game_version";
+
+    private static readonly RunLocal<Action?> onNewDay = new();
+
+    /// <summary>Whole seconds since 1970 UTC, straight from the device.</summary>
+    public static int UnixTimeNow => (int)Utils.ConvertToUnixTime(Clock.UtcNow);
+
+    private static DateTime Today => Utils.ConvertFromUnixTime(UnixTimeNow).Date;
+
+    public static void SubscribeNewDayEvent(Action action) => onNewDay.Value += action;
+
+    public static void UnsubscribeNewDayEvent(Action action) => onNewDay.Value -= action;
+
+    /// <summary>Whether the last update check named a later version. A text that is no version is not newer.</summary>
+    public static bool HasNewerVersion()
+    {
+        var remote = Preferences.GetString(RemoteVersionKey, GameVersion.Text);
+        Log.Info(remote);
+        return Version.TryParse(remote, out var newest) && Version.Parse(GameVersion.Text) < newest;
+    }
+
+    protected override void OnRegistration() => StartRoutine(WatchTheDate());
+
+    private static IEnumerable<Wait> WatchTheDate()
+    {
+        var lastSeen = Today;
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            if (Today == lastSeen)
+                continue;
+
+            lastSeen = Today;
+            onNewDay.Value.Raise();
+        }
+    }
+}

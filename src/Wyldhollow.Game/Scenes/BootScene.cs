@@ -1,0 +1,12 @@
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>The first scene: the services that last the whole run and need no tables or save.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Scene Controller").With(new SceneController { Persistent = true });
+        yield return new SceneObject("Pause").With(new GamePauseManager { Persistent = true });
+        yield return new SceneObject("Time").With(new TimeManager { Persistent = true });
+    }
+}

@@ -1,0 +1,16 @@
+using static Wyldhollow.Game.Framework.Constants.SceneName;
+
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class GameScenes
+{
+    public static void Define()
+    {
+        SceneDirector.Define(BOOT, BootScene.Build);
+        SceneDirector.Define(SPLASH, SplashScene.Build);
+        SceneDirector.Define(LOADING, () => []);
+
+        SceneDirector.Define(FIRST_MAP, () => []);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>What the pool can spawn by name, and how many copies of each it makes at start-up.</summary>
+public static class PooledTemplates
+{
+    public static IReadOnlyList<StartupPool> All =>
+    [
+    ];
+}

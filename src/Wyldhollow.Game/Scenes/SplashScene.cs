@@ -1,0 +1,27 @@
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>The title. The managers start here, after the boot scene has had its chance to fetch remote tables.</summary>
+public static class SplashScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        yield return new SceneObject("Managers").With(Managers());
+
+        yield return new SceneObject("ObjectPool").With(new ObjectPool { startupPools = PooledTemplates.All });
+        yield return new SceneObject("Starter").With(
+            new Splash { firstScene = Constants.SceneName.FIRST_MAP, isCurrentSceneBundle = true, isWaitAOA = true });
+    }
+
+    // The bus comes before anything that subscribes, and the tables before the save, whose wrappers read them.
+    private static ManagerContainer Managers() => new()
+    {
+        Persistent = true,
+        preloadManagers =
+        [
+            new MessageManager(),
+        ],
+        managerGroups =
+        [
+        ],
+    };
+}
