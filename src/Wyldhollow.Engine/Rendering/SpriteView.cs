@@ -1,7 +1,9 @@
+using Wyldhollow.Engine.Tweening;
+
 namespace Wyldhollow.Engine.Rendering;
 
 /// <summary>Shows one sprite in the world, its pivot on the owner.</summary>
-public sealed class SpriteView : Drawable
+public sealed class SpriteView : Drawable, IFadable
 {
     public SpriteView()
     {
