@@ -11,6 +11,5 @@ public static class GameLauncher
         Instances.Set(options);
         GameScenes.Define();
         SceneDirector.Load(Constants.SceneName.BOOT);
-        SceneController.Instance!.LoadScene(Constants.SceneName.SPLASH, isCurrentBundle: false);
     }
 }

@@ -74,6 +74,6 @@ public static class Constants
 
     public static class Link
     {
-        public const string PRIVACY_POLICY = "https://tarnwick.example/wyldhollow/privacy";
+        public static string PRIVACY_POLICY => BuildSettings.Current.PrivacyPage;
     }
 }

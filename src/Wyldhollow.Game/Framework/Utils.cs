@@ -7,7 +7,7 @@ namespace Wyldhollow.Game.Framework;
 public static partial class Utils
 {
     /// <summary>The scramble key. It is part of the save format, not a secret: changing it orphans every save.</summary>
-    public const string KEY = "tarnwyk";
+    public static string KEY => BuildSettings.Current.ScrambleKey;
 
     private const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
     private const int LargestRoman = 3999;
@@ -35,10 +35,10 @@ public static partial class Utils
 
     /// <summary>Scrambles a text, or restores a scrambled one.</summary>
     public static string XOROperator(string input) =>
-        string.Create(input.Length, input, static (result, text) =>
+        string.Create(input.Length, (Text: input, Key: KEY), static (result, state) =>
         {
-            for (var i = 0; i < text.Length; i++)
-                result[i] = (char)(text[i] ^ KEY[i % KEY.Length]);
+            for (var i = 0; i < state.Text.Length; i++)
+                result[i] = (char)(state.Text[i] ^ state.Key[i % state.Key.Length]);
         });
 
     public static string GenerateRandomString(int length) =>
