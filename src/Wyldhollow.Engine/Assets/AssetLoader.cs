@@ -1,0 +1,27 @@
+using Wyldhollow.Engine.Rendering;
+
+namespace Wyldhollow.Engine.Assets;
+
+/// <summary>Content by address. Whatever is asked for arrives on a later frame, shipped or downloaded alike.</summary>
+public static class AssetLoader
+{
+    /// <summary>The sprite at "Atlas[name]" or "Atlas/name"; null when there is none.</summary>
+    public static void LoadSprite(string address, Action<Sprite?> onLoaded) =>
+        Later(() => onLoaded(Sprites.Find(address.Replace('[', '/').TrimEnd(']'))));
+
+    public static void LoadAtlas(string atlas, Action<IReadOnlyList<Sprite>> onLoaded) =>
+        Later(() => onLoaded([.. Sprites.Addresses.Where(address => address.StartsWith($"{atlas}/")).Select(Sprites.Get)]));
+
+    /// <summary>Spawns the template under the parent, unless the parent has gone by then.</summary>
+    public static void Instantiate(Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null) =>
+        Later(() =>
+        {
+            if (parent is { IsDestroyed: true })
+                return;
+
+            var made = template.Spawn(parent);
+            onMade?.Invoke(made);
+        });
+
+    private static void Later(Action deliver) => Run.Current.MainThread.Post(deliver);
+}

@@ -1,0 +1,54 @@
+using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Tests.Framework;
+
+public sealed class TimeTests
+{
+    [Theory]
+    [InlineData("1.0.1", true)]
+    [InlineData("1.10", true)]
+    [InlineData("1.0.0", false)]
+    [InlineData("0.9", false)]
+    [InlineData("soon", false)]
+    [InlineData("2", false)]
+    public void Only_a_later_version_number_counts_as_newer(string stored, bool newer)
+    {
+        using var run = new ManualRun();
+        Preferences.SetString(TimeManager.RemoteVersionKey, stored);
+        Assert.Equal(newer, TimeManager.HasNewerVersion());
+    }
+
+    [Fact]
+    public void Midnight_is_announced_once()
+    {
+        using var run = new ManualRun();
+        run.WallClock.Now = new DateTimeOffset(2027, 3, 1, 23, 59, 57, TimeSpan.Zero);
+        run.Spawn(new TimeManager());
+        var days = 0;
+        TimeManager.SubscribeNewDayEvent(() => days++);
+
+        run.Wait(2);
+        Assert.Equal(0, days);
+        run.Wait(10);
+        Assert.Equal(1, days);
+    }
+
+    [Fact]
+    public void The_next_day_is_right_in_the_last_second_before_midnight()
+    {
+        const int midnight = 20_800 * 86_400;
+        Assert.Equal(midnight, Utils.GetNextDayUnixTime(midnight - 1));
+        Assert.Equal(midnight + 86_400, Utils.GetNextDayUnixTime(midnight));
+    }
+
+    [Theory]
+    [InlineData(3599, "59m 59s", "59:59", "00h 59m 59s")]
+    [InlineData(3600, "1h 00m 00s", "1:00:00", "01h 00m 00s")]
+    [InlineData(-65, "-01m -05s", "-01:-05", "00h -01m -05s")]
+    [InlineData(90061, "25h 01m 01s", "25:01:01", "1d 01h 01m")]
+    public void Countdowns_take_their_long_form_only_when_they_need_it(int seconds, string words, string clock, string days) =>
+        Assert.Equal(
+            (words, clock, days),
+            (Utils.FormatTimeSecond(seconds), Utils.FormatTimeSecondShort(seconds), Utils.FormatTimeDay(seconds)));
+}
