@@ -5,6 +5,8 @@ namespace Wyldhollow.Engine.Rendering;
 /// <summary>Anything seen in the world. Sorted by layer, order, depth and y, and skipped while out of view.</summary>
 public abstract class Drawable : Component
 {
+    private bool isOnCanvas;
+
     public DrawLayer Layer { get; set; } = DrawLayer.Midground;
 
     /// <summary>Within a layer, a higher order is drawn later whatever its place.</summary>
@@ -18,7 +20,7 @@ public abstract class Drawable : Component
 
     public virtual Rect WorldBounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
-    public bool IsOnScreen => WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds);
+    public bool IsOnScreen => isOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
 
     internal int Slot { get; set; } = -1;
 
@@ -28,7 +30,18 @@ public abstract class Drawable : Component
     /// <summary>Called with the painter's transform set to the owner's space.</summary>
     protected internal abstract void Draw(Painter painter);
 
-    protected override void OnEnable() => Run.State<Renderer>().Add(this);
+    /// <summary>From now on the canvas that holds this draws it among its widgets.</summary>
+    internal void LeaveWorld()
+    {
+        isOnCanvas = true;
+        Run.State<Renderer>().Remove(this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!isOnCanvas)
+            Run.State<Renderer>().Add(this);
+    }
 
     protected override void OnDisable() => Run.State<Renderer>().Remove(this);
 }

@@ -57,6 +57,19 @@ public sealed partial class SceneObject
         }
     }
 
+    public Matrix3x2 LocalToParent
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(LocalScale);
+            if (LocalRotation != 0)
+                local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
+
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     // Under a mirrored parent a turn goes the other way round.
     private float Handedness => LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
 
@@ -96,12 +109,7 @@ public sealed partial class SceneObject
 
     private void ComputeWorld()
     {
-        var local = Matrix3x2.CreateScale(LocalScale);
-        if (LocalRotation != 0)
-            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
-
-        local.Translation = LocalPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
         isWorldStale = false;
     }
 }

@@ -1,0 +1,25 @@
+using Wyldhollow.Engine.Input;
+
+namespace Wyldhollow.Engine.Widgets;
+
+/// <summary>A box that can be clicked. It has no look of its own.</summary>
+public sealed class Button : Control
+{
+    public event Action? Pressed;
+
+    public event Action? Released;
+
+    public event Action? Clicked;
+
+    /// <summary>A key that clicks this button, as long as the pointer could too.</summary>
+    public Key? Shortcut { get; set; }
+
+    /// <summary>Whether its look should turn grey while it is not interactable.</summary>
+    public bool GreysOut { get; set; } = true;
+
+    internal override void OnPress(Vector2 point) => Pressed.Raise();
+
+    internal override void OnRelease() => Released.Raise();
+
+    internal override void OnTap() => Clicked.Raise();
+}

@@ -1,0 +1,92 @@
+using Wyldhollow.Engine.Rendering;
+
+namespace Wyldhollow.Engine.Widgets;
+
+/// <summary>Draws a tree of boxes, back to front.</summary>
+internal static class WidgetPainter
+{
+    private const float FaintestAlpha = 1f / 255;
+
+    // Outlines, shadows and badges reach a little beyond their boxes.
+    private const float Overhang = 40;
+
+    /// <summary>Draws the box in the painter's present space.</summary>
+    public static void Paint(Painter painter, Box box, float inheritedAlpha = 1, Rect? window = null)
+    {
+        var alpha = inheritedAlpha * (box.Group?.Alpha ?? 1);
+        if (alpha < FaintestAlpha)
+            return;
+
+        var space = painter.Transform;
+        if (alpha < 1)
+            WidgetSystem.Current.Brushes.PushFade(painter, ExtentOf(box), alpha);
+
+        PaintOwn(painter, box, space);
+        PaintChildren(painter, box, space, window);
+        if (alpha < 1)
+            painter.PopClip();
+    }
+
+    /// <summary>Everything that the box and its children cover, in its own space.</summary>
+    public static Rect ExtentOf(Box box)
+    {
+        var extent = box.LocalRect.Expanded(Overhang);
+        foreach (var guest in box.Guests)
+            extent = extent.Union(guest.LocalBounds);
+        if (box.Mask is { Enabled: true })
+            return extent;
+
+        foreach (var child in box.Children)
+            extent = extent.Union(ExtentOf(child).Transformed(child.Owner.LocalToParent));
+        return extent;
+    }
+
+    private static void PaintOwn(Painter painter, Box box, in Matrix3x2 space)
+    {
+        foreach (var widget in box.Widgets)
+        {
+            painter.Transform = space;
+            if (widget is Graphic { IsActive: true, Alpha: >= FaintestAlpha } graphic)
+                graphic.Paint(painter);
+        }
+
+        foreach (var guest in box.Guests)
+        {
+            painter.Transform = space;
+            if (guest.IsActive)
+                guest.Draw(painter);
+        }
+    }
+
+    private static void PaintChildren(Painter painter, Box box, in Matrix3x2 space, Rect? window)
+    {
+        var mask = box.Mask is { Enabled: true } ? box.Mask : null;
+        if (mask is not null)
+        {
+            painter.Transform = space;
+            Clip(painter, box.LocalRect, mask.Radius);
+            window = box.LocalRect.Transformed(space);
+        }
+
+        foreach (var child in box.Children)
+        {
+            painter.Transform = child.Owner.LocalToParent * space;
+            if (child.Owner.IsActive && painter.Transform.GetDeterminant() != 0 && Shows(child, painter.Transform, window))
+                Paint(painter, child, window: window);
+        }
+
+        if (mask is not null)
+            painter.PopClip();
+    }
+
+    private static bool Shows(Box box, in Matrix3x2 space, Rect? window) =>
+        window is not { } visible || visible.Overlaps(box.LocalRect.Expanded(Overhang).Transformed(space));
+
+    private static void Clip(Painter painter, Rect rect, float radius)
+    {
+        if (radius > 0)
+            painter.PushClip(WidgetSystem.Current.Brushes.Scratch.Clear().RoundRect(rect, radius));
+        else
+            painter.PushClip(rect);
+    }
+}
