@@ -1,3 +1,4 @@
+using Vyr.Backend;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Game;
 
@@ -16,6 +17,21 @@ public class HeadlessGame : ManualRun
 
     public GameOptions Options { get; set; } = new();
 
+    /// <summary>The embedded server, once <see cref="GoOnline"/> has started it. Without it the game is offline.</summary>
+    public BackendHost? Backend { get; private set; }
+
+    /// <summary>Starts a backend on a real socket for the launches that follow.</summary>
+    public void GoOnline(bool tester = false)
+    {
+        Backend = BackendHost.Start(new BackendOptions(Path.Combine(DataFolder, "backend"))
+        {
+            Tester = tester,
+            Time = WallClock,
+            OnFailure = failure => Log.Write(LogLevel.Exception, failure.ToString()),
+        });
+        Options = Options with { Backend = new Uri(Backend.Origin) };
+    }
+
     /// <summary>Starts the game and plays until the island shows.</summary>
     public void Launch()
     {
@@ -33,4 +49,12 @@ public class HeadlessGame : ManualRun
     /// <summary>Plays until the scene is open and the loading screen has gone.</summary>
     public void WaitForScene(string name) =>
         WaitUntil(() => SceneDirector.ActiveScene.Name == name && SceneDirector.FindScene(LoadingScene) is null, what: name);
+
+    public override void Dispose()
+    {
+        Run.Background.WaitForAll(Run.Settings.QuitGrace);
+        Backend?.Dispose();
+        GC.SuppressFinalize(this);
+        base.Dispose();
+    }
 }

@@ -19,6 +19,7 @@ public static class SplashScene
         preloadManagers =
         [
             new MessageManager(),
+            new AudioManager { defaultMusic = Sounds.IslandMusic },
         ],
         managerGroups =
         [

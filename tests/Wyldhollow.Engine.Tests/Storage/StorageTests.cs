@@ -1,0 +1,90 @@
+using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly ManualRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Preferences_outlive_the_run()
+    {
+        Preferences.SetInt("count", int.MaxValue);
+        Preferences.SetFloat("share", 0.1f);
+        Preferences.SetString("map", "Ünter");
+
+        run.BeginNewRun();
+
+        Assert.Equal((int.MaxValue, 0.1f, "Ünter"), (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetString("map")));
+        Assert.Equal(3, Preferences.GetInt("map", fallback: 3));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 4")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"count\": {}}")]
+    public void Damaged_preferences_give_the_defaults(string text)
+    {
+        File.WriteAllText(DataFolder.PathOf("preferences.json"), text);
+        Assert.Equal(9, Preferences.GetInt("count", fallback: 9));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        var path = DataFolder.PathOf("kept");
+        SafeFile.WriteText(path, "old");
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.True(SafeFile.IsFileFailure(Record.Exception(() => SafeFile.WriteText(path, "new"))));
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_record_is_written_base_first_and_without_nulls() =>
+        Assert.Equal("""{"level":2,"name":"","items":[],"held":{"level":2}}""", RecordJson.Write(new Derived()));
+
+    [Fact]
+    public void Null_missing_and_unknown_keys_leave_a_record_as_it_was_made()
+    {
+        var read = RecordJson.Read<Derived>("""{"name":"kept","note":1}""");
+        Assert.Equal((2, "kept"), (read.level, read.name));
+        Assert.Equal("first", RecordJson.Read<Titled>("""{"title":null}""").title);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("market://details?id=com.example", true)]
+    [InlineData("mailto:someone@example.org", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void A_servers_link_opens_only_when_it_is_a_web_or_store_page(string link, bool opens)
+    {
+        Assert.Equal(opens, LinkOpener.OpenUntrusted(link));
+        Assert.Equal(opens, run.OpenedLinks.Count > 0);
+    }
+
+    public class Basic
+    {
+        public int level = 2;
+
+        public int Unstored => level;
+    }
+
+    public sealed class Derived : Basic
+    {
+        public string? name;
+        public List<int>? items;
+        public Basic? held;
+    }
+
+    public sealed class Titled
+    {
+        public string title = "first";
+    }
+}
