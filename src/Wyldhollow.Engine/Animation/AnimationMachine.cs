@@ -35,7 +35,7 @@ public sealed class AnimationMachine(AnimationSet set) : Component
         set => playhead.Progress = value;
     }
 
-    /// <summary>Whether the clip has reached its end, or a looping one the end of its first lap.</summary>
+    /// <summary>Whether the clip has reached its end, or a looping one has just finished a lap.</summary>
     public bool HasPlayedThrough => playhead.HasPlayedThrough;
 
     internal bool IsScheduled { get; set; }

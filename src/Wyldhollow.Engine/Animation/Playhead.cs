@@ -60,7 +60,7 @@ internal sealed class Playhead(AnimationSet set)
         var from = Progress;
         var to = Clip.Length > 0 ? from + seconds * SpeedOf(Clip) / Clip.Length : 1;
         Progress = Clip.Loops ? to % 1 : MathF.Min(to, 1);
-        HasPlayedThrough |= to >= 1;
+        HasPlayedThrough = to >= 1;
         RaiseEvents(from, to, onEvent);
     }
 
