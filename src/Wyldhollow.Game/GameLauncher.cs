@@ -1,3 +1,5 @@
+using Vyr.Sdk;
+using Wyldhollow.Engine.Net;
 using Wyldhollow.Game.Scenes;
 
 namespace Wyldhollow.Game;
@@ -9,6 +11,9 @@ public static class GameLauncher
     public static void Start(GameOptions options)
     {
         Instances.Set(options);
+        Network.IsReachable = options.Backend is not null;
+        if (options.Backend is { } origin)
+            DomainHelper.UseOrigin(origin);
         GameScenes.Define();
         SceneDirector.Load(Constants.SceneName.BOOT);
     }

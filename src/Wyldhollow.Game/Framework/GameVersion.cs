@@ -3,5 +3,5 @@ namespace Wyldhollow.Game.Framework;
 /// <summary>The version of the running game.</summary>
 public static class GameVersion
 {
-    public static string Text { get; } = typeof(GameVersion).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    public static string Text => Product.Version;
 }

@@ -12,7 +12,7 @@ public sealed record BuildSettings
     /// <summary>Part of the save format rather than a secret: changing it orphans every save.</summary>
     public required string ScrambleKey { get; init; }
 
-    public required string PackageId { get; init; }
+    public string PackageId => Product.Id;
     public required string PrivacyPage { get; init; }
     public required string SupportMail { get; init; }
     public required AdUnits Ads { get; init; }

@@ -1,0 +1,38 @@
+using Vyr.Sdk.Requests;
+
+namespace Vyr.Sdk.Gifts;
+
+/// <summary>Redeems gift codes. The gift is a text that only the game understands.</summary>
+public static class ValidatorGiftCode
+{
+    public static string GiftCodeUrl => DomainHelper.FormatUrl(DomainHelper.domainVYR, "/api/giftcode/sdk/check/{0}");
+
+    public static void RedeemGiftCode(string? giftCode, Action<string>? successCallback, Action<string?>? errorCallback)
+    {
+        if (VYRBehaviour.GetInstance() is not { } sdk)
+            return;
+        if (string.IsNullOrWhiteSpace(giftCode))
+        {
+            Log.Error("giftCode is null or empty!!");
+            errorCallback?.Invoke("giftCode is blank!!");
+            return;
+        }
+
+        sdk.Send<GiftCodeResult>(
+            RequestInfo.Get(GiftCodeUrl, giftCode), Read, (_, message) => errorCallback?.Invoke(message));
+
+        void Read(GiftCodeResult? reply)
+        {
+            if (reply is null || Attempt.Failure(() => PassOn(reply)) is not null)
+                errorCallback?.Invoke("Server error!");
+        }
+
+        void PassOn(GiftCodeResult reply)
+        {
+            if (reply.code == GiftCodeResult.Refused)
+                errorCallback?.Invoke(reply.result.message);
+            else
+                successCallback?.Invoke(reply.result.gift);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vyr.Sdk.Testers;
+
+/// <summary>The social network's settings.</summary>
+public sealed record FacebookInfo(string appId, string clientToken);

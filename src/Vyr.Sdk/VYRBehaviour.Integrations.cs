@@ -1,0 +1,54 @@
+using Vyr.Sdk.Testers;
+using Vyr.Sdk.Users;
+
+namespace Vyr.Sdk;
+
+// What the SDK is told about the application's other services.
+public abstract partial class VYRBehaviour
+{
+    private const int RetryAdjustNum = 5;
+    private const int AdjustInvokeTime = 30;
+
+    private readonly AppInfo appInfo = new();
+    private Func<string?>? getAdjustIdFunc;
+    private int retryAdjustCount;
+
+    public void SetAdjustInfo(AdjustInfo adjustInfo) => appInfo.adjustInfo = adjustInfo;
+
+    public void SetIronSourceInfo(IronSourceInfo sourceInfo) => appInfo.ironSourceInfo = sourceInfo;
+
+    public void SetMAXInfo(MAXInfo maxInfo) => appInfo.maxInfo = maxInfo;
+
+    public void SetAdmobInfo(AdmobInfo admobInfo) => appInfo.admobInfo = admobInfo;
+
+    public void SetFacebookInfo(FacebookInfo facebookInfo) => appInfo.facebookInfo = facebookInfo;
+
+    /// <summary>Sends the tester report, if the login said that this device is a tester's.</summary>
+    public void SendAppInfo()
+    {
+        if (isTest)
+            VYRTester.SendAppInfo(appInfo);
+    }
+
+    /// <summary>The attribution id takes a while to exist, so it is asked for later, and a few times.</summary>
+    public void SetFunctionGetAdjustId(Func<string?> getter)
+    {
+        getAdjustIdFunc = getter;
+        After(AdjustInvokeTime, InvokeGetAdjustId);
+    }
+
+    public string GetAdjustId()
+    {
+        string? id = null;
+        Attempt.Quietly(() => id = getAdjustIdFunc?.Invoke());
+        return id ?? "";
+    }
+
+    private void InvokeGetAdjustId()
+    {
+        if (GetAdjustId() is { Length: > 0 } id && IsLoggedIn)
+            VYRUser.SetUserProperties(new Property(PropertyPreset.vyrid, id));
+        else if (++retryAdjustCount <= RetryAdjustNum)
+            After(AdjustInvokeTime, InvokeGetAdjustId);
+    }
+}

@@ -1,0 +1,162 @@
+using Vyr.Sdk.Login;
+using Vyr.Sdk.Requests;
+using Vyr.Sdk.Utilities;
+using EngineLog = Wyldhollow.Engine.Log;
+
+namespace Vyr.Sdk;
+
+// Logging the device in, and in again. The token is kept in memory only and never written anywhere.
+public abstract partial class VYRBehaviour
+{
+    private const float LoginRetrySeconds = 10;
+    private const float ReloginPollSeconds = 0.1f;
+    private static readonly TimeSpan ReloginGap = TimeSpan.FromSeconds(5);
+
+    private readonly Lock reloginGate = new();
+    private LoginInfo? loginInfo;
+    private volatile string vyrToken = "";
+    private volatile bool shouldRelogin;
+    private DateTime loginTimestamp = Clock.LocalNow.AddDays(-1);
+    private int retryCount;
+    private bool isTest;
+
+    public bool IsLoggedIn => vyrToken.Length > 0;
+
+    public bool IsAllowTracking { get; set; }
+
+    public bool IsNewUser { get; set; }
+
+    public string UserId { get; set; } = "";
+
+    /// <summary>The server's clock minus the device's.</summary>
+    public double DiffSecondWithServer { get; private set; }
+
+    public abstract LoginInfo GetLoginInfo(string appId);
+
+    public LoginInfo GetLoginInfo() => loginInfo ??= GetLoginInfo(appId);
+
+    public string GetAccessToken() => vyrToken;
+
+    public DateTime GetServerUtcTime()
+    {
+        var ticks = Clock.UtcNow.Ticks + (long)(DiffSecondWithServer * TimeSpan.TicksPerSecond);
+        return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
+    public virtual void Init() => Init(GetLoginInfo());
+
+    public virtual void Init(string deviceId)
+    {
+        loginInfo = GetLoginInfo(appId);
+        loginInfo.deviceId = deviceId;
+        Init();
+    }
+
+    public void Init(LoginInfo loginInfo)
+    {
+        EngineLog.Info($"VYR Environment: {environment}");
+        this.loginInfo = loginInfo;
+        DomainHelper.SetDomain(environment);
+        vyrToken = "";
+        retryCount = loginRetry > 0 ? loginRetry : int.MaxValue;
+        Login();
+        StartRoutine(ServeReloginRequests());
+    }
+
+    /// <summary>One attempt, out of the budget that <see cref="Init()"/> gave.</summary>
+    public void Login()
+    {
+        if (loginInfo is null)
+            return;
+        loginInfo.appId = loginInfo.appId.Trim();
+        if (!loginInfo.IsValid() || retryCount <= 0)
+            return;
+        retryCount--;
+        StartRoutine(SendLogin(loginInfo, OnLoginFailed));
+    }
+
+    public void ProcessLoginInfo(LoginResponse? loginResponse)
+    {
+        try
+        {
+            ArgumentNullException.ThrowIfNull(loginResponse);
+            if (TryAdopt(loginResponse))
+                AnnounceLogin();
+            else
+                LoginLater();
+        }
+        catch (Exception failure)
+        {
+            LoginLater();
+            LogException(failure);
+        }
+    }
+
+    private IEnumerable<Wait> SendLogin(LoginInfo record, ErrorCallback? onError)
+    {
+        var request = new RequestInfo(DomainHelper.GetLoginUrl(), RequestInfo.PostMethod);
+        GetRequestResolver().Resolve(request, record);
+        return SendRequest<LoginResponse>(request, ProcessLoginInfo, onError, forceAuthen: false);
+    }
+
+    private void OnLoginFailed(long code, string? message)
+    {
+        LogError($"Fail to login: {code} {message}");
+        if (code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork)
+            LoginLater();
+    }
+
+    private void LoginLater() => After(LoginRetrySeconds, Login);
+
+    private bool TryAdopt(LoginResponse reply)
+    {
+        // A token that no header can carry is as good as none, and the complaint about it would quote it.
+        var token = reply.accessToken?.Replace(" ", "");
+        if (string.IsNullOrEmpty(token) || token.AsSpan().ContainsAnyExceptInRange('!', '~'))
+            return false;
+
+        vyrToken = token;
+        DiffSecondWithServer = reply.utcTime == 0 ? 0 : (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
+        UserId = reply.userId ?? "";
+        shouldRelogin = false;
+        (isTest, IsAllowTracking, IsNewUser) = (reply.isTest, reply.allowTracking, reply.isNew);
+        Tune(ref Constants.LogBatchSize, reply.logBatchSize);
+        Tune(ref Constants.DelayTimeSendScore, reply.delayTimeSendScore);
+        Tune(ref Constants.DelaySendTimePlay, reply.delaySendTimePlay);
+        return true;
+
+        static void Tune(ref int tunable, int value) => tunable = value > 0 ? value : tunable;
+    }
+
+    private void AnnounceLogin()
+    {
+        Attempt.Quietly(Listeners.RaiseLoginSuccess);
+        SendAppInfo();
+        SendEventQueueNow();
+        SendEventQueue();
+        Log("The device has logged in");
+    }
+
+    /// <summary>Called on a background thread whose request was answered 401.</summary>
+    private void RequestRelogin()
+    {
+        var now = run.Settings.Time.GetLocalNow().DateTime;
+        lock (reloginGate)
+        {
+            if (now - loginTimestamp <= ReloginGap)
+                return;
+            loginTimestamp = now;
+            shouldRelogin = true;
+        }
+    }
+
+    private IEnumerable<Wait> ServeReloginRequests()
+    {
+        while (loginInfo is { } record && record.IsValid())
+        {
+            if (shouldRelogin)
+                yield return Wait.For(SendLogin(record, onError: null));
+            yield return Wait.RealSeconds(ReloginPollSeconds);
+        }
+    }
+}
