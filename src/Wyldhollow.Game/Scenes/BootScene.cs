@@ -8,6 +8,7 @@ public static class BootScene
         yield return new SceneObject("Scene Controller").With(new SceneController { Persistent = true });
         yield return new SceneObject("Pause").With(new GamePauseManager { Persistent = true });
         yield return new SceneObject("Time").With(new TimeManager { Persistent = true });
+        yield return new SceneObject("Touch").With(new TouchInputHelper { Persistent = true });
         foreach (var service in ServicesTemplate.Build())
             yield return service;
     }

@@ -1,5 +1,5 @@
 using Wyldhollow.Engine.Hosting;
-using static Wyldhollow.Game.Framework.OzmMessageType;
+using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Tests.Framework;
 

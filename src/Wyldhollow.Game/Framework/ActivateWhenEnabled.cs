@@ -1,9 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>Runs an action each time its object is shown.</summary>
-public sealed class ActivateWhenEnabled : Component
-{
-    public required Action whenEnabled;
-
-    protected override void OnEnable() => whenEnabled();
-}

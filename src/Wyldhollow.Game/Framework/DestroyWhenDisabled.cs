@@ -1,7 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>Destroys its object when it is hidden.</summary>
-public sealed class DestroyWhenDisabled : Component
-{
-    protected override void OnDisable() => Owner.Destroy();
-}

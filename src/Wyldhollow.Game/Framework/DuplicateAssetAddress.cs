@@ -1,8 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>An id that shows another id's icon.</summary>
-public sealed class DuplicateAssetAddress
-{
-    public string duplicateAssetKey = "";
-    public string sourceKey = "";
-}

@@ -1,4 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>A component that exists only to carry other objects' routines.</summary>
-public sealed class EmptyBehaviour : Component;

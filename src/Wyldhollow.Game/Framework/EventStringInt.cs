@@ -1,4 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>Announces an amount of an item.</summary>
-public delegate void EventStringInt(string id, int amount);

@@ -1,7 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>A subscriber of the message bus.</summary>
-public interface IMessageHandle
-{
-    void Handle(Message message);
-}

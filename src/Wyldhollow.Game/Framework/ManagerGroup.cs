@@ -1,4 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>Managers that initialise in the same frame.</summary>
-public sealed record ManagerGroup(params GameManager[] managers);

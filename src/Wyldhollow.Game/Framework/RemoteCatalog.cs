@@ -1,7 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>The cached bundle versions that this build uses.</summary>
-public sealed class RemoteCatalog
-{
-    public List<string> bundleVersions = [];
-}

@@ -1,9 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>Turns its object clockwise in game time.</summary>
-public sealed class Rotate : Component
-{
-    private const float DegreesPerSecond = 100;
-
-    protected override void OnUpdate() => Owner.Rotation -= DegreesPerSecond * Clock.Delta;
-}

@@ -1,0 +1,136 @@
+namespace Wyldhollow.Game.Framework.SceneFlow;
+
+/// <summary>Every change of scene goes through here, most of them behind the loading screen.</summary>
+public sealed class SceneController : SceneSingleton<SceneController>
+{
+    private const int SpareFrames = 30;
+    private const float BundlePollSeconds = 0.06f;
+    private const float PlainPollSeconds = 0.1f;
+    private const float CoverSeconds = 0.4f;
+    private const float UnloadHeadStartSeconds = 0.1f;
+    private const float SettleSeconds = 1;
+    private const float UnloadShare = 0.5f;
+    private const float UnloadStep = 0.06f;
+
+    private bool canLoadScene = true;
+    private Scene? currentScene;
+
+    /// <summary>Starts a switch and returns at once. There is no way from a bundle scene to a plain one.</summary>
+    public void LoadScene(string sceneName, bool isCurrentBundle = true, bool isNextBundle = true, bool isWaitAOA = false)
+    {
+        Clock.Scale = 1;
+        if (isCurrentBundle && isNextBundle)
+            StartRoutine(BundleToBundle(sceneName, isWaitAOA));
+        else if (isNextBundle)
+            StartRoutine(PlainToBundle(sceneName));
+        else if (!isCurrentBundle)
+            SimpleLoad(sceneName);
+    }
+
+    public void SimpleLoad(string sceneName) => StartRoutine(PlainToPlain(sceneName));
+
+    /// <summary>Replaces every open scene, with no loading screen.</summary>
+    public void LoadSceneInstantly(string sceneName) =>
+        BeginLoading(sceneName, additive: false).Completed += load => currentScene = load.Scene;
+
+    protected override void OnRegistration() => Clock.Scale = 1;
+
+    protected override void OnUpdate()
+    {
+        Display.VerticalSync = false;
+        Display.TargetFrameRate = Display.RefreshRate + SpareFrames;
+    }
+
+    private static SceneOperation BeginLoading(string sceneName, bool additive = true)
+    {
+        // Before the map wakes, because its popups read which map they are on.
+        if (sceneName.Contains(Constants.SceneName.SURFACE))
+            PlayerPrefController.CurrentMap = sceneName;
+        return SceneDirector.LoadAsync(sceneName, additive);
+    }
+
+    private static IEnumerable<Wait> Poll(SceneOperation operation, float interval)
+    {
+        while (!operation.IsDone)
+            yield return Wait.RealSeconds(interval);
+    }
+
+    private IEnumerable<Wait> BundleToBundle(string sceneName, bool isWaitAOA)
+    {
+        yield return Wait.For(CoverAndLeave(currentScene, BundlePollSeconds));
+        yield return Wait.For(Enter(sceneName, BundlePollSeconds));
+        Log.Info($"Activate Scene: {currentScene?.Name}");
+        yield return Wait.For(Uncover());
+
+        // The old map is garbage now, and a collection here is not felt in play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    private IEnumerable<Wait> PlainToBundle(string sceneName)
+    {
+        yield return Wait.For(PassGate());
+        var left = SceneDirector.ActiveScene;
+        var load = BeginLoading(sceneName);
+        yield return Wait.For(Poll(load, PlainPollSeconds));
+        Activate(load);
+        SceneDirector.UnloadAsync(left);
+        canLoadScene = true;
+    }
+
+    private IEnumerable<Wait> PlainToPlain(string sceneName)
+    {
+        yield return Wait.For(PassGate());
+        yield return Wait.For(CoverAndLeave(SceneDirector.ActiveScene, PlainPollSeconds));
+        yield return Wait.For(Enter(sceneName, PlainPollSeconds));
+        yield return Wait.For(Uncover());
+        canLoadScene = true;
+    }
+
+    private IEnumerable<Wait> PassGate()
+    {
+        while (!canLoadScene)
+            yield return Wait.RealSeconds(PlainPollSeconds);
+        canLoadScene = false;
+    }
+
+    private IEnumerable<Wait> CoverAndLeave(Scene? left, float interval)
+    {
+        yield return Wait.For(Poll(SceneDirector.LoadAsync(Constants.SceneName.LOADING), interval));
+        yield return Wait.RealSeconds(CoverSeconds);
+
+        var unload = SceneDirector.UnloadAsync(left);
+        yield return Wait.RealSeconds(UnloadHeadStartSeconds);
+        for (var progress = 0f; !unload.IsDone && progress < UnloadShare;)
+        {
+            yield return Wait.RealSeconds(interval);
+            progress = Math.Min(progress + UnloadStep, unload.Progress * UnloadShare);
+        }
+    }
+
+    private IEnumerable<Wait> Enter(string sceneName, float interval)
+    {
+        var load = BeginLoading(sceneName);
+        while (!load.IsDone)
+        {
+            yield return Wait.RealSeconds(interval);
+        }
+
+        // The failure is in the log; the player is better off at home than behind the loading screen for ever.
+        if (load.Scene is null && sceneName != Constants.SceneName.FIRST_MAP)
+            yield return Wait.For(Enter(Constants.SceneName.FIRST_MAP, interval));
+        else
+            Activate(load);
+    }
+
+    private IEnumerable<Wait> Uncover()
+    {
+        yield return Wait.RealSeconds(SettleSeconds);
+        yield return Wait.For(Poll(SceneDirector.UnloadAsync(Constants.SceneName.LOADING), SettleSeconds));
+    }
+
+    private void Activate(SceneOperation load)
+    {
+        if (load.Scene is { } scene)
+            SceneDirector.ActiveScene = currentScene = scene;
+    }
+}

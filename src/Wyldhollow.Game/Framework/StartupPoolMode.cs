@@ -1,9 +1,0 @@
-namespace Wyldhollow.Game.Framework;
-
-/// <summary>When the <see cref="ObjectPool"/> makes its start-up pools.</summary>
-public enum StartupPoolMode
-{
-    WhenWaking = 0,
-    WhenStarting = 1,
-    CallManually = 2,
-}

@@ -1,0 +1,4 @@
+namespace Wyldhollow.Game.Framework.Utilities;
+
+/// <summary>Announces an amount.</summary>
+public delegate void EventInt(int amount);
