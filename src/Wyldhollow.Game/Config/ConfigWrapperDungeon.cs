@@ -1,0 +1,12 @@
+namespace Wyldhollow.Game.Config;
+
+/// <summary>The patterns that dungeon runs are laid out from.</summary>
+public sealed class ConfigWrapperDungeon : SingletonConfigWrapper<ConfigWrapperDungeon>
+{
+    private DungeonConfig[] patterns = [];
+
+    /// <summary>Patterns are numbered by their place in the table, from 1.</summary>
+    public static DungeonConfig GetDungeonConfigById(int id) => Instance.patterns[id - 1];
+
+    protected override void Load() => patterns = Reader.GetConfigDataArray<DungeonConfig>(TableKeys.DungeonPatterns);
+}

@@ -1,0 +1,71 @@
+namespace Wyldhollow.Game.Config;
+
+/// <summary>The goods and tools: where each is found, what it is worth and whether it takes room in the bag.</summary>
+public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem>
+{
+    private readonly OrderedDictionary<string, BaseItem> items = [];
+    private readonly Dictionary<string, List<string>> itemByMaps = [];
+    private Dictionary<string, ToolData> tools = [];
+    private ToolData[] toolDatas = [];
+    private CurrencyData[] currencyDatas = [];
+
+    public static BaseItem? GetItemData(string id)
+    {
+        var item = Find<BaseItem>(id);
+        if (item is null)
+            Log.Error("No config of " + id);
+        return item;
+    }
+
+    public static MaterialData? GetMaterialData(string id) => Find<MaterialData>(id);
+
+    public static ProductData? GetProductData(string id) => Find<ProductData>(id);
+
+    public static SpecialItemData? GetSpecialItemData(string id) => Find<SpecialItemData>(id);
+
+    public static CurrencyData? GetCurrencyData(string id) => Find<CurrencyData>(id);
+
+    public static ToolData? GetToolData(string id) => Instance.tools.GetValueOrDefault(id);
+
+    public static MaterialData[] GetAllMaterialDataByMap(string mapId) => OfMap<MaterialData>(mapId);
+
+    public static ProductData[] GetAllProductDataByMap(string mapId) => OfMap<ProductData>(mapId);
+
+    public static SpecialItemData[] GetAllSpecialItemDataByMap(string mapId) => OfMap<SpecialItemData>(mapId);
+
+    public static CurrencyData[] GetAllCurrencyData() => Instance.currencyDatas;
+
+    public static ToolData[] GetAllToolData() => Instance.toolDatas;
+
+    public static List<string> GetItemByMap(string mapId) => Instance.itemByMaps.GetValueOrDefault(mapId) ?? [];
+
+    /// <summary>Whether the item counts against the bag's capacity.</summary>
+    public static bool IsInventoryItem(string? id) => id is ['m' or 'p' or 's', ..] and not Items.TideKey;
+
+    protected override void Load()
+    {
+        currencyDatas = Reader.GetConfigDataArray<CurrencyData>(TableKeys.Currencies);
+        toolDatas = Reader.GetConfigDataArray<ToolData>(TableKeys.Tools);
+        tools = toolDatas.ToDictionary(tool => tool.id);
+
+        Index(Reader.GetAllConfigDataByMap<MaterialData>(TableKeys.Materials));
+        Index(Reader.GetAllConfigDataByMap<ProductData>(TableKeys.Products));
+        Index(Reader.GetConfigDataArray<SpecialItemData>(TableKeys.Specials));
+        Index(currencyDatas);
+    }
+
+    private static T? Find<T>(string id) where T : BaseItem => Instance.items.GetValueOrDefault(id) as T;
+
+    private static T[] OfMap<T>(string mapId) where T : BaseItem =>
+        [.. Instance.items.Values.OfType<T>().Where(item => item.mapId == mapId)];
+
+    private void Index(IEnumerable<BaseItem> rows)
+    {
+        foreach (var row in rows)
+        {
+            items.Add(row.id, row);
+            itemByMaps.TryAdd(row.mapId, []);
+            itemByMaps[row.mapId].Add(row.id);
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Data;
+
+/// <summary>Owns the save record: loads it, hands it to the data wrappers and writes it back when it has changed.</summary>
+public sealed class DataManager : GameManager
+{
+    public const string fileName = "data.dat";
+    private const string RecoveredKey = "save_recovered";
+
+    // The map comes before the workers and the quests, which live on it; the level before the quests it unlocks.
+    private readonly BaseDataWrapper[] dataWrappers =
+    [
+        new DataWrapperInfo(),
+        new DataWrapperItem(),
+        new DataWrapperTimestamp(),
+        new DataWrapperUpgrade(),
+        new DataWrapperMap(),
+        new DataWrapperBuilding(),
+        new DataWrapperAnimal(),
+        new DataWrapperCharacter(),
+        new DataWrapperAdObject(),
+        new DataWrapperQuest(),
+        new DataWrapperEquipment(),
+        new DataWrapperIAP(),
+    ];
+
+    private readonly DataDelaySaver dataSaver = new();
+    private readonly SaveFile file = new(DataFolder.PathOf(fileName));
+    private bool shouldSave;
+    private bool lastWriteFailed;
+
+    public GameData gameData { get; private set; } = new();
+
+    public SaveOrigin Origin { get; private set; }
+
+    /// <summary>
+    /// True from a damaged save until the player has chosen between this record and the cloud's.
+    /// While it is, the cloud copy may be the better one, and nothing may upload over it.
+    /// </summary>
+    public bool IsRecovered
+    {
+        get => Origin == SaveOrigin.Blocked || Preferences.GetInt(RecoveredKey) == 1;
+        set => Preferences.SetInt(RecoveredKey, value ? 1 : 0);
+    }
+
+    public static void RequestSave() => ManagerContainer.GetManager<DataManager>()?.SaveData();
+
+    /// <summary>Sets a saved field and asks for a save.</summary>
+    internal static void Store<T>(out T field, T value)
+    {
+        field = value;
+        RequestSave();
+    }
+
+    public override void Initialize()
+    {
+        Load();
+        Install(gameData);
+
+        dataSaver.Init(CheckSaveData);
+        new SceneObject("DataSaver").With(dataSaver).SetParent(ManagerContainer.Instance!.Owner);
+    }
+
+    public void SaveData() => shouldSave = true;
+
+    /// <summary>Writes the record if a save was asked for, whatever the argument.</summary>
+    public void CheckSaveData(bool force)
+    {
+        if (!shouldSave || Origin == SaveOrigin.Blocked)
+            return;
+
+        // Stamped on failure too: a full disk is tried again in a few seconds, not in every frame.
+        dataSaver.LocalDataTimeStamp = Clock.RealTime;
+        try
+        {
+            file.Write(gameData);
+            shouldSave = lastWriteFailed = false;
+        }
+        catch (Exception error) when (SaveFile.IsAccess(error))
+        {
+            if (!lastWriteFailed)
+                Log.Exception(error);
+            lastWriteFailed = true;
+        }
+    }
+
+    public void ResetData() => Install(new GameData());
+
+    /// <summary>Installs a record read elsewhere. An unsound one is refused, and the current record stays.</summary>
+    public bool ReplaceData(GameData newData)
+    {
+        if (SaveCheck.FindFault(newData) is { } fault)
+        {
+            Log.Error($"The record was not replaced: {fault}.");
+            return false;
+        }
+
+        IsRecovered = false;
+        Install(newData);
+        return true;
+    }
+
+    public void InitializeWrappers()
+    {
+        foreach (var wrapper in dataWrappers)
+        {
+            try
+            {
+                wrapper.Initialize(gameData);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+                Log.Error(wrapper.GetType().Name + " failed to initialize");
+            }
+        }
+    }
+
+    private static void ReportLoadError(string message) => Log.Error(message);
+
+    private void Load()
+    {
+        (gameData, Origin) = file.Load(ReportLoadError);
+        if (Origin == SaveOrigin.NewGame)
+            Log.Info("Init New Data");
+
+        if (Origin is SaveOrigin.Backup or SaveOrigin.StartedOver)
+        {
+            // The damaged file has been moved: without a save in its place the next start would be a new game.
+            IsRecovered = true;
+            SaveData();
+            CheckSaveData(true);
+        }
+    }
+
+    private void Install(GameData data)
+    {
+        gameData = data;
+        InitializeWrappers();
+    }
+}

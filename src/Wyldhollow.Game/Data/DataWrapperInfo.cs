@@ -1,0 +1,66 @@
+namespace Wyldhollow.Game.Data;
+
+/// <summary>Levels, experience, the dungeon loop and the time played. None of them asks for a save by itself.</summary>
+public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
+{
+    private const int FirstRepeatedLoop = 6;
+    private const int LastLoop = 15;
+
+    public static int Level { get => Record.level; set => Record.level = value; }
+
+    public static int CombatLevel { get => Record.combatLevel; set => Record.combatLevel = value; }
+
+    public static int Exp => Record.exp;
+
+    public static int CombatExp => Record.combatExp;
+
+    /// <summary>Past the last dungeon pattern, the later ones come round again.</summary>
+    public static int DungeonLoop
+    {
+        get => Record.dungeonLoop;
+        set => Record.dungeonLoop = value <= LastLoop
+            ? value
+            : FirstRepeatedLoop + (value - FirstRepeatedLoop) % (LastLoop - FirstRepeatedLoop + 1);
+    }
+
+    /// <summary>In minutes.</summary>
+    public static int TotalPlayTime { get => Record.totalPlayTime; set => Record.totalPlayTime = value; }
+
+    public static int FirstDayTimeStamp { get => Record.firstDayTimeStamp; set => Record.firstDayTimeStamp = value; }
+
+    public static List<int> GetAllDayPlayed() => Record.dayPlayed;
+
+    public static void AddExp(int amount)
+    {
+        var rose = Gain(ref Record.exp, ref Record.level, amount, ConfigWrapperLevel.GetIslandLevelData(Level));
+        AnnounceExp(amount);
+        if (rose)
+            Bus.Send(OzmMessageType.OnLevelUp);
+    }
+
+    public static void AddCombatExp(int amount)
+    {
+        var row = ConfigWrapperLevel.GetCombatLevelData(CombatLevel);
+        if (Gain(ref Record.combatExp, ref Record.combatLevel, amount, row))
+            Bus.Send(OzmMessageType.OnCombatLevelUp);
+        AnnounceExp(amount);
+    }
+
+    /// <summary>Gains one level at most; what is left over counts the next time.</summary>
+    private static bool Gain(ref int exp, ref int level, int amount, LevelData row)
+    {
+        exp += amount;
+        if (exp < row.exp)
+            return false;
+
+        exp -= row.exp;
+        level++;
+        return true;
+    }
+
+    private static void AnnounceExp(int amount)
+    {
+        Bus.Send(OzmMessageType.OnReceiveItem, Items.IslandExp, amount);
+        Bus.Send(OzmMessageType.OnDataChange);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Wyldhollow.Game.Data.Records;
+
+/// <summary>The items that the player's bag or one world object holds.</summary>
+public sealed class InventoryState(string objectId)
+{
+    public string objectId = objectId;
+    public int maxInventory;
+    public List<CountObject> items = [];
+
+    private Dictionary<string, CountObject> index = [];
+
+    public InventoryState() : this("")
+    {
+    }
+
+    public string ObjectId => objectId;
+
+    public List<CountObject> Items => items;
+
+    /// <summary>The units held that count against the capacity.</summary>
+    public int InventoryCount { get; private set; }
+
+    public int MaxInventory => (int)DataWrapperUpgrade.GetCurrentUpgradeStat(objectId);
+
+    /// <summary>Rebuilds the lookups after reading. A hen under the arm does not survive a restart.</summary>
+    public void Initizalize()
+    {
+        index = items.ToDictionary(item => item.id);
+        index.GetValueOrDefault(AnimalIds.Hen)?.Count = 0;
+        InventoryCount = items.Where(item => ConfigWrapperItem.IsInventoryItem(item.id)).Sum(item => item.Count);
+    }
+
+    public int GetItem(string itemId) => Entry(itemId).Count;
+
+    public void SetItem(string itemId, int quantity)
+    {
+        var entry = Entry(itemId);
+        var change = quantity - entry.Count;
+        if (ConfigWrapperItem.IsInventoryItem(itemId))
+            InventoryCount += change;
+        entry.Count = quantity;
+
+        if (objectId == Constants.ID.PLAYER_ID && change != 0)
+            Announce(itemId, change);
+        DataManager.RequestSave();
+    }
+
+    private static void Announce(string itemId, int change)
+    {
+        var (message, counter) = change > 0
+            ? (OzmMessageType.OnReceiveItem, AchievementType.ReceiveItem)
+            : (OzmMessageType.OnConsumeItem, AchievementType.ConsumeItem);
+        Bus.Send(message, itemId, Math.Abs(change));
+        DataWrapperQuest.GetAchievement(itemId, counter).Progress += Math.Abs(change);
+    }
+
+    private CountObject Entry(string itemId) =>
+        index.GetValueOrDefault(itemId) ?? (index[itemId] = items.Keep(new CountObject(itemId, 0)));
+}

@@ -1,0 +1,37 @@
+namespace Wyldhollow.Game.Data.Saving;
+
+/// <summary>Has the save written every few seconds, when the game is put away, and when it is closed.</summary>
+public sealed class DataDelaySaver : Component
+{
+    private const float IntervalSeconds = 5;
+
+    private Action<bool>? write;
+
+    /// <summary>The real time of the last write.</summary>
+    public double LocalDataTimeStamp { get; set; }
+
+    public void Init(Action<bool> callback)
+    {
+        write = callback;
+        LocalDataTimeStamp = Clock.RealTime;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Clock.RealTime - LocalDataTimeStamp > IntervalSeconds)
+            write?.Invoke(false);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            write?.Invoke(true);
+    }
+
+    protected override void OnAppQuit()
+    {
+        // Experience, levels and the dungeon loop change without asking for a save.
+        DataManager.RequestSave();
+        write?.Invoke(true);
+    }
+}
