@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Combat;
+
 namespace Wyldhollow.Game.Config;
 
 /// <summary>The equipment of the six slots: statistics by tier and level, prices and drops.</summary>

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Combat;
+
 namespace Wyldhollow.Game.Config;
 
 /// <summary>The player's combat statistics by combat level, before equipment.</summary>

@@ -1,3 +1,5 @@
+using Wyldhollow.Engine.Assets;
+
 namespace Wyldhollow.Game.Config;
 
 /// <summary>The tutorial settings and the dialogue scripts.</summary>
@@ -15,8 +17,8 @@ public sealed class ConfigWrapperTutorial : SingletonConfigWrapper<ConfigWrapper
     protected override void Load()
     {
         tutorialData = Reader.GetConfigData<TutorialData>(TableKeys.Tutorial) ?? new TutorialData();
-        dialogDatas = ContentFolder.ReadAll(DialogFolder)
-            .SelectMany(JsonHelper.ArrayFromJson<DialogWrapper>)
+        dialogDatas = ContentFolder.ReadTexts(DialogFolder)
+            .SelectMany(file => JsonHelper.ArrayFromJson<DialogWrapper>(file.Text))
             .ToDictionary(script => script.id, script => script.dialogs);
     }
 }

@@ -1,4 +1,6 @@
+using Vyr.Sdk.Analytics;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
 
 namespace Wyldhollow.Game.Data;
 
@@ -77,7 +79,7 @@ public sealed class DataManager : GameManager
             file.Write(gameData);
             shouldSave = lastWriteFailed = false;
         }
-        catch (Exception error) when (SaveFile.IsAccess(error))
+        catch (Exception error) when (SafeFile.IsFileFailure(error))
         {
             if (!lastWriteFailed)
                 Log.Exception(error);
@@ -117,7 +119,11 @@ public sealed class DataManager : GameManager
         }
     }
 
-    private static void ReportLoadError(string message) => Log.Error(message);
+    private static void ReportLoadError(string message)
+    {
+        Log.Error(message);
+        VYRBug.Log("Error Load Data", message, null, () => Log.Info("Log Bug Success"), _ => Log.Error("Log Bug Fail"));
+    }
 
     private void Load()
     {

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Combat;
+
 namespace Wyldhollow.Game.Data;
 
 /// <summary>The equipment that the player owns and wears, and the combat statistics that come of it.</summary>

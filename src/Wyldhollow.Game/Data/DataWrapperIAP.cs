@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Shop;
+
 namespace Wyldhollow.Game.Data;
 
 /// <summary>The packs that the player has bought, and the offers kept for the next start. Its callers save.</summary>
@@ -10,7 +12,7 @@ public sealed class DataWrapperIAP : SingletonDataWrapper<DataWrapperIAP>
     public static void BuyIAP(string packName) => Record.iapPackBought.Add(packName);
 
     public static float GetTotalIAPBought() =>
-        Record.iapPackBought.Sum(name => ManagerContainer.GetManager<IAPPackController>()?.GetPackPriceByName(name) ?? 0);
+        Record.iapPackBought.Sum(ManagerContainer.GetManager<IAPPackController>()!.GetPackPriceByName);
 
     public static int GetTotalPackBought() => Record.iapPackBought.Count;
 

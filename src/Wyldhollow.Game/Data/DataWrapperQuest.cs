@@ -61,6 +61,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
 
         SpawnNewQuest(ConfigWrapperQuest.GetQuestData(quest.next));
         SpawnSideQuestLine();
+        FirebaseServiceController.Instance?.SetUserLevelProperty(questId);
     }
 
     /// <summary>Marks a quest as done, with no rewards and nothing to follow.</summary>

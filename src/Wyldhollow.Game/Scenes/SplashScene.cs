@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Shop;
+
 namespace Wyldhollow.Game.Scenes;
 
 /// <summary>The title. The managers start here, after the boot scene has had its chance to fetch remote tables.</summary>
@@ -20,6 +22,9 @@ public static class SplashScene
         [
             new MessageManager(),
             new AudioManager { defaultMusic = Sounds.IslandMusic },
+            new ConfigManager(),
+            new IAPPackController(),
+            new DataManager(),
         ],
         managerGroups =
         [

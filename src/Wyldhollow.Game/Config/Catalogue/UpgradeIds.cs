@@ -4,7 +4,15 @@ namespace Wyldhollow.Game.Config.Catalogue;
 public static class UpgradeIds
 {
     public const string BagCapacity = "bag_capacity";
+    public const string AxePower = "axe_power";
+    public const string PickaxePower = "pickaxe_power";
+    public const string ShovelPower = "shovel_power";
+    public const string GatherPower = "gather_power";
     public const string SpearPower = "spear_power";
+    public const string WorkerPower = "worker_power";
+    public const string WorkerCapacity = "worker_capacity";
+    public const string WheatYield = "wheat_yield";
+    public const string CottonYield = "cotton_yield";
 
     public static string ProductionTime(string buildingId) => buildingId + "_time";
 }

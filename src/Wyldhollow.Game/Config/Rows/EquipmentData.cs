@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Combat;
+
 namespace Wyldhollow.Game.Config.Rows;
 
 /// <summary>A piece of equipment: one formula and one bonus for each tier.</summary>

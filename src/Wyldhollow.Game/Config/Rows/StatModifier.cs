@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Combat;
+
 namespace Wyldhollow.Game.Config.Rows;
 
 /// <summary>An addition to one combat statistic, plain or as a percentage of its base.</summary>

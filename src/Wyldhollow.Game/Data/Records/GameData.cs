@@ -1,3 +1,6 @@
+using Wyldhollow.Game.LiveEvents;
+using Wyldhollow.Game.Shop;
+
 namespace Wyldhollow.Game.Data.Records;
 
 /// <summary>Everything a player has achieved. The fields' names and order are the save format.</summary>

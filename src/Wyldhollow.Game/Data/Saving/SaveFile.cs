@@ -31,7 +31,7 @@ public sealed class SaveFile(string path)
         {
             return (Decode(File.ReadAllBytes(path)), SaveOrigin.SaveFile);
         }
-        catch (Exception error) when (IsDamage(error) || IsAccess(error))
+        catch (Exception error) when (IsDamage(error) || SafeFile.IsFileFailure(error))
         {
             onError(error.Message);
             var backup = ReadBackup();
@@ -42,8 +42,6 @@ public sealed class SaveFile(string path)
 
     public void Write(GameData data) => SafeFile.Write(path, Encode(data), path + BackupSuffix);
 
-    internal static bool IsAccess(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
 
     private GameData? ReadBackup()
@@ -52,7 +50,7 @@ public sealed class SaveFile(string path)
         {
             return Decode(File.ReadAllBytes(path + BackupSuffix));
         }
-        catch (Exception error) when (IsDamage(error) || IsAccess(error))
+        catch (Exception error) when (IsDamage(error) || SafeFile.IsFileFailure(error))
         {
             return null;
         }
@@ -66,7 +64,7 @@ public sealed class SaveFile(string path)
             File.Move(path, name);
             return true;
         }
-        catch (Exception error) when (IsAccess(error))
+        catch (Exception error) when (SafeFile.IsFileFailure(error))
         {
             return false;
         }

@@ -1,0 +1,179 @@
+using System.Formats.Nrbf;
+using System.Text.Json;
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
+
+namespace Wyldhollow.Game.Tests.Data;
+
+public sealed class SaveFileTests
+{
+    private const string Bag = Constants.ID.PLAYER_ID;
+
+    private static DataManager Manager => ManagerContainer.GetManager<DataManager>()!;
+
+    private static string SavePath => DataFolder.PathOf(DataManager.fileName);
+
+    private static int Wood => DataWrapperItem.GetItem(Bag, Items.Wood);
+
+    public static TheoryData<string> Damages => ["cut short", "empty", "noise", "not JSON", "no map", "huge length"];
+
+    [Fact]
+    public void An_independent_reader_finds_the_record_in_the_file()
+    {
+        using var game = TestGame.Launched();
+        Manager.gameData.playerInfo.name = "Vôdar 島";
+        DataWrapperMap.GetZone("somewhere");
+        SaveWood(12);
+
+        using var stream = File.OpenRead(SavePath);
+        var json = Utils.XOROperator(Assert.IsType<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(stream), false).Value);
+
+        Assert.Equal(stream.Length, stream.Position);
+        Assert.Equal(
+            "liveopsDatas level combatLevel exp combatExp currentMap tools inventories ticketAdReward iapPackBought "
+            + "dialogs questsCompleted achievements upgradeStates timeStamps totalPlayTime dayPlayed firstDayTimeStamp "
+            + "dungeonLoop inventoryAdded dailyRewardClaimed IsRemoveAds maps adObjectState equipments "
+            + "equippedEquipments currentMainQuest sideQuests customPacks playerInfo",
+            string.Join(' ', JsonDocument.Parse(json).RootElement.EnumerateObject().Select(field => field.Name)));
+        Assert.Contains("""{"id":"m_1","count":"12"}""", json);
+        Assert.Contains("""{"unlock":false,"unlockProgress":{"progress":[]},"id":"somewhere"}""", json);
+        Assert.Contains("""[{"uniqueId":"e_first_sword","equipmentId":"e_0_1","tier":0,"level":1}]""", json);
+        Assert.Contains("Vôdar 島", json);
+    }
+
+    [Fact]
+    public void The_envelope_is_the_same_bytes_as_ever_and_may_be_followed_by_others()
+    {
+        var text = new string('a', 200);
+        var bytes = SaveEnvelope.Wrap(text);
+
+        Assert.Equal("0001000000FFFFFFFF01000000000000000601000000C801", Convert.ToHexString(bytes[..24]));
+        Assert.Equal(0x0B, bytes[^1]);
+        Assert.Equal(text, SaveEnvelope.Unwrap([.. bytes, 1, 2, 3]));
+    }
+
+    [Fact]
+    public void Quitting_keeps_even_what_asked_for_no_save_but_not_the_hen_under_the_arm()
+    {
+        using var game = TestGame.Launched();
+        DataWrapperItem.AddItem(Bag, AnimalIds.Hen, 1);
+        SaveWood(7);
+        DataWrapperInfo.DungeonLoop = 4;
+
+        game.Restart();
+
+        Assert.Equal((7, 7, 4), (Wood, DataWrapperItem.GetInventoryCount(Bag), DataWrapperInfo.DungeonLoop));
+        Assert.False(DataWrapperItem.HasItem(Bag, AnimalIds.Hen));
+    }
+
+    [Fact]
+    public void A_change_is_written_once_five_seconds_have_passed_since_the_last_write()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(1);
+        DataWrapperItem.AddItem(Bag, Items.Wood, 1);
+
+        game.Wait(4.5f);
+        Assert.Equal(1, WoodIn(SavePath));
+        game.Wait(1);
+        Assert.Equal(2, WoodIn(SavePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_kept_and_the_one_before_it_plays_on(string damage)
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        SaveWood(9);
+        var damaged = Damage(File.ReadAllBytes(SavePath), damage);
+        File.WriteAllBytes(SavePath, damaged);
+
+        game.Restart(crash: true);
+
+        Assert.Single(game.Log.TakeErrors());
+        Assert.Equal((SaveOrigin.Backup, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath + SaveFile.DamagedSuffix + 1));
+    }
+
+    [Fact]
+    public void With_no_sound_copy_the_game_starts_over_and_leaves_the_cloud_alone_until_the_player_chooses()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        File.WriteAllText(SavePath, "junk");
+        File.WriteAllText(SavePath + SaveFile.BackupSuffix, "junk");
+
+        game.Restart(crash: true);
+        Assert.Single(game.Log.TakeErrors());
+        Assert.Equal((SaveOrigin.StartedOver, 0), (Manager.Origin, Wood));
+
+        game.Restart();
+        Assert.True(Manager.IsRecovered);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_never_written_over()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.Restart(crash: true);
+        Assert.Single(game.Log.TakeErrors());
+
+        SaveWood(1);
+        game.Restart();
+
+        Assert.Equal(5, Wood);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_writes_is_reported_once_and_the_save_catches_up_afterwards()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        SaveWood(6);
+        game.Wait(20);
+        Assert.Single(game.Log.TakeErrors());
+        Assert.Equal(5, WoodIn(SavePath));
+
+        obstacle.Delete();
+        game.Wait(6);
+        Assert.Equal(6, WoodIn(SavePath));
+    }
+
+    [Fact]
+    public void An_unsound_cloud_record_is_refused_and_a_sound_one_takes_over()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+
+        Assert.False(Manager.ReplaceData(new GameData { inventories = [new(Bag), new(Bag)] }));
+        Assert.Contains("listed twice", Assert.Single(game.Log.TakeErrors()));
+        Assert.Equal(5, Wood);
+
+        Assert.True(Manager.ReplaceData(new GameData { level = 9 }));
+        Assert.Equal((0, 9), (Wood, DataWrapperInfo.Level));
+    }
+
+    private static void SaveWood(int count)
+    {
+        DataWrapperItem.SetItem(Bag, Items.Wood, count);
+        Manager.CheckSaveData(true);
+    }
+
+    private static int WoodIn(string path) =>
+        SaveFile.Decode(File.ReadAllBytes(path)).inventories[0].items.Single(item => item.id == Items.Wood).Count;
+
+    private static byte[] Damage(byte[] save, string how) => how switch
+    {
+        "cut short" => save[..^40],
+        "empty" => [],
+        "noise" => [.. save.Select((_, index) => (byte)(index * 37))],
+        "not JSON" => SaveEnvelope.Wrap(Utils.XOROperator("{\"level\":")),
+        "no map" => SaveFile.Encode(new GameData { maps = [] }),
+        _ => [.. save[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07],
+    };
+}
