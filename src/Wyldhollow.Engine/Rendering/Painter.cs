@@ -66,14 +66,8 @@ public sealed class Painter : Sketch
     }
 
     /// <summary>Draws exactly a sprite's bounds with a hard edge, so that pieces of one picture meet without a seam.</summary>
-    public void DrawPiece(Sprite sprite, float pixelsPerUnit)
-    {
-        var raster = atlas.Get(sprite, pixelsPerUnit);
-        Blit(raster, sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
-    }
-
-    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
-    public void Forget(Sprite sprite) => atlas.Forget(sprite);
+    public void DrawPiece(Sprite sprite) =>
+        Blit(atlas.Get(sprite, PixelsPerUnit, ownPage: true), sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
 
     public override void Dispose()
     {
@@ -99,6 +93,8 @@ public sealed class Painter : Sketch
         ToDevice = before.PreConcat(projection);
         return before;
     }
+
+    internal void Forget(Sprite sprite) => atlas.Forget(sprite);
 
     internal void Unproject(SKMatrix before) => ToDevice = before;
 

@@ -22,6 +22,9 @@ public sealed class Renderer : IDisposable
 
     public void RemoveOverlay(IScreenOverlay overlay) => overlays.Remove(overlay);
 
+    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
+    public void Forget(Sprite sprite) => painter?.Forget(sprite);
+
     /// <summary>For hosts: draws a whole frame on a canvas of the display's size.</summary>
     public void Draw(SKCanvas canvas)
     {

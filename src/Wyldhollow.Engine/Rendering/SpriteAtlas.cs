@@ -32,12 +32,12 @@ internal sealed class SpriteAtlas : IDisposable
             Drop(oldest);
     }
 
-    public Raster Get(Sprite sprite, float scale)
+    public Raster Get(Sprite sprite, float scale, bool ownPage = false)
     {
         var longestSide = MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Min(scale, LargestSide / 2 / longestSide)) * StepsPerDoubling - StepSlack);
         if (!rasters.TryGetValue((sprite, step), out var raster) && !rasters.TryGetValue((sprite, step + 1), out raster))
-            rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
+            rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling), ownPage);
         raster.Page.LastUsed = frame;
         return raster;
     }
@@ -60,7 +60,7 @@ internal sealed class SpriteAtlas : IDisposable
             Drop(pages[^1]);
     }
 
-    private Raster Rasterise(Sprite sprite, float scale)
+    private Raster Rasterise(Sprite sprite, float scale, bool ownPage)
     {
         var width = (int)MathF.Ceiling(sprite.Bounds.Width * scale) + 2 * Padding;
         var height = (int)MathF.Ceiling(sprite.Bounds.Height * scale) + 2 * Padding;
@@ -73,15 +73,15 @@ internal sealed class SpriteAtlas : IDisposable
         sprite.Trace(scratch.Canvas);
         using var pixels = scratch.Snapshot();
 
-        var (page, corner) = Reserve(width, height);
+        var (page, corner) = ownPage || Math.Max(width, height) > LargestSharedSide
+            ? (AddPage(width, height), SKPointI.Empty)
+            : Reserve(width, height);
         page.Paste(pixels, corner);
         return new Raster(page, corner, new Rect(left, top - height / scale, width / scale, height / scale), scale);
     }
 
     private (AtlasPage Page, SKPointI Corner) Reserve(int width, int height)
     {
-        if (Math.Max(width, height) > LargestSharedSide)
-            return (AddPage(width, height), SKPointI.Empty);
         if (openPage?.Reserve(width, height) is { } corner)
             return (openPage, corner);
         openPage = AddPage(PageSide, PageSide);

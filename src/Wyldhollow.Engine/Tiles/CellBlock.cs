@@ -23,6 +23,8 @@ public readonly record struct CellBlock(int X, int Y, int Width, int Height, int
 
     public bool Contains(Cell cell) => cell.X >= X && cell.X < EndX && cell.Y >= Y && cell.Y < EndY;
 
+    public bool Overlaps(CellBlock other) => other.X < EndX && X < other.EndX && other.Y < EndY && Y < other.EndY;
+
     public CellBlock Grown(int cells) => new(X - cells, Y - cells, Width + 2 * cells, Height + 2 * cells, Layers);
 
     public CellBlock Union(CellBlock other) =>

@@ -1,0 +1,77 @@
+using Vyr.Backend;
+using Wyldhollow.Desktop.Windowing;
+using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game;
+
+namespace Wyldhollow.Desktop;
+
+/// <summary>Hosts one run of the game in a window, from the first check to the last write.</summary>
+internal static class DesktopHost
+{
+    private static readonly TimeSpan PausedPatience = TimeSpan.FromMilliseconds(100);
+
+    public static void Play(LaunchOptions options)
+    {
+        // The display comes first, so that a start which cannot succeed leaves nothing on the disk.
+        using var signals = new QuitSignals();
+        using var video = VideoSystem.Start();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var log = new FileLog(Path.Combine(options.DataFolder, "logs"));
+        using var window = GameWindow.Open(options.Width, options.Height);
+        using var run = new Run(new RunSettings { DataFolder = options.DataFolder, Log = log, DisplaySize = window.PixelSize });
+        Log.Info($"Drawing with {window.Screen}.");
+        _ = Task.Run(Sprites.Prepare);
+
+        using var backend = options is { Backend: null, Offline: false } ? StartBackend(options) : null;
+        using var audio = AudioOutput.TryOpen();
+        Display.RefreshRate = window.RefreshRate;
+        GameLauncher.Start(new GameOptions
+        {
+            Backend = options.Offline ? null : options.Backend ?? (backend is null ? null : new Uri(backend.Origin)),
+        });
+
+        PlayFrames(run, window, audio, signals);
+        audio?.IsPaused = true;
+        run.Quit();
+    }
+
+    private static void PlayFrames(Run run, GameWindow window, AudioOutput? audio, QuitSignals signals)
+    {
+        var events = new EventPump(window, run);
+        var pacer = new FramePacer();
+        var renderer = Run.State<Renderer>();
+        void DrawFrame() => window.Screen.Show(renderer, window.PixelSize);
+        Action draw = DrawFrame;
+
+        while (!run.IsQuitRequested && !signals.WasRaised)
+        {
+            events.Pump();
+            audio?.IsPaused = run.IsPaused;
+            if (run.IsPaused)
+            {
+                EventPump.WaitForEvent(PausedPatience);
+                continue;
+            }
+
+            window.FollowDisplaySettings();
+            run.Tick(pacer.WaitForFrame(Display.TargetFrameRate), draw);
+        }
+    }
+
+    private static BackendHost? StartBackend(LaunchOptions options)
+    {
+        try
+        {
+            var folder = Path.Combine(options.DataFolder, "backend");
+            return BackendHost.Start(new BackendOptions(folder) { Tester = options.Tester, OnFailure = Log.Exception });
+        }
+        catch (Exception failure)
+        {
+            // The island needs no server: losing the mail box is better than losing the game.
+            Log.Exception(failure);
+            Console.Error.WriteLine($"wyldhollow: playing offline, the embedded server did not start: {failure.Message}");
+            return null;
+        }
+    }
+}

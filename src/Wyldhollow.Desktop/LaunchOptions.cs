@@ -1,0 +1,4 @@
+namespace Wyldhollow.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions(string DataFolder, int Width, int Height, Uri? Backend, bool Offline, bool Tester);

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using Wyldhollow.Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Wyldhollow.Desktop.Windowing;
+
+/// <summary>Draws with the graphics card.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext device;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext device)
+    {
+        this.window = window;
+        this.context = context;
+        this.device = device;
+    }
+
+    public bool WaitsForRefresh
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryOpen(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } device)
+            return new GlScreen(window, context, device);
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Show(Renderer renderer, Vector2 size)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+
+        renderer.Draw(surface.Canvas);
+        device.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        device.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    public override string ToString() => "OpenGL";
+
+    // GLX answers every name with some address, and Skia crashes on calling the ones that it takes for EGL's.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

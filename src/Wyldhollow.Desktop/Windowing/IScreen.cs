@@ -1,0 +1,11 @@
+using Wyldhollow.Engine.Rendering;
+
+namespace Wyldhollow.Desktop.Windowing;
+
+/// <summary>A way to get the renderer's frames into the window.</summary>
+internal interface IScreen : IDisposable
+{
+    bool WaitsForRefresh { set; }
+
+    void Show(Renderer renderer, Vector2 size);
+}

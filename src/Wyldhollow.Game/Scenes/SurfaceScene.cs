@@ -1,0 +1,23 @@
+using Wyldhollow.Game.World.Cameras;
+using Wyldhollow.Game.World.Landmarks;
+using Wyldhollow.Game.World.Maps;
+
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>An island, put together from its map files. The roots wake in the order in which they are listed.</summary>
+public static class SurfaceScene
+{
+    public static IEnumerable<SceneObject> Build(string mapId)
+    {
+        var map = MapReader.Read(mapId);
+        var player = new SceneObject("Player").At(map.Start);
+        return
+        [
+            new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface }),
+            MapTemplate.Build(map),
+            CameraRigTemplate.Build(player, map.Palette.Sea),
+            player,
+            new SceneObject("Things").Containing(map.AllThings.Select(thing => PlacedObjects.Build(thing))),
+        ];
+    }
+}

@@ -1,0 +1,26 @@
+using Wyldhollow.Game.World.Landmarks;
+
+namespace Wyldhollow.Game.World.Maps;
+
+/// <summary>Every type of thing that a map file can place, with the template that builds it around (0, 0).</summary>
+public static class PlacedObjects
+{
+    private static readonly Dictionary<string, Func<Placement, SceneObject>> Templates = new()
+    {
+        ["scenery"] = SceneryTemplate.Build,
+    };
+
+    public static bool IsKnown(string type) => Templates.ContainsKey(type);
+
+    /// <summary>The thing's tree, placed for a parent that stands at <paramref name="parentPosition"/>.</summary>
+    public static SceneObject Build(Placement placement, Vector2 parentPosition = default)
+    {
+        var build = Templates.GetValueOrDefault(placement.Type) ?? throw placement.Fault($"has the unknown type \"{placement.Type}\"");
+        var thing = build(placement);
+
+        // A zone hides and reveals map objects only.
+        if (thing.Find<MapObject>() is null)
+            thing.Add(new MapObject());
+        return thing.At(thing.LocalPosition + placement.Position - parentPosition);
+    }
+}
