@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wyldhollow.Desktop.Windowing;
+using Wyldhollow.Engine.Net;
 
 namespace Wyldhollow.Desktop;
 
@@ -52,6 +53,6 @@ public static class CommandLine
     // The login token travels with every request, so plain http is for this machine only.
     private static Uri? ParseOrigin(string? text) =>
         text is null ? null
-        : Uri.TryCreate(text, UriKind.Absolute, out var origin) && origin is { Scheme: "https" } or { Scheme: "http", IsLoopback: true } ? origin
+        : Uri.TryCreate(text, UriKind.Absolute, out var origin) && Network.IsSecure(origin) ? origin
         : throw new LaunchFailure($"--backend needs an https address, or http on this machine, not '{text}'.");
 }

@@ -22,6 +22,11 @@ public abstract class Drawable : Component
 
     public bool IsOnScreen => isOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
 
+    /// <summary>Whether this was in the last picture: the cheapest test for motion that is only there to be seen.</summary>
+    public bool WasDrawn => DrawnInFrame >= Clock.Frame - 1;
+
+    internal long DrawnInFrame { get; set; } = long.MinValue;
+
     internal int Slot { get; set; } = -1;
 
     /// <summary>Settles ties: of two equals, the one enabled later is in front.</summary>

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.World.Maps;
 using static Wyldhollow.Game.Framework.Constants.SceneName;
 
 namespace Wyldhollow.Game.Scenes;
@@ -11,6 +12,7 @@ public static class GameScenes
         SceneDirector.Define(SPLASH, SplashScene.Build);
         SceneDirector.Define(LOADING, () => []);
 
-        SceneDirector.Define(FIRST_MAP, () => []);
+        foreach (var mapId in MapReader.MapIds)
+            SceneDirector.Define(mapId, () => SurfaceScene.Build(mapId));
     }
 }

@@ -20,7 +20,7 @@ public sealed class ShowPlayerBehindObject : Component, ITriggerListener
 
     private void FadeFor(Collider other, float alpha)
     {
-        if (other.Owner.Tag != Constants.Tag.PLAYER)
+        if (!other.IsPlayer)
             return;
         fade?.Stop();
         fade = Tween.Fade(spriteRenderer, alpha, FadeSeconds);
