@@ -4,7 +4,7 @@ namespace Wyldhollow.Platform.SignIn;
 public sealed record LocalAccount(string Id, string Name)
 {
     public static IReadOnlyList<LocalAccount> All { get; } =
-        [new("local-heron", "Heron"), new("local-otter", "Otter"), new("local-marten", "Marten")];
+        [new("local-fox", "Fox"), new("local-bear", "Bear"), new("local-owl", "Owl")];
 
     public string Email => $"{Id}@wyldhollow.invalid";
 
