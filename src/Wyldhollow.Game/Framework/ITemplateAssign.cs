@@ -1,0 +1,7 @@
+namespace Wyldhollow.Game.Framework;
+
+/// <summary>Tells a popup class which template its instance is made from.</summary>
+public interface ITemplateAssign
+{
+    void AssignTemplate();
+}

@@ -1,0 +1,18 @@
+using Wyldhollow.Game.Framework.Sound;
+
+namespace Wyldhollow.Game.Screens.Common;
+
+/// <summary>Plays a sound when the button of its object is clicked.</summary>
+public sealed class ButtonAudioClick : Component
+{
+    /// <summary>Null for a button that makes its own sounds.</summary>
+    public required SoundClip? clickClip;
+
+    protected override void OnStart() => Owner.Get<Button>().Clicked += Play;
+
+    private void Play()
+    {
+        if (clickClip is not null)
+            Kit.PlaySound(clickClip);
+    }
+}

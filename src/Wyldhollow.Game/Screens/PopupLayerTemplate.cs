@@ -1,0 +1,20 @@
+namespace Wyldhollow.Game.Screens;
+
+/// <summary>The popup layer, with the template of every single-instance popup.</summary>
+public static class PopupLayerTemplate
+{
+    private static ITemplateAssign[] Popups =>
+    [
+        new PopupTemplate<Notify>(NotifyTemplate.Build),
+    ];
+
+    /// <summary>Popups that must exist before anything asks for them. Each is listed above too.</summary>
+    private static ISelfInstantiate[] Preloaded =>
+    [
+    ];
+
+    public static SceneObject Build() =>
+        Kit.Screen(CanvasOrder.Popup).Named("Popups")
+            .Fading(out var group)
+            .With(new PopupManager { canvasGroup = group, popups = Popups, preloadPopups = Preloaded });
+}
