@@ -69,13 +69,16 @@ public sealed class ScrollView : Control, IArranger
     private float Overhang => Math.Max(0, Content.Size[(int)Axis] - Box.Size[(int)Axis]);
 
     /// <summary>Moves just far enough to show a box of the content.</summary>
-    public void Reveal(Box box)
+    public void Reveal(Box box) => Distance += DistanceToShow(box);
+
+    /// <summary>How much further the content must move to show a box; 0 when that is in view.</summary>
+    public float DistanceToShow(Box box)
     {
         Settle();
         var first = Along(Box.ToLocal(box.WorldRect.Min));
         var second = Along(Box.ToLocal(box.WorldRect.Max));
         var beyondEnd = Math.Max(0, Math.Max(first, second) - Box.Size[(int)Axis]);
-        Distance += Math.Min(Math.Min(first, second), beyondEnd);
+        return Math.Min(Math.Min(first, second), beyondEnd);
     }
 
     float IMeasurable.MeasureWidth() => Content.WantedWidth();

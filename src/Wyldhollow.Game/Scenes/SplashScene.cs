@@ -7,6 +7,7 @@ public static class SplashScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        yield return SystemNotificationTemplate.Build();
         yield return new SceneObject("Managers").With(Managers());
 
         yield return new SceneObject("ObjectPool").With(new ObjectPool { startupPools = PooledTemplates.All });

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
@@ -18,6 +19,7 @@ public static class SurfaceScene
             CameraRigTemplate.Build(player, map.Palette.Sea),
             player,
             new SceneObject("Things").Containing(map.AllThings.Select(thing => PlacedObjects.Build(thing))),
+            HudTemplate.Build(),
         ];
     }
 }

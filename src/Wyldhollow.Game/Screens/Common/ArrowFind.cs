@@ -14,7 +14,7 @@ public sealed class ArrowFind : SceneSingleton<ArrowFind>
     {
         Owner.SetActive(true);
         Position = target.Position;
-        timer = Math.Max(timer, CameraController.Focus(target, focusTime) + focusTime);
+        timer = Math.Max(timer, CameraController.Instance!.Focus(target, focusTime) + focusTime);
     }
 
     public void Focus(Vector2 point)

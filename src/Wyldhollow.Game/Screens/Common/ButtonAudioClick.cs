@@ -1,4 +1,4 @@
-using Wyldhollow.Game.Framework.Sound;
+using Wyldhollow.Engine.Audio;
 
 namespace Wyldhollow.Game.Screens.Common;
 
@@ -10,9 +10,5 @@ public sealed class ButtonAudioClick : Component
 
     protected override void OnStart() => Owner.Get<Button>().Clicked += Play;
 
-    private void Play()
-    {
-        if (clickClip is not null)
-            Kit.PlaySound(clickClip);
-    }
+    private void Play() => AudioManager.Current?.PlaySfx(clickClip);
 }

@@ -27,7 +27,7 @@ public sealed class ProgressBar : Component
 
     public bool UpdateOnInvisible { get; set; }
 
-    private bool IsOnScreen => CameraController.IsRendered(Position, ViewMargin);
+    private bool IsOnScreen => CameraController.Instance?.IsRendered(Position, ViewMargin) != false;
 
     public void SetValue(int current, int max)
     {

@@ -1,6 +1,5 @@
 using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Input;
-using Wyldhollow.Game.Framework.Sound;
 
 namespace Wyldhollow.Game.Screens;
 
@@ -27,7 +26,7 @@ public static class Dressing
         {
             piece.With(new Toggle { Set = set }, out toggle).With(new ButtonFace { Control = toggle });
             toggle.Changed += show;
-            toggle.Tapped += () => Kit.PlaySound(Sounds.Click);
+            toggle.Tapped += () => AudioManager.Current?.PlaySfx(Sounds.Click);
             show(false);
             return piece;
         }

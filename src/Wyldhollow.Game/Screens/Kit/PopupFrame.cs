@@ -1,5 +1,5 @@
 using Wyldhollow.Engine.Animation;
-using Wyldhollow.Game.Framework.Sound;
+using Wyldhollow.Engine.Audio;
 
 namespace Wyldhollow.Game.Screens;
 
@@ -68,9 +68,5 @@ public sealed class PopupFrame : Component
         After(Wait.Frame, () => Play(OpenSound));
     }
 
-    private static void Play(SoundClip? sound)
-    {
-        if (sound is not null)
-            Kit.PlaySound(sound);
-    }
+    private static void Play(SoundClip? sound) => AudioManager.Current?.PlaySfx(sound);
 }

@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>A popup with one instance, which is made under the popup layer when it is first asked for.</summary>
 public abstract class BasePopup<T> : Component, IPopup

@@ -1,6 +1,6 @@
 using Wyldhollow.Engine.Tweening;
 
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>The popup layer: the parent of every popup, which can fade them or close them all at once.</summary>
 public sealed class PopupManager : SceneSingleton<PopupManager>

@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>Makes a popup's instance ahead of its first use.</summary>
 public interface ISelfInstantiate

@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>The template of one popup class, as the popup layer lists it.</summary>
 public sealed class PopupTemplate<T>(Func<SceneObject> build) : ITemplateAssign, ISelfInstantiate

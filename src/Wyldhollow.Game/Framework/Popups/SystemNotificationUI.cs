@@ -1,6 +1,6 @@
 using Wyldhollow.Engine.Animation;
 
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>The plain system dialog: a title, a message, and one or two buttons.</summary>
 public sealed class SystemNotificationUI : SceneSingleton<SystemNotificationUI>

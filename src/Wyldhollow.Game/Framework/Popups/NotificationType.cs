@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>Which buttons a system notice has.</summary>
 public enum NotificationType

@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Framework;
+namespace Wyldhollow.Game.Framework.Popups;
 
 /// <summary>A popup that the popup layer can close.</summary>
 public interface IPopup
