@@ -26,7 +26,7 @@ public sealed class SaveFileTests
         SaveWood(12);
 
         using var stream = File.OpenRead(SavePath);
-        var json = Utils.XOROperator(Assert.IsType<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(stream), false).Value);
+        var json = Utils.XOROperator(Assert.IsType<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(stream, leaveOpen: true), false).Value);
 
         Assert.Equal(stream.Length, stream.Position);
         Assert.Equal(
