@@ -15,12 +15,18 @@ public static class PlacedObjects
     /// <summary>The thing's tree, placed for a parent that stands at <paramref name="parentPosition"/>.</summary>
     public static SceneObject Build(Placement placement, Vector2 parentPosition = default)
     {
-        var build = Templates.GetValueOrDefault(placement.Type) ?? throw placement.Fault($"has the unknown type \"{placement.Type}\"");
-        var thing = build(placement);
+        var thing = Templates.GetValueOrDefault(placement.Type, LeaveOut)(placement);
 
         // A zone hides and reveals map objects only.
         if (thing.Find<MapObject>() is null)
             thing.Add(new MapObject());
         return thing.At(thing.LocalPosition + placement.Position - parentPosition);
+    }
+
+    // One misspelt type should not cost the player the whole island; lint reports it.
+    private static SceneObject LeaveOut(Placement placement)
+    {
+        Log.Warning(placement.Fault($"has the unknown type \"{placement.Type}\"").Message);
+        return new SceneObject(placement.Type);
     }
 }
