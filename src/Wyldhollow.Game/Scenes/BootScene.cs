@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Screens.Title;
+
 namespace Wyldhollow.Game.Scenes;
 
 /// <summary>The first scene: the services that last the whole run and need no tables or save.</summary>
@@ -9,6 +11,7 @@ public static class BootScene
         yield return new SceneObject("Pause").With(new GamePauseManager { Persistent = true });
         yield return new SceneObject("Time").With(new TimeManager { Persistent = true });
         yield return new SceneObject("Touch").With(new TouchInputHelper { Persistent = true });
+        yield return TitleTemplate.Build();
         foreach (var service in ServicesTemplate.Build())
             yield return service;
     }

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Title;
 using Wyldhollow.Game.World.Maps;
 using static Wyldhollow.Game.Framework.Constants.SceneName;
 
@@ -10,7 +11,8 @@ public static class GameScenes
     {
         SceneDirector.Define(BOOT, BootScene.Build);
         SceneDirector.Define(SPLASH, SplashScene.Build);
-        SceneDirector.Define(LOADING, () => []);
+        SceneDirector.Define(LOADING, () => [LoadingScreenTemplate.Build()]);
+        SceneDirector.Define(RESET, () => [ResetScreenTemplate.Build()]);
 
         foreach (var mapId in MapReader.MapIds)
             SceneDirector.Define(mapId, () => SurfaceScene.Build(mapId));

@@ -1,4 +1,6 @@
+using Wyldhollow.Game.Screens.Title;
 using Wyldhollow.Game.Shop;
+using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Scenes;
 
@@ -11,6 +13,8 @@ public static class SplashScene
         yield return new SceneObject("Managers").With(Managers());
 
         yield return new SceneObject("ObjectPool").With(new ObjectPool { startupPools = PooledTemplates.All });
+        yield return new SceneObject("Bundles").With(new BundleController { Persistent = true });
+        yield return TitleTemplate.Build();
         yield return new SceneObject("Starter").With(
             new Splash { firstScene = Constants.SceneName.FIRST_MAP, isCurrentSceneBundle = true, isWaitAOA = true });
     }
@@ -29,6 +33,7 @@ public static class SplashScene
         ],
         managerGroups =
         [
+            new(new BuffManager { buffsSO = BuffCatalogue.Build() }),
         ],
     };
 }

@@ -14,6 +14,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
 
     private bool canLoadScene = true;
     private Scene? currentScene;
+    private LoadSceneController? loadingScreen;
 
     /// <summary>Starts a switch and returns at once. There is no way from a bundle scene to a plain one.</summary>
     public void LoadScene(string sceneName, bool isCurrentBundle = true, bool isNextBundle = true, bool isWaitAOA = false)
@@ -96,6 +97,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
     private IEnumerable<Wait> CoverAndLeave(Scene? left, float interval)
     {
         yield return Wait.For(Poll(SceneDirector.LoadAsync(Constants.SceneName.LOADING), interval));
+        loadingScreen = SceneDirector.FindFirst<LoadSceneController>();
         yield return Wait.RealSeconds(CoverSeconds);
 
         var unload = SceneDirector.UnloadAsync(left);
@@ -104,6 +106,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
         {
             yield return Wait.RealSeconds(interval);
             progress = Math.Min(progress + UnloadStep, unload.Progress * UnloadShare);
+            loadingScreen?.UpdateLoadingBar(progress);
         }
     }
 
@@ -113,6 +116,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
         while (!load.IsDone)
         {
             yield return Wait.RealSeconds(interval);
+            loadingScreen?.UpdateLoadingBar(float.Lerp(UnloadShare, 1, load.Progress));
         }
 
         // The failure is in the log; the player is better off at home than behind the loading screen for ever.
@@ -124,7 +128,9 @@ public sealed class SceneController : SceneSingleton<SceneController>
 
     private IEnumerable<Wait> Uncover()
     {
-        yield return Wait.RealSeconds(SettleSeconds);
+        yield return Wait.RealSeconds(SettleSeconds - LoadSceneController.FadeOutSeconds);
+        loadingScreen?.FadeOut();
+        yield return Wait.RealSeconds(LoadSceneController.FadeOutSeconds);
         yield return Wait.For(Poll(SceneDirector.UnloadAsync(Constants.SceneName.LOADING), SettleSeconds));
     }
 

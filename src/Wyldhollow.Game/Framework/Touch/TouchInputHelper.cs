@@ -36,9 +36,7 @@ public sealed class TouchInputHelper : SceneSingleton<TouchInputHelper>
     /// <summary>Every widget under the pointer but the joystick, which lies under everything.</summary>
     public List<SceneObject> GetRaycastUIHit()
     {
-        interfaceHits.Clear();
         WidgetPointer.HitsAt(Pointer.Position, interfaceHits);
-        interfaceHits.RemoveAll(static hit => hit.Find<Joystick>() is not null);
         return interfaceHits;
     }
 

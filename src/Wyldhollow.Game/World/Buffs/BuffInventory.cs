@@ -1,0 +1,15 @@
+namespace Wyldhollow.Game.World.Buffs;
+
+/// <summary>A larger bag, for good.</summary>
+public sealed class BuffInventory : BaseBuff
+{
+    public required int amount;
+
+    public override void ActivateOnTaken(float duration)
+    {
+        var data = this.GetManager<DataManager>()!;
+        data.gameData.inventoryAdded += amount;
+        Bus.Send(OzmMessageType.OnDataChange);
+        data.SaveData();
+    }
+}
