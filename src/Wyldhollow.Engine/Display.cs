@@ -10,6 +10,7 @@ public static class Display
     private static readonly RunLocal<int> targetFrameRate = new(() => UsualRefreshRate);
     private static readonly RunLocal<bool> verticalSync = new(() => true);
     private static readonly RunLocal<bool> staysAwake = new();
+    private static readonly RunLocal<int> reservedBottom = new();
 
     /// <summary>Set by the host as the window changes.</summary>
     public static ref Vector2 Size => ref size.Value;
@@ -25,8 +26,11 @@ public static class Display
     /// <summary>Whether the host keeps the screen saver away.</summary>
     public static ref bool StaysAwake => ref staysAwake.Value;
 
-    /// <summary>A window has no notch: all of it is safe.</summary>
-    public static Rect SafeArea => new(Vector2.Zero, Size);
+    /// <summary>Set by the game: the height of a strip along the bottom that something else takes up.</summary>
+    public static ref int ReservedBottom => ref reservedBottom.Value;
+
+    /// <summary>A window has no notch: all of it is safe but the reserved strip.</summary>
+    public static Rect SafeArea => new(0, ReservedBottom, Size.X, Size.Y - ReservedBottom);
 
     public static bool IsTall => Size.Y > Size.X;
 }

@@ -17,6 +17,8 @@ public sealed class Button : Control
     /// <summary>Whether its look should turn grey while it is not interactable.</summary>
     public bool GreysOut { get; set; } = true;
 
+    public void ReplaceClickListeners(Action listener) => Clicked = listener;
+
     internal override void OnPress(Vector2 point) => Pressed.Raise();
 
     internal override void OnRelease() => Released.Raise();

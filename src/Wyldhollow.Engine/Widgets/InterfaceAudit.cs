@@ -14,7 +14,7 @@ public static partial class InterfaceAudit
         WidgetSystem.Current.Tick();
         var problems = new List<string>();
         foreach (var canvas in SceneDirector.FindAll<WidgetCanvas>().Where(IsSeen))
-            Inspect(canvas.Box, canvas is ScreenCanvas ? Display.SafeArea : null, problems);
+            Inspect(canvas.Box, (canvas as ScreenCanvas)?.Area, problems);
         return problems;
     }
 

@@ -7,7 +7,7 @@ public sealed class ScreenCanvas : WidgetCanvas
     private static readonly Vector2 WideReference = new(1920, 1080);
     private static readonly Vector2 TallReference = new(1080, 1920);
 
-    private (Vector2 Display, float? Match) fitted;
+    private (Rect SafeArea, float? Match) fitted;
 
     /// <summary>Higher is in front. Of two equals, the one shown or given its order later is in front.</summary>
     public int Order
@@ -24,12 +24,20 @@ public sealed class ScreenCanvas : WidgetCanvas
     /// <summary>0 scales with the window's width and 1 with its height; null with whichever leaves more room.</summary>
     public float? Match { get; set; }
 
+    /// <summary>Whether it covers only the safe area, shrinking when a strip of the window is reserved.</summary>
+    public bool KeepsToSafeArea { get; init; }
+
+    /// <summary>The pixels that it covers.</summary>
+    public Rect Area => KeepsToSafeArea ? Display.SafeArea : new Rect(Vector2.Zero, Display.Size);
+
     public float PixelsPerUnit
     {
         get
         {
-            var scale = Display.Size / (Display.IsTall ? TallReference : WideReference);
-            return Match is { } match ? float.Lerp(scale.X, scale.Y, match) : Math.Min(scale.X, scale.Y);
+            var scale = Area.Size / (Display.IsTall ? TallReference : WideReference);
+            return Match is { } match && Area.Size == Display.Size
+                ? float.Lerp(scale.X, scale.Y, match)
+                : Math.Min(scale.X, scale.Y);
         }
     }
 
@@ -47,12 +55,12 @@ public sealed class ScreenCanvas : WidgetCanvas
 
     internal void FollowDisplay()
     {
-        if (fitted == (Display.Size, Match))
+        if (fitted == (Display.SafeArea, Match))
             return;
 
-        fitted = (Display.Size, Match);
+        fitted = (Display.SafeArea, Match);
         Owner.Parent?.FindInParents<ScreenCanvas>()?.FollowDisplay();
-        Owner.Position = Display.Size / 2;
+        Owner.Position = Area.Center;
         Owner.Scale = new Vector2(PixelsPerUnit);
         MarkDirty();
     }
@@ -72,5 +80,5 @@ public sealed class ScreenCanvas : WidgetCanvas
         FollowDisplay();
     }
 
-    private protected override void Arrange() => Box.Resize(Display.Size / PixelsPerUnit);
+    private protected override void Arrange() => Box.Resize(Area.Size / PixelsPerUnit);
 }

@@ -46,6 +46,8 @@ public sealed class DataManager : GameManager
         set => Preferences.SetInt(RecoveredKey, value ? 1 : 0);
     }
 
+    public bool HasUnsavedChanges => shouldSave;
+
     public static void RequestSave() => ManagerContainer.GetManager<DataManager>()?.SaveData();
 
     /// <summary>Sets a saved field and asks for a save.</summary>

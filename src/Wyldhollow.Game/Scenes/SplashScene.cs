@@ -30,6 +30,7 @@ public static class SplashScene
             new ConfigManager(),
             new IAPPackController(),
             new DataManager(),
+            new PlayerClassifyController(),
         ],
         managerGroups =
         [

@@ -1,3 +1,6 @@
+using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Profile;
+
 namespace Wyldhollow.Game.Screens;
 
 /// <summary>The popup layer, with the template of every single-instance popup.</summary>
@@ -6,6 +9,8 @@ public static class PopupLayerTemplate
     private static ITemplateAssign[] Popups =>
     [
         new PopupTemplate<Notify>(NotifyTemplate.Build),
+        new PopupTemplate<ChangeDataUI>(ChangeDataTemplate.Build),
+        new PopupTemplate<PanelAvatar>(PanelAvatarTemplate.Build),
     ];
 
     /// <summary>Popups that must exist before anything asks for them. Each is listed above too.</summary>

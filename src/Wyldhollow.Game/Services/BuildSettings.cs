@@ -13,6 +13,7 @@ public sealed record BuildSettings
     public required string ScrambleKey { get; init; }
 
     public string PackageId => Product.Id;
+    public required string SdkAppId { get; init; }
     public required string PrivacyPage { get; init; }
     public required string SupportMail { get; init; }
     public required AdUnits Ads { get; init; }

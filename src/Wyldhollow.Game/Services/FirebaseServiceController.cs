@@ -33,6 +33,8 @@ public sealed partial class FirebaseServiceController : SceneSingleton<FirebaseS
         hasCompleteInitFirebase = false;
         Backend.CheckDependenciesAsync().OnMainThread(OnDependenciesChecked);
         AfterReal(SplashDeadlineSeconds, RequestSplash);
+        StartRoutine(SetUserPropertiesSoon());
+        StartRoutine(LoadConsent());
     }
 
     private void OnDependenciesChecked(Task<BackendStatus> check)
@@ -95,6 +97,15 @@ public sealed partial class FirebaseServiceController : SceneSingleton<FirebaseS
     private void OnTokenReceived(string description)
     {
         Log.Info($"Wyldhollow: Received a new token from: {description}");
+        Backend.Messaging.GetTokenAsync().OnMainThread(HandOverToken);
+    }
+
+    private static void HandOverToken(Task<string> request)
+    {
+        if (request.Failure() is { } failure)
+            Log.Exception(failure);
+        else if (request.IsCompletedSuccessfully && request.Result != VYRController.Instance!.StoredFCMToken)
+            VYRController.Instance.SetFCMToken(request.Result);
     }
 
     private static void OnMessageReceived(string sender) =>

@@ -97,6 +97,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
     private IEnumerable<Wait> CoverAndLeave(Scene? left, float interval)
     {
         yield return Wait.For(Poll(SceneDirector.LoadAsync(Constants.SceneName.LOADING), interval));
+        VYRController.Instance?.LogFtueFunnel(VYRFunnel.loading);
         loadingScreen = SceneDirector.FindFirst<LoadSceneController>();
         yield return Wait.RealSeconds(CoverSeconds);
 

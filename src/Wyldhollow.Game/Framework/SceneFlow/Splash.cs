@@ -9,7 +9,7 @@ public sealed class Splash : Component
     /// <summary>Whether the load also waits for the app-open ad.</summary>
     public bool isWaitAOA;
 
-    protected override void OnStart() => Continue();
+    protected override void OnStart() => VYRController.Instance!.OnCheckUpdateVersion(null, Continue);
 
     private void Continue() => SceneController.Instance!.LoadScene(firstScene, isCurrentSceneBundle, true, isWaitAOA);
 }

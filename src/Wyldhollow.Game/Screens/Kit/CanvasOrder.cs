@@ -11,6 +11,7 @@ public static class CanvasOrder
     public const int Dialogue = 300;
     public const int Curtain = 500;
     public const int Notice = 700;
+    public const int Banner = 800;
     public const int Ad = 900;
     public const int Overlay = 1000;
 }

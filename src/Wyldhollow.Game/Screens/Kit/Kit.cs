@@ -13,7 +13,10 @@ public static partial class Kit
 
     /// <summary>A canvas over the whole window, for children that are anchored in it.</summary>
     public static SceneObject Screen(int order, params IEnumerable<SceneObject> children) =>
-        Piece("Screen").With(new ScreenCanvas { Order = order }).With(new CanvasDynamicAdjust()).Containing(children);
+        Piece("Screen")
+            .With(new ScreenCanvas { Order = order, KeepsToSafeArea = order < CanvasOrder.Curtain })
+            .With(new CanvasDynamicAdjust())
+            .Containing(children);
 
     /// <summary>Puts kit pieces into the world, centred on the returned object. That has the world's own scale.</summary>
     public static SceneObject InWorld(SceneObject content, Vector2? pivot = null) =>

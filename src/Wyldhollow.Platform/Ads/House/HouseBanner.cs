@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Mediation;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>A mediation banner filled with house ads; each time it comes up is one impression.</summary>
-internal sealed class HouseBanner(HouseAds ads, string unitId, Color background) : IMediatedBanner
+internal sealed class HouseBanner(HouseAdSupply ads, string unitId, Color background) : IMediatedBanner
 {
     private bool isShown;
 
@@ -26,5 +26,5 @@ internal sealed class HouseBanner(HouseAds ads, string unitId, Color background)
     }
 
     private void ReportImpression() =>
-        HouseAds.Later(() => RevenuePaid?.Invoke(new(HouseAds.NetworkName, unitId, "Banner", "", ads.Revenue)));
+        HouseAdSupply.Later(() => RevenuePaid?.Invoke(new(HouseAdSupply.NetworkName, unitId, "Banner", "", ads.Revenue)));
 }

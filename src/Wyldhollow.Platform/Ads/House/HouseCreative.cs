@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Network;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>The events that every house ad of the network raises.</summary>
-internal abstract class HouseCreative(HouseAds ads) : INetworkCreative
+internal abstract class HouseCreative(HouseAdSupply ads) : INetworkCreative
 {
     public event Action<AdPayment>? Paid;
     public event Action? ImpressionRecorded;
@@ -15,14 +15,14 @@ internal abstract class HouseCreative(HouseAds ads) : INetworkCreative
 
     public AdResponse? Response { get; protected set; }
 
-    protected HouseAds Ads => ads;
+    protected HouseAdSupply Ads => ads;
 
     public abstract void Destroy();
 
     protected void RaiseImpression()
     {
         ImpressionRecorded?.Invoke();
-        Paid?.Invoke(new AdPayment(ads.RevenueInMicros, HouseAds.Currency));
+        Paid?.Invoke(new AdPayment(ads.RevenueInMicros, HouseAdSupply.Currency));
     }
 
     protected void RaiseOpened() => Opened?.Invoke();

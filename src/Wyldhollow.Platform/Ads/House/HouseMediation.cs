@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Mediation;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>A mediation service whose only network is the house ads.</summary>
-public sealed class HouseMediation(HouseAds ads) : IAdMediation
+public sealed class HouseMediation(HouseAdSupply ads) : IAdMediation
 {
     private readonly Dictionary<string, HouseUnit> units = [];
 
@@ -15,7 +15,7 @@ public sealed class HouseMediation(HouseAds ads) : IAdMediation
     public void OpenDebugger() =>
         Log.Info($"House ads, units: {string.Join(", ", units.Select(unit => $"{unit.Key} ready={unit.Value.IsReady}"))}");
 
-    public void Initialize(string key, Action onInitialized) => HouseAds.Later(onInitialized);
+    public void Initialize(string key, Action onInitialized) => HouseAdSupply.Later(onInitialized);
 
     public IMediatedUnit Interstitial(string unitId) => Unit(unitId, HouseAdFormat.Interstitial);
 
@@ -24,7 +24,7 @@ public sealed class HouseMediation(HouseAds ads) : IAdMediation
     public IMediatedBanner CreateBanner(string unitId, Color background, IReadOnlyDictionary<string, string> extras) =>
         new HouseBanner(ads, unitId, background);
 
-    public float AdaptiveBannerHeight(float width) => HouseAds.BannerHeight;
+    public float AdaptiveBannerHeight(float width) => HouseAdSupply.BannerHeight;
 
     private HouseUnit Unit(string unitId, HouseAdFormat format)
     {

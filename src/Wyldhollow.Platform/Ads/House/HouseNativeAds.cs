@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Native;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>Native house ads; the game supplies their texts and pictures.</summary>
-public sealed class HouseNativeAds(HouseAds ads, Func<NativeAdAsset, string> assetOf) : INativeAdService
+public sealed class HouseNativeAds(HouseAdSupply ads, Func<NativeAdAsset, string> assetOf) : INativeAdService
 {
     private const double StarRating = 5;
 
@@ -30,7 +30,7 @@ public sealed class HouseNativeAds(HouseAds ads, Func<NativeAdAsset, string> ass
         if (!slots.TryGetValue(slot, out var state))
             return;
         state.Load = NativeAdStatus.Pending;
-        HouseAds.Later(() => state.Load = Outcome(isInitialized && ads.LoadError is null));
+        HouseAdSupply.Later(() => state.Load = Outcome(isInitialized && ads.LoadError is null));
     }
 
     public void Show(int slot)
@@ -38,7 +38,7 @@ public sealed class HouseNativeAds(HouseAds ads, Func<NativeAdAsset, string> ass
         if (!slots.TryGetValue(slot, out var state))
             return;
         state.Revenue = NativeAdStatus.Pending;
-        HouseAds.Later(() => state.Revenue = Outcome(IsLoaded(slot) && !ads.FailsToShow));
+        HouseAdSupply.Later(() => state.Revenue = Outcome(IsLoaded(slot) && !ads.FailsToShow));
     }
 
     public void Destroy(int slot) => slots.Remove(slot);
@@ -50,7 +50,7 @@ public sealed class HouseNativeAds(HouseAds ads, Func<NativeAdAsset, string> ass
 
     public string GetAsset(int slot, NativeAdAsset asset) => IsLoaded(slot) ? assetOf(asset) : "";
 
-    public NativeAdFacts GetFacts(int slot) => new(HouseAds.NetworkName, "", ads.Revenue, StarRating, slot);
+    public NativeAdFacts GetFacts(int slot) => new(HouseAdSupply.NetworkName, "", ads.Revenue, StarRating, slot);
 
     public void Click(int slot, NativeAdAsset asset) => clicks.Add((slot, asset));
 

@@ -5,9 +5,9 @@ namespace Wyldhollow.Platform.Ads.House;
 /// <summary>An ad network of house ads.</summary>
 public sealed class HouseNetwork : IAdNetwork
 {
-    private readonly HouseAds ads;
+    private readonly HouseAdSupply ads;
 
-    public HouseNetwork(HouseAds ads)
+    public HouseNetwork(HouseAdSupply ads)
     {
         this.ads = ads;
         Run.Current.PauseChanged += paused => Report(paused ? AppState.Background : AppState.Foreground);
@@ -15,7 +15,7 @@ public sealed class HouseNetwork : IAdNetwork
 
     public event Action<AppState>? AppStateChanged;
 
-    public void Initialize(Action onFinished) => HouseAds.Later(onFinished);
+    public void Initialize(Action onFinished) => HouseAdSupply.Later(onFinished);
 
     public void LoadAppOpen(string unitId, NetworkAdRequest request, Action<INetworkAd?, string?> onResult) =>
         Load(HouseAdFormat.AppOpen, onResult);
@@ -26,8 +26,8 @@ public sealed class HouseNetwork : IAdNetwork
 
     public INetworkBanner CreateBanner(string unitId) => new HouseNetworkBanner(ads);
 
-    private void Report(AppState state) => HouseAds.Later(() => AppStateChanged?.Invoke(state));
+    private void Report(AppState state) => HouseAdSupply.Later(() => AppStateChanged?.Invoke(state));
 
-    private void Load(HouseAdFormat format, Action<INetworkAd?, string?> onResult) => HouseAds.Later(() =>
+    private void Load(HouseAdFormat format, Action<INetworkAd?, string?> onResult) => HouseAdSupply.Later(() =>
         onResult(ads.LoadError is null ? new HouseNetworkAd(ads, format) : null, ads.LoadError));
 }

@@ -7,10 +7,10 @@ internal sealed class HouseNetworkAd : HouseCreative, INetworkAd
 {
     private readonly HouseAdFormat format;
 
-    public HouseNetworkAd(HouseAds ads, HouseAdFormat format) : base(ads)
+    public HouseNetworkAd(HouseAdSupply ads, HouseAdFormat format) : base(ads)
     {
         this.format = format;
-        Response = new AdResponse(HouseAds.NetworkName);
+        Response = new AdResponse(HouseAdSupply.NetworkName);
     }
 
     public event Action<string>? FailedToOpen;
@@ -23,13 +23,13 @@ internal sealed class HouseNetworkAd : HouseCreative, INetworkAd
         CanShow = false;
         if (error is not null)
         {
-            HouseAds.Later(() => FailedToOpen?.Invoke(error));
+            HouseAdSupply.Later(() => FailedToOpen?.Invoke(error));
             return;
         }
 
         Ads.Stage.Play(format, ranToItsEnd => OnClosed(ranToItsEnd ? onRewardEarned : null));
-        HouseAds.Later(RaiseOpened);
-        HouseAds.Later(RaiseImpression);
+        HouseAdSupply.Later(RaiseOpened);
+        HouseAdSupply.Later(RaiseImpression);
     }
 
     public override void Destroy() => CanShow = false;
@@ -37,10 +37,10 @@ internal sealed class HouseNetworkAd : HouseCreative, INetworkAd
     private void OnClosed(Action? payReward)
     {
         if (payReward is not null)
-            HouseAds.Later(payReward);
-        HouseAds.Later(RaiseClosed);
+            HouseAdSupply.Later(payReward);
+        HouseAdSupply.Later(RaiseClosed);
         if (format == HouseAdFormat.RewardedInterstitial)
-            HouseAds.Later(HandFocusBack);
+            HouseAdSupply.Later(HandFocusBack);
     }
 
     // On a phone this ad is a window of its own, and the game pays its reward on getting the focus back.

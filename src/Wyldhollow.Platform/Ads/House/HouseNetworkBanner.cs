@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Network;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>The house network's banner, which starts out tall when it is asked to be collapsible.</summary>
-internal sealed class HouseNetworkBanner(HouseAds ads) : HouseCreative(ads), INetworkBanner
+internal sealed class HouseNetworkBanner(HouseAdSupply ads) : HouseCreative(ads), INetworkBanner
 {
     private bool isCollapsible;
     private bool isWanted;
@@ -11,7 +11,7 @@ internal sealed class HouseNetworkBanner(HouseAds ads) : HouseCreative(ads), INe
 
     public event Action<string>? LoadFailed;
 
-    public void Load(NetworkAdRequest request) => HouseAds.Later(() =>
+    public void Load(NetworkAdRequest request) => HouseAdSupply.Later(() =>
     {
         if (Ads.LoadError is { } error)
         {
@@ -20,7 +20,7 @@ internal sealed class HouseNetworkBanner(HouseAds ads) : HouseCreative(ads), INe
         }
 
         isCollapsible = request.Extras.ContainsKey("collapsible");
-        Response = new AdResponse(HouseAds.NetworkName);
+        Response = new AdResponse(HouseAdSupply.NetworkName);
         if (isWanted)
             Show();
     });
@@ -32,7 +32,7 @@ internal sealed class HouseNetworkBanner(HouseAds ads) : HouseCreative(ads), INe
             return;
         isShown = true;
         Ads.Stage.ShowBanner(Color.Hex(0x000000), isCollapsible);
-        HouseAds.Later(RaiseImpression);
+        HouseAdSupply.Later(RaiseImpression);
     }
 
     public void Hide()

@@ -3,7 +3,7 @@ using Wyldhollow.Platform.Ads.Mediation;
 namespace Wyldhollow.Platform.Ads.House;
 
 /// <summary>A full-screen mediation unit filled with house ads.</summary>
-internal sealed class HouseUnit(HouseAds ads, string unitId, HouseAdFormat format) : IMediatedUnit
+internal sealed class HouseUnit(HouseAdSupply ads, string unitId, HouseAdFormat format) : IMediatedUnit
 {
     public event Action? Loaded;
     public event Action? LoadFailed;
@@ -14,7 +14,7 @@ internal sealed class HouseUnit(HouseAds ads, string unitId, HouseAdFormat forma
 
     public bool IsReady { get; private set; }
 
-    public void Load() => HouseAds.Later(() =>
+    public void Load() => HouseAdSupply.Later(() =>
     {
         IsReady |= ads.LoadError is null;
         (IsReady ? Loaded : LoadFailed)?.Invoke();
@@ -26,20 +26,20 @@ internal sealed class HouseUnit(HouseAds ads, string unitId, HouseAdFormat forma
         IsReady = false;
         if (!canShow)
         {
-            HouseAds.Later(() => DisplayFailed?.Invoke());
+            HouseAdSupply.Later(() => DisplayFailed?.Invoke());
             return;
         }
 
         ads.Stage.Play(format, OnClosed);
-        var impression = new MediatedImpression(HouseAds.NetworkName, unitId, format.ToString(), "", ads.Revenue);
-        HouseAds.Later(() => RevenuePaid?.Invoke(impression));
+        var impression = new MediatedImpression(HouseAdSupply.NetworkName, unitId, format.ToString(), "", ads.Revenue);
+        HouseAdSupply.Later(() => RevenuePaid?.Invoke(impression));
     }
 
     // Each event is an answer of its own, so a listener that throws cannot keep the ad from being reported hidden.
     private void OnClosed(bool ranToItsEnd)
     {
         if (ranToItsEnd && format == HouseAdFormat.Rewarded)
-            HouseAds.Later(() => RewardEarned?.Invoke());
-        HouseAds.Later(() => Hidden?.Invoke());
+            HouseAdSupply.Later(() => RewardEarned?.Invoke());
+        HouseAdSupply.Later(() => Hidden?.Invoke());
     }
 }

@@ -1,0 +1,95 @@
+namespace Wyldhollow.Game.Screens.Accounts;
+
+/// <summary>Asks which progress to keep when the account already has a cloud copy. There is no third way out.</summary>
+public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
+{
+    private const float LongestWaitSeconds = 15;
+
+    public required PopupFrame animator;
+    public required Label textLevelLocal;
+    public required Label textGemLocal;
+    public required Label textCombatLevelLocal;
+    public required Label textLevelCloud;
+    public required Label textGemCloud;
+    public required Label textCombatLevelCloud;
+    public required SceneObject panelWait;
+
+    private bool hasClick;
+    private GameData? cloudGameData;
+
+    private static FirebaseServiceController Cloud => FirebaseServiceController.Instance!;
+
+    public static void CloseIfOpen()
+    {
+        if (!IsNull)
+            Instance.OnClickClose();
+    }
+
+    /// <summary>Shows only the overlay, while the cloud is read.</summary>
+    public void Wait()
+    {
+        panelWait.SetActive(true);
+        animator.Owner.SetActive(false);
+        Owner.SetActive(true);
+        After(LongestWaitSeconds, () => panelWait.SetActive(false));
+    }
+
+    public void Show(GameData gameData)
+    {
+        panelWait.SetActive(false);
+        Owner.SetActive(true);
+        animator.Appear();
+        hasClick = false;
+        Describe(PlayerFacts.Record, textLevelLocal, textGemLocal, textCombatLevelLocal);
+        Describe(gameData, textLevelCloud, textGemCloud, textCombatLevelCloud);
+        cloudGameData = gameData;
+    }
+
+    public void OnClickLocal()
+    {
+        if (!TakeClick())
+            return;
+        Cloud.SettleSaveChoice();
+        Cloud.PostData();
+        OnClickClose();
+    }
+
+    public void OnClickCloud()
+    {
+        if (!TakeClick())
+            return;
+        if (cloudGameData is not null && PlayerFacts.Data.ReplaceData(cloudGameData))
+            ContinueWithRestoredRecord(PlayerFacts.Data);
+        OnClickClose();
+    }
+
+    public override void OnClickClose()
+    {
+        if (animator.Owner.IsActive)
+            animator.Disappear(onHidden: Owner.Destroy);
+        else
+            Owner.Destroy();
+    }
+
+    private bool TakeClick() => !Interlocked.Exchange(ref hasClick, true);
+
+    private static void ContinueWithRestoredRecord(DataManager data)
+    {
+        data.SaveData();
+        data.CheckSaveData(true);
+
+        // Should that write have failed, the next run starts from the record given up, and must not upload it.
+        Cloud.SettleSaveChoice(outlastsTheRun: !data.HasUnsavedChanges);
+        Bus.Send(OzmMessageType.OnDataChange, true);
+        Bus.Send(OzmMessageType.OnReplaceData);
+        SceneController.Instance!.LoadScene(Constants.SceneName.FIRST_MAP);
+    }
+
+    private static void Describe(GameData record, Label level, Label gems, Label combatLevel)
+    {
+        var bag = record.inventories.Find(inventory => inventory.objectId == Constants.ID.PLAYER_ID);
+        level.Text = $"Lv.{record.level}";
+        gems.Text = $"{bag?.items.Find(item => item.id == Items.Gems)?.Count ?? 0}";
+        combatLevel.Text = $"Lv. {record.combatLevel}";
+    }
+}

@@ -1,0 +1,42 @@
+using Vyr.Sdk.Users;
+using Wyldhollow.Platform.Credentials;
+
+namespace Wyldhollow.Game.Services.Accounts;
+
+/// <summary>What the sign-in providers share: resuming last run's sign-in, and the cloud step after a new one.</summary>
+public abstract class LoginController<T> : SceneSingleton<T>, ILoginController
+    where T : LoginController<T>
+{
+    public abstract bool IsLoggedIn { get; }
+
+    protected static FirebaseServiceController Cloud => FirebaseServiceController.Instance!;
+
+    protected static ICredentialStore Credentials => OutsideServices.Current.Credentials;
+
+    public abstract void LogOut();
+
+    /// <summary>Waits for the save, then resumes, unless the player has yet to choose between it and the cloud's.</summary>
+    protected IEnumerable<Wait> ResumeIfSettled(Action resume, Action? otherwise = null)
+    {
+        yield return Wait.Until(() => Cloud.Consent.IsLoaded);
+        (Cloud.Consent.IsSettled ? resume : otherwise)?.Invoke();
+    }
+
+    /// <summary>Compares the save with the cloud's, and tells the player when it has been backed up for the first time.</summary>
+    protected static void ReconcileSaves(string failureTitle, Action? onSuccess) => Cloud.SaveDataToDatabase(
+        (_, isFirstTimeLoggedIn) =>
+        {
+            if (isFirstTimeLoggedIn)
+                AnnounceBackup();
+            onSuccess?.Invoke();
+        },
+        message => AccountTransactionController.ShowStatus(failureTitle, message));
+
+    protected static void ReportEmail() =>
+        VYRController.Instance!.SetUserProperties(PropertyPreset.email, Cloud.firebaseUser?.Email ?? "");
+
+    private static void AnnounceBackup() => SystemNotificationUI.Instance!.ShowNotification(
+        NotificationType.Message,
+        GameUtils.GetTranslateText("save_progress_des"),
+        GameUtils.GetTranslateText("Save progress"));
+}

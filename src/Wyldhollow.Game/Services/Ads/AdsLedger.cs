@@ -1,0 +1,100 @@
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
+
+namespace Wyldhollow.Game.Services.Ads;
+
+/// <summary>Keeps the rewarded-ad counters for the run, turns their day, and reads and writes their file.</summary>
+public sealed class AdsLedger
+{
+    public const string FileName = "ads_data.dat";
+
+    private readonly string dataPath = DataFolder.PathOf(FileName);
+    private AdsDataCollection adsDataCollection = new();
+    private long totalDay;
+
+    /// <summary>Rewarded ads booked today, over all placements.</summary>
+    public int Total
+    {
+        get
+        {
+            TurnTheDay();
+            return adsDataCollection.adsCountTotal;
+        }
+    }
+
+    public void Load(AdsSettings settings)
+    {
+        if (Read() is not { } stored)
+        {
+            Reset(settings);
+            return;
+        }
+
+        // The file does not say which day its total is of, but the newest view does.
+        adsDataCollection = stored;
+        totalDay = AdsDataCollection.DayOf(stored.adsCollection.Select(entry => entry.adsTimeStamp).DefaultIfEmpty().Max());
+        TurnTheDay();
+        stored.MergeWith(settings);
+    }
+
+    public void Reset(AdsSettings settings)
+    {
+        adsDataCollection = AdsDataCollection.FreshFor(settings);
+        Save();
+    }
+
+    /// <summary>A placement's entry. One without a rule gets a loose entry, so its views are never held against it.</summary>
+    public AdsData EntryOf(string adsName, bool isConfigured) =>
+        adsDataCollection.Find(adsName) ?? (isConfigured ? adsDataCollection.Add(adsName) : new AdsData());
+
+    public void Book(AdsData entry)
+    {
+        TurnTheDay();
+        adsDataCollection.adsCountTotal++;
+        if (AdsDataCollection.DayOf(entry.adsTimeStamp) != totalDay)
+            entry.Clear();
+        entry.OnShowAds();
+    }
+
+    public void ClearAll()
+    {
+        adsDataCollection.adsCountTotal = 0;
+        foreach (var entry in adsDataCollection.adsCollection)
+            entry.Clear();
+    }
+
+    public void Save()
+    {
+        try
+        {
+            SafeFile.Write(dataPath, SaveEnvelope.Wrap(RecordJson.Write(adsDataCollection)));
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
+    private void TurnTheDay()
+    {
+        var today = AdsDataCollection.DayOf(TimeManager.UnixTimeNow);
+        if (today != totalDay)
+            adsDataCollection.adsCountTotal = 0;
+        totalDay = today;
+    }
+
+    private AdsDataCollection? Read()
+    {
+        try
+        {
+            return File.Exists(dataPath)
+                ? RecordJson.Read<AdsDataCollection>(SaveEnvelope.Unwrap(File.ReadAllBytes(dataPath)))
+                : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Services.Ads;
+
+/// <summary>The times and counts of the ads policy that are kept on the device, in Unix seconds where they are times.</summary>
+public static class AdsPreferences
+{
+    /// <summary>The last full-screen ad. It lies in the future during an ad-free window.</summary>
+    public static int FullTimestamp
+    {
+        get => Preferences.GetInt("adsFullTimestamp", 0);
+        set => Preferences.SetInt("adsFullTimestamp", value);
+    }
+
+    public static int InterRewardTimestamp
+    {
+        get => Preferences.GetInt("adsInterRewardTimestamp", 0);
+        set => Preferences.SetInt("adsInterRewardTimestamp", value);
+    }
+
+    /// <summary>The banner stays off until this time has passed.</summary>
+    public static int BannerOffUntil
+    {
+        get => Preferences.GetInt("remove_ads", 0);
+        set => Preferences.SetInt("remove_ads", value);
+    }
+
+    /// <summary>Starts the rest between interstitials anew, without cutting an ad-free window short.</summary>
+    public static void PostponeInterstitials() => FullTimestamp = Math.Max(FullTimestamp, TimeManager.UnixTimeNow);
+}

@@ -1,0 +1,74 @@
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Services.Ads;
+
+/// <summary>Tells the player's segment from quests done and money spent, and hands out that segment's ad rules.</summary>
+public sealed class PlayerClassifyController : GameManager
+{
+    private PlayerClassifyData data = new();
+    private Dictionary<string, string> unlockQuests = [];
+
+    public static PlayerClassifyController Current => ManagerContainer.GetManager<PlayerClassifyController>()
+        ?? throw new InvalidOperationException("The player classification is not filed.");
+
+    public override void Initialize()
+    {
+        data = LoadDocument();
+        unlockQuests = data.unlockQuests.ToDictionary(pair => pair.id, pair => pair.value);
+        AdsController.Instance!.LoadAdsData();
+    }
+
+    /// <summary>The segment: first those who never paid, by quest progress, then the payers, by what they spent.</summary>
+    public int GetPlayerClassifyLevel()
+    {
+        var spent = DataWrapperIAP.GetTotalIAPBought();
+        return spent > 0 ? data.questThresholds.Length + 1 + MoneyThresholdsReached(spent) : QuestThresholdsPassed();
+    }
+
+    public AdsSettings GetAdsSettings() => data.adsSettingsCollection[GetPlayerClassifyLevel()];
+
+    public AdsFullCondition GetAdsFullCondition() => data.adsFullConditions[GetPlayerClassifyLevel()];
+
+    public AdsFullCondition GetAdsInterRewardCondition() => data.adsInterRewardConditions[GetPlayerClassifyLevel()];
+
+    /// <summary>The quest that unlocks a placement; empty, which counts as completed, when it has none.</summary>
+    public string GetAdsUnlockQuest(string adsName) => unlockQuests.GetValueOrDefault(adsName, "");
+
+    public bool IsUnlocked(string adsName) => DataWrapperQuest.IsQuestCompleted(GetAdsUnlockQuest(adsName));
+
+    private int QuestThresholdsPassed()
+    {
+        var passed = 0;
+        while (passed < data.questThresholds.Length && DataWrapperQuest.IsQuestCompleted(data.questThresholds[passed]))
+            passed++;
+        return passed;
+    }
+
+    private int MoneyThresholdsReached(double spent)
+    {
+        var reached = 0;
+        while (reached < data.moneyThresholds.Length && spent >= data.moneyThresholds[reached])
+            reached++;
+        return reached;
+    }
+
+    private static PlayerClassifyData LoadDocument()
+    {
+        try
+        {
+            return Parse(FirebaseServiceController.Instance!.GetPlayerClassifyData());
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The segment document is unusable, so the shipped one applies: {failure.Message}");
+            return Parse(ShippedText.Require(FirebaseServiceController.PlayerClassifyKey));
+        }
+    }
+
+    private static PlayerClassifyData Parse(string text)
+    {
+        var document = RecordJson.Read<PlayerClassifyData>(text);
+        document.Validate();
+        return document;
+    }
+}

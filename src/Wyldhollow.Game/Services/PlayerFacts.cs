@@ -1,0 +1,17 @@
+namespace Wyldhollow.Game.Services;
+
+/// <summary>What the reports and the ads policy ask about the player.</summary>
+public static class PlayerFacts
+{
+    /// <summary>Whether the save and the segments are loaded. The services start a scene before they are.</summary>
+    public static bool AreKnown => AdsController.Instance is { HasLoadedData: true };
+
+    public static DataManager Data => ManagerContainer.GetManager<DataManager>()!;
+
+    public static GameData Record => Data.gameData;
+
+    /// <summary>The main quest's number, which every report gives as the player's level.</summary>
+    public static string QuestNumber => DataWrapperQuest.MainQuest.ShortenID;
+
+    public static string Segment => PlayerClassifyController.Current.GetPlayerClassifyLevel().ToString();
+}
