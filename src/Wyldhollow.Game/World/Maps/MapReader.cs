@@ -35,7 +35,7 @@ public static class MapReader
         var origin = Placement.PairOf(Required(source, zone, "at"));
         var rows = Required(source, zone, "ground");
         var bounds = new CellBlock((int)origin.X, (int)origin.Y, rows[0].GetString()!.Length, rows.GetArrayLength());
-        var focus = zone.TryGetProperty("focus", out var pair) ? Placement.PairOf(pair) : new Vector2(bounds.Width - 1, bounds.Height - 1) / 2;
+        Vector2? focus = zone.TryGetProperty("focus", out var pair) ? MapGrids.PositionOf(origin + Placement.PairOf(pair)) : null;
 
         var ground = Glyphs(source, zone, "ground", bounds).ToDictionary(
             glyph => glyph.Cell,
@@ -46,7 +46,7 @@ public static class MapReader
         return new ZoneLayout(
             Required(source, zone, "id").GetString()!,
             bounds,
-            MapGrids.PositionOf(origin + focus),
+            focus,
             ground,
             [.. things, .. ListedThings(source, zone, origin)]);
     }

@@ -7,7 +7,8 @@ public static class CellNoise
     public static float At(Cell cell, int salt)
     {
         var hash = (uint)((cell.X * 374761393) + (cell.Y * 668265263) + (salt * 1442695041));
-        hash = (hash ^ (hash >> 13)) * 1274126177;
+        hash = (hash ^ (hash >> 16)) * 0x7feb352d;
+        hash = (hash ^ (hash >> 15)) * 0x846ca68b;
         return ((hash ^ (hash >> 16)) & ushort.MaxValue) / (ushort.MaxValue + 1f);
     }
 

@@ -1,0 +1,148 @@
+using Wyldhollow.Engine.Tiles;
+using Wyldhollow.Game.World.Maps;
+
+namespace Wyldhollow.Game.World.Zones;
+
+/// <summary>A piece of the island that lies under water until its quest is done and its price delivered.</summary>
+public sealed partial class ZoneObject : MapObject, IMessageHandle
+{
+    private const float SecondsPerLine = 0.1f;
+
+    private static readonly Vector2 SplashOffset = new(0, 0.5f);
+
+    public required CellBlock bounds;
+    //D public required ObjectTakeResource objectTakeResource;
+
+    private ZoneData zoneData = null!;
+    private Dictionary<string, int> unlockProgress = [];
+    private SunkenGround? ground;
+    private List<MapObject> sunkenObjects = [];
+
+    public bool IsUnlock
+    {
+        get => State.Unlock;
+        set => State.Unlock = value;
+    }
+
+    private static MapManager Map => MapManager.Instance!;
+
+    private static IsoGrid Grid => Map.groundTilemap.Grid;
+
+    private static Vector2 PlayerPosition => /*P*/Vector2.Zero;
+
+    private ZoneState State => DataWrapperMap.GetZone(id);
+
+    private bool IsQuestDone => DataWrapperQuest.IsQuestCompleted(zoneData.unlockQuest);
+
+    private bool IsPaid => unlockProgress.Values.Sum() <= 0;
+
+    public void Handle(Message message)
+    {
+        if (!message.IsAbout(OzmMessageType.OnCompleteQuest, zoneData.unlockQuest))
+            return;
+
+        Owner.Layer = Layers.Ground;
+        Bus.Unsubscribe(this, OzmMessageType.OnCompleteQuest);
+        if (IsPaid)
+            Unlock();
+    }
+
+    public void Lock()
+    {
+        ground = new SunkenGround(Map, bounds);
+
+        // Only these come back: what its own rules keep hidden must not rise with the zone.
+        sunkenObjects = Owner.FindAllInChildren<MapObject>().FindAll(found => found != this);
+        foreach (var sunken in sunkenObjects)
+            sunken.Owner.SetActive(false);
+    }
+
+    public void Unlock()
+    {
+        if (IsOutlined)
+            ZoneBorder.Instance!.Hide();
+        ground?.LetWalkersIn();
+        StartRoutine(Reveal());
+    }
+
+    public void OnTakeResource(string itemId, int amount)
+    {
+        //U unlockRequirePanel.SetData(unlockProgress);
+        State.IncreaseUnlockProgress(itemId, amount);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        zoneData = ConfigWrapperZone.GetZoneData(id);
+    }
+
+    protected override void OnStart()
+    {
+        if (id.EndsWith("_0", StringComparison.Ordinal))
+            IsUnlock = true;
+        //U if (!IsOutlined)
+        //U     HidePanel();
+
+        Owner.Layer = Layers.Noninteractive;
+        if (IsUnlock)
+            return;
+
+        unlockProgress = State.GetCurrentUnlockProgress(zoneData.requirements);
+        if (IsQuestDone && IsPaid)
+            MarkOpen();
+        else
+            AwaitPayment();
+    }
+
+    protected override void OnDestroy() => Bus.Unsubscribe(this, OzmMessageType.OnCompleteQuest);
+
+    private void AwaitPayment()
+    {
+        Lock();
+        //D objectTakeResource.SetupData(unlockProgress, [CharacterType.Player]);
+        //D objectTakeResource.onFullyTakeResource += Unlock;
+        //D objectTakeResource.onTakeResource += OnTakeResource;
+        //U unlockRequirePanel.SetData(unlockProgress);
+        if (IsQuestDone)
+            Owner.Layer = Layers.Ground;
+        else
+            Bus.Subscribe(this, OzmMessageType.OnCompleteQuest);
+    }
+
+    private void MarkOpen()
+    {
+        IsUnlock = true;
+        Owner.Layer = Layers.Noninteractive;
+        DataWrapperQuest.GetAchievement(id, AchievementType.OpenZone).Progress = 1;
+        Bus.Send(OzmMessageType.OnUnlockZone, id);
+    }
+
+    private IEnumerable<Wait> Reveal()
+    {
+        if (IsUnlock)
+            yield break;
+
+        //U HidePanel();
+        //D objectTakeResource.onFullyTakeResource -= Unlock;
+        //D objectTakeResource.SetupData([], []);
+        MarkOpen();
+        Sounds.ZoneRise.Play();
+
+        var sweep = RevealSweep.From(PlayerPosition, bounds, Grid);
+        var objectsByLine = sunkenObjects.ToLookup(sunken => sweep.LineOf(Grid.WorldToCell(sunken.Position)));
+        foreach (var line in sweep.Lines)
+        {
+            foreach (var cell in line)
+                ObjectPool.Spawn(ZoneSplashTemplate.Template, position: Grid.CellToWorld(cell) + SplashOffset);
+            ground?.Raise(line);
+            foreach (var risen in objectsByLine[line])
+                risen.Owner.SetActive(true);
+            yield return Wait.Seconds(SecondsPerLine);
+        }
+
+        (ground, sunkenObjects) = (null, []);
+    }
+
+    private bool IsOutlined => ZoneBorder.Instance?.CurrentBounds.Contains(bounds.Position) == true;
+}
