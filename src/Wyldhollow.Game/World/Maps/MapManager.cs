@@ -3,7 +3,7 @@ using Wyldhollow.Engine.Tiles;
 namespace Wyldhollow.Game.World.Maps;
 
 /// <summary>The registry of a map's objects by id, and the keeper of its tile maps.</summary>
-public sealed class MapManager : SceneSingleton<MapManager>
+public sealed partial class MapManager : SceneSingleton<MapManager>
 {
     public required TileMap groundTilemap;
     public required TileMap groundColliderTilemap;

@@ -67,7 +67,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
     public void OnTakeResource(string itemId, int amount)
     {
-        //U unlockRequirePanel.SetData(unlockProgress);
+        unlockRequirePanel.SetData(unlockProgress);
         State.IncreaseUnlockProgress(itemId, amount);
     }
 
@@ -81,8 +81,8 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
     {
         if (id.EndsWith("_0", StringComparison.Ordinal))
             IsUnlock = true;
-        //U if (!IsOutlined)
-        //U     HidePanel();
+        if (!IsOutlined)
+            HidePanel();
 
         Owner.Layer = Layers.Noninteractive;
         if (IsUnlock)
@@ -103,7 +103,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
         //D objectTakeResource.SetupData(unlockProgress, [CharacterType.Player]);
         //D objectTakeResource.onFullyTakeResource += Unlock;
         //D objectTakeResource.onTakeResource += OnTakeResource;
-        //U unlockRequirePanel.SetData(unlockProgress);
+        unlockRequirePanel.SetData(unlockProgress);
         if (IsQuestDone)
             Owner.Layer = Layers.Ground;
         else
@@ -123,7 +123,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
         if (IsUnlock)
             yield break;
 
-        //U HidePanel();
+        HidePanel();
         //D objectTakeResource.onFullyTakeResource -= Unlock;
         //D objectTakeResource.SetupData([], []);
         MarkOpen();
@@ -143,6 +143,4 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
         (ground, sunkenObjects) = (null, []);
     }
-
-    private bool IsOutlined => ZoneBorder.Instance?.CurrentBounds.Contains(bounds.Position) == true;
 }

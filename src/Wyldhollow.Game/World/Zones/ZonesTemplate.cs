@@ -22,7 +22,7 @@ public static class ZonesTemplate
 
     private static SceneObject Zone(ZoneLayout zone, Vector2 focus) => new SceneObject(zone.Id).At(zone.Center)
         .Containing(
-            //U UnlockUITemplate.Build(out var panel),
+            UnlockUITemplate.Build(out var panel),
             new SceneObject("Focus").At(focus - zone.Center).Out(out var anchor))
         .With(Collider.Trigger(DeliveryArea(zone.Bounds)))
         //D .With(new ObjectTakeResource { propTargetPos = panel.Owner, takeOnStandStill = true }, out var deliveryPoint)
@@ -31,7 +31,7 @@ public static class ZonesTemplate
             id = zone.Id,
             bounds = zone.Bounds,
             focusAnchor = anchor,
-            //U unlockRequirePanel = panel,
+            unlockRequirePanel = panel,
             //D objectTakeResource = deliveryPoint,
         })
         .Containing(zone.Things.Select(thing => PlacedObjects.Build(thing, zone.Center)));

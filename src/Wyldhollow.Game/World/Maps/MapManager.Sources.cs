@@ -1,0 +1,43 @@
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Landmarks;
+
+namespace Wyldhollow.Game.World.Maps;
+
+// Where the player can get a thing.
+public sealed partial class MapManager
+{
+    private static readonly Vector2 ArrowHeight = new(0, 2);
+
+    /// <summary>The nearest object that gives the item or has the id, a usable one if there is any.</summary>
+    public MapObject? GetSourceById(string id)
+    {
+        if (SourceIdOf(id) is not { } sourceId)
+            return null;
+
+        var filed = GetObjectsById(sourceId);
+        var player = PlayerController.Instance?.Position ?? Vector2.Zero;
+        var candidates = filed.Any(found => found.IsActive) ? filed.Where(found => found.IsActive) : filed;
+        return candidates.MinBy(found => found.Position.DistanceTo(player));
+    }
+
+    /// <summary>Points the finder arrow at the source of an item, if the map has one.</summary>
+    public void FindObject(string? id)
+    {
+        if (string.IsNullOrEmpty(id) || GetSourceById(id) is not { } source)
+            return;
+
+        if (source.focusAnchor is { } anchor)
+            ArrowFind.Instance?.Focus(anchor);
+        else
+            ArrowFind.Instance?.Focus(source.Position + ArrowHeight);
+    }
+
+    private static string? SourceIdOf(string id) => id[0] switch
+    {
+        'c' or 'm' or 'p' or 's' => ConfigWrapperItem.GetItemData(id) is not { } item ? null
+            : item.mapId != DataWrapperMap.CurrentMap.ID && DataWrapperQuest.IsQuestCompleted(MapSwitcher.UNLOCK_QUEST) ? MapSwitcher.Id
+            : item.source.FirstOrDefault(),
+        't' => ConfigWrapperItem.GetToolData(id)?.source,
+        _ => id,
+    };
+}
