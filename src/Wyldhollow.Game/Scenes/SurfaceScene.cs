@@ -2,6 +2,8 @@ using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Navigation;
+using Wyldhollow.Game.World.Zones;
 
 namespace Wyldhollow.Game.Scenes;
 
@@ -18,7 +20,9 @@ public static class SurfaceScene
             MapTemplate.Build(map),
             CameraRigTemplate.Build(player, map.Palette.Sea),
             player,
-            new SceneObject("Things").Containing(map.AllThings.Select(thing => PlacedObjects.Build(thing))),
+            NavigationTemplate.Build(map),
+            ZonesTemplate.Build(map),
+            new SceneObject("Things").Containing(map.Things.Select(thing => PlacedObjects.Build(thing))),
             HudTemplate.Build(),
         ];
     }

@@ -8,6 +8,9 @@ public static class PlacedObjects
     private static readonly Dictionary<string, Func<Placement, SceneObject>> Templates = new()
     {
         ["scenery"] = SceneryTemplate.Build,
+        ["teleporter"] = TeleporterTemplate.Build,
+        ["gate"] = GateTemplate.Build,
+        ["lookout"] = LookoutTemplate.Build,
     };
 
     public static bool IsKnown(string type) => Templates.ContainsKey(type);
@@ -20,6 +23,8 @@ public static class PlacedObjects
         // A zone hides and reveals map objects only.
         if (thing.Find<MapObject>() is null)
             thing.Add(new MapObject());
+        if (placement.Has("afterQuest"))
+            thing = new SceneObject("After quest").Containing(thing).With(new ShowOnCompleteQuest { unlockQuest = placement.Text("afterQuest") });
         return thing.At(thing.LocalPosition + placement.Position - parentPosition);
     }
 

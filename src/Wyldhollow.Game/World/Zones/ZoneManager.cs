@@ -36,7 +36,6 @@ public sealed class ZoneManager : SceneSingleton<ZoneManager>
                     Log.Error($"Cell {cell} of zone {zone.id} existed in zone {zones[cell].id}");
             }
 
-            //D zone.objectTakeResource.onTakeResource += PlayUnlockSound;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Tiles;
+using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Zones;
@@ -11,7 +12,6 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
     private static readonly Vector2 SplashOffset = new(0, 0.5f);
 
     public required CellBlock bounds;
-    //D public required ObjectTakeResource objectTakeResource;
 
     private ZoneData zoneData = null!;
     private Dictionary<string, int> unlockProgress = [];
@@ -28,7 +28,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
     private static IsoGrid Grid => Map.groundTilemap.Grid;
 
-    private static Vector2 PlayerPosition => /*P*/Vector2.Zero;
+    private static Vector2 PlayerPosition => CameraController.Instance!.Position;
 
     private ZoneState State => DataWrapperMap.GetZone(id);
 
@@ -100,9 +100,6 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
     private void AwaitPayment()
     {
         Lock();
-        //D objectTakeResource.SetupData(unlockProgress, [CharacterType.Player]);
-        //D objectTakeResource.onFullyTakeResource += Unlock;
-        //D objectTakeResource.onTakeResource += OnTakeResource;
         unlockRequirePanel.SetData(unlockProgress);
         if (IsQuestDone)
             Owner.Layer = Layers.Ground;
@@ -124,8 +121,6 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
             yield break;
 
         HidePanel();
-        //D objectTakeResource.onFullyTakeResource -= Unlock;
-        //D objectTakeResource.SetupData([], []);
         MarkOpen();
         Sounds.ZoneRise.Play();
 

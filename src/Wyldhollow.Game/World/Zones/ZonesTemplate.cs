@@ -25,14 +25,12 @@ public static class ZonesTemplate
             UnlockUITemplate.Build(out var panel),
             new SceneObject("Focus").At(focus - zone.Center).Out(out var anchor))
         .With(Collider.Trigger(DeliveryArea(zone.Bounds)))
-        //D .With(new ObjectTakeResource { propTargetPos = panel.Owner, takeOnStandStill = true }, out var deliveryPoint)
         .With(new ZoneObject
         {
             id = zone.Id,
             bounds = zone.Bounds,
             focusAnchor = anchor,
             unlockRequirePanel = panel,
-            //D objectTakeResource = deliveryPoint,
         })
         .Containing(zone.Things.Select(thing => PlacedObjects.Build(thing, zone.Center)));
 
