@@ -84,10 +84,13 @@ public sealed class AnimationMachine(AnimationSet set) : Component
     public float GetFloat(string name) =>
         set.Parameters.TryGetValue(name, out var parameter) ? playhead.Parameters[parameter] : 0;
 
+    /// <summary>Puts the objects in the present pose now, instead of at the next frame.</summary>
+    public void Pose() => targets?.Pose();
+
     protected override void OnEnable()
     {
         targets ??= new PoseTargets(set, playhead, Owner);
-        targets.Pose();
+        Pose();
         Schedule();
     }
 
@@ -107,7 +110,7 @@ public sealed class AnimationMachine(AnimationSet set) : Component
         ClearTriggers();
         playhead.Advance(seconds, ClipEvent);
         if (IsActive)
-            targets!.Pose();
+            Pose();
 
         // One more look after the end, for the rules that wait for it.
         return !wasStill || !playhead.IsStill || triggers.Count > 0;

@@ -1,4 +1,5 @@
 using Wyldhollow.Game.World.Zones;
+using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.Scenes;
 
@@ -8,5 +9,10 @@ public static class PooledTemplates
     public static IReadOnlyList<StartupPool> All =>
     [
         new(0, ZoneSplashTemplate.Template),
+        new(20, PropTemplates.GroundProp),
+        new(2, PropTemplates.ItemEventProp),
+        new(10, PropTemplates.ItemProp),
+        new(8, PropTemplates.NoninteractiveProp),
+        new(8, PropTemplates.TextProp),
     ];
 }

@@ -1,5 +1,6 @@
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.World.Cameras;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Navigation;
@@ -13,7 +14,7 @@ public static class SurfaceScene
     public static IEnumerable<SceneObject> Build(string mapId)
     {
         var map = MapReader.Read(mapId);
-        var player = new SceneObject("Player").At(map.Start);
+        var player = PlayerTemplate.Build().At(map.Start);
         return
         [
             new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface }),

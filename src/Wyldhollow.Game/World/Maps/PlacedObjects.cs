@@ -1,4 +1,5 @@
 using Wyldhollow.Game.World.Landmarks;
+using Wyldhollow.Game.World.Resources;
 
 namespace Wyldhollow.Game.World.Maps;
 
@@ -11,6 +12,7 @@ public static class PlacedObjects
         ["teleporter"] = TeleporterTemplate.Build,
         ["gate"] = GateTemplate.Build,
         ["lookout"] = LookoutTemplate.Build,
+        ["node"] = NodeTemplate.Build,
     };
 
     public static bool IsKnown(string type) => Templates.ContainsKey(type);

@@ -1,0 +1,71 @@
+using Wyldhollow.Engine.Input;
+using Wyldhollow.Engine.Physics;
+
+namespace Wyldhollow.Game.World.Characters;
+
+/// <summary>Steers an idle player to the first suitable collider in range; what he does there is his usual business.</summary>
+public abstract class AutoSteeringCheck(int layer) : Component
+{
+    private const float IDLE_CHECK_TIME = 1;
+    private const int MostHits = 30;
+
+    public required Collider checkCollider;
+
+    private readonly List<Collider> hits = new(MostHits);
+    private PlayerController player = null!;
+    private float idleTimer;
+    private Collider? currentTarget;
+
+    public void OnAction() => idleTimer = 0;
+
+    public void FindTarget()
+    {
+        if (currentTarget is { Owner.IsActive: true })
+            return;
+
+        DropTarget();
+        checkCollider.Overlapping(LayerMask.Of(layer), hits);
+        for (var i = 0; i < Math.Min(hits.Count, MostHits) && currentTarget is null; i++)
+        {
+            if (IsTarget(hits[i]))
+                currentTarget = hits[i];
+        }
+    }
+
+    protected abstract bool IsTarget(Collider candidate);
+
+    /// <summary>Stops the walk too, but only one that this check began: the other check may be steering.</summary>
+    protected void DropTarget()
+    {
+        if (currentTarget is not null)
+            player.ForceDirection = Vector2.Zero;
+        currentTarget = null;
+    }
+
+    protected override void OnWake()
+    {
+        player = Owner.FindInParents<PlayerController>()!;
+        player.onAction += OnAction;
+    }
+
+    protected override void OnDisable() => DropTarget();
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.IsTouching)
+        {
+            OnAction();
+            DropTarget();
+            player.ForceDirection = Vector2.Zero;
+            return;
+        }
+
+        idleTimer += Clock.Delta;
+        if (idleTimer <= IDLE_CHECK_TIME)
+            return;
+
+        FindTarget();
+        if (currentTarget is not null)
+            player.ForceDirection = currentTarget.ClosestPoint(player.Position) - player.Position;
+    }
+}

@@ -1,0 +1,68 @@
+using Wyldhollow.Engine.Physics;
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.World.Exchange;
+
+namespace Wyldhollow.Game.World.Characters;
+
+/// <summary>The hero, as he stands on an island. Only the root's own collider is "the player" to the world.</summary>
+public static class PlayerTemplate
+{
+    public const string Rig = "humanoid";
+
+    private const float BodyRadius = 0.22f;
+    private const float KnockBackDrag = 24;
+
+    // Undoes the controller's own scale, and makes him a little taller than his workers.
+    private const float Stature = 1.06f / PlayerController.FigureScale;
+
+    private static readonly string[] Powers =
+        [UpgradeIds.AxePower, UpgradeIds.PickaxePower, UpgradeIds.ShovelPower, UpgradeIds.GatherPower, UpgradeIds.SpearPower];
+
+    public static SceneObject Build()
+    {
+        var player = new SceneObject("Player").Tagged(Constants.Tag.PLAYER).OnLayer(Layers.Character)
+            .With(new SortGroup())
+            .With(new Body { Drag = KnockBackDrag })
+            .With(Collider.Solid(Footprint.Circle(BodyRadius)))
+            .Containing(
+                new SceneObject("Stature").Scaled(Stature).Containing(
+                    CharacterAnimationController.Build(Rig, out var figure).Scaled(PlayerController.FigureScale)
+                        .With(new GhostTrail { Source = figure.skeleton, Enabled = false }, out var trail)),
+                new SceneObject("Hands").At(0, 0.45f).Out(out var hands),
+                Sensor("Arms", Footprint.Oval(1.2f, 0.8f), LayerMask.All, out var arms),
+                Sensor("Node search", Footprint.Oval(2.6f, 1.7f), meets: default, out var nodeSearch),
+                Sensor("Zone search", Footprint.Oval(6.5f, 3.5f), LayerMask.Of(Layers.Ground), out _).Tagged(Constants.Tag.SHOW_ZONE),
+                PointerTemplate.Build(orbit: 1.35f, out var arrow).At(0, 0.55f).Hidden()
+                    .With(new QuestArrow { view = arrow }, out var questArrow),
+                NotiThoughtTemplate.Build(out var thought).At(0, 1.4f));
+
+        return player
+            .With(new ObjectInventory { inventoryId = Constants.ID.PLAYER_ID, upgradeId = UpgradeIds.BagCapacity })
+            .With(new Harvester
+            {
+                characterType = CharacterType.Player,
+                harvestPivot = hands,
+                powerIds = Powers,
+                animator = figure,
+                noti = thought,
+                fullStorageNotiText = "noti_bag_full",
+                takeItemClip = Sounds.Deliver,
+            })
+            .With(new Deliverer { characterType = CharacterType.Player, noti = thought, noItemNotiText = "noti_missing_item" })
+            .With(new Collector { area = arms, collectHolder = hands, animator = figure.animator })
+            .With(new PlayerController
+            {
+                animator = figure,
+                notiThought = thought,
+                runFx = RunDust.Template,
+                footStepClip = Sounds.Footstep,
+                questArrow = questArrow,
+                speedFx = trail,
+            })
+            .With(new AutoHarvestCheck { checkCollider = nodeSearch });
+    }
+
+    private static SceneObject Sensor(string name, Footprint shape, LayerMask meets, out Collider area) =>
+        new SceneObject(name).OnLayer(Layers.Noninteractive)
+            .With(new Collider(shape) { IsTrigger = true, ReportsToBody = false, Meets = meets }, out area);
+}

@@ -1,0 +1,95 @@
+using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.World.Exchange;
+using Wyldhollow.Game.World.Maps;
+
+namespace Wyldhollow.Game.World.Resources;
+
+/// <summary>What both kinds of node share: a stock, a full and an empty look, and the saved moment of being emptied.</summary>
+public abstract class ResourceNode : MapObject, IResource
+{
+    protected const string DropSource = "resource";
+
+    /// <summary>The look of the full node, which carries its harvest trigger.</summary>
+    public required SceneObject groupActive;
+    public required SceneObject groupInactive;
+    public required SceneObject harvestPoint;
+    public required IReadOnlyList<CharacterType> charactersCanHarvest;
+    public ProgressBar? progressBarCooldown;
+
+    protected HarvestData harvestData = null!;
+
+    public SceneObject HarvestPoint => harvestPoint;
+
+    protected ResourceData Row => ConfigWrapperResource.GetResourceData(id);
+
+    protected int EmptiedAt
+    {
+        get => DataWrapperTimestamp.GetTimestamp(TimestampKey);
+        set => DataWrapperTimestamp.SetTimestamp(TimestampKey, value);
+    }
+
+    // Saved games hold the key with its one parenthesis too many.
+    private string TimestampKey => $"{id}_({Cell.X}, {Cell.Y}, 0))";
+
+    private Cell Cell => MapGrids.Walk.WorldToCell(Position);
+
+    public virtual void Respawn()
+    {
+        harvestData.RestoreFullDurability();
+        Show(isFull: true);
+
+        // Whoever already stands there must enter it anew.
+        groupActive.Find<Collider>()?.Reset();
+    }
+
+    public virtual void CompleteHarvest()
+    {
+        Show(isFull: false);
+        Bus.Send(OzmMessageType.OnMiningResource, id);
+        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        EmptiedAt = TimeManager.UnixTimeNow;
+        StartRoutine(ShowCooldown(elapsed: 0));
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        harvestData = new HarvestData(Row);
+    }
+
+    protected override void OnDisable() => IsActive = false;
+
+    /// <summary>Picks up from the save: a refill that was scheduled did not outlive the scene or the hiding.</summary>
+    protected void ResumeFromSave()
+    {
+        harvestData.respawnTime = Row.respawnTime;
+        var elapsed = TimeManager.UnixTimeNow - EmptiedAt;
+        var isFull = elapsed >= harvestData.respawnTime;
+        Show(isFull);
+        if (!isFull)
+        {
+            StartRoutine(ShowCooldown(elapsed));
+            AfterReal(harvestData.respawnTime - elapsed, Respawn);
+        }
+        else if (harvestData.HarvestDurability <= 0)
+        {
+            harvestData.RestoreFullDurability();
+        }
+    }
+
+    protected void Show(bool isFull)
+    {
+        IsActive = isFull;
+        groupActive.SetActive(isFull);
+        groupInactive.SetActive(!isFull);
+    }
+
+    private IEnumerable<Wait> ShowCooldown(float elapsed)
+    {
+        for (var timer = elapsed; progressBarCooldown is not null && !IsActive && timer < harvestData.respawnTime; timer += Clock.Delta)
+        {
+            progressBarCooldown.SetValue(timer, harvestData.respawnTime);
+            yield return Wait.Frame;
+        }
+    }
+}
