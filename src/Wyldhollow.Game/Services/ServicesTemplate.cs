@@ -1,5 +1,6 @@
 using Vyr.Sdk;
 using Wyldhollow.Game.Screens.HouseAds;
+using Wyldhollow.Game.Screens.InhouseAds;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Game.Services.Reminders;
 
@@ -45,6 +46,7 @@ public static class ServicesTemplate
                     AD_UNIT_ID = units.CollapsibleBanner,
                     isSwitchedOn = () => FirebaseServiceController.Instance!.ShouldCollapseBannerActivated(),
                 }),
+                InhouseAdsTemplate.Build(),
                 AdCoverTemplate.BuildAppOpenCover().Out(out var cover))
             .With(new AdsController { Persistent = true })
             .With(new OpenAdsController { goOverlayBg = cover, AD_UNIT_ID = units.AppOpen });

@@ -1,0 +1,73 @@
+using Vyr.Sdk.Mail;
+
+namespace Wyldhollow.Game.Screens.Mail;
+
+/// <summary>The list and the letter of a mail screen, for a template to arrange and then wire.</summary>
+public sealed class MailPanelPieces
+{
+    private const float HintIconSize = 180;
+
+    private readonly ScrollView lines;
+    private readonly Button claimAll, deleteRead, delete, submit;
+    private readonly SceneObject noMail, action, input, reward, rewardHolder;
+    private readonly Label body, rewardCaption, actionCaption;
+    private readonly TextField answer;
+
+    public MailPanelPieces()
+    {
+        List = Kit.Column(
+            Kit.ScrollList(out lines).Grow().Containing(Hint("ui_mail", "mail_empty").Hidden().Out(out noMail)),
+            Kit.Row(
+                Kit.Button(Theme.Blue, "mail_delete_read", out deleteRead).Grow(),
+                Kit.Button(Theme.Green, "mail_claim_all", out claimAll).Grow()));
+
+        Letter = Kit.Column(
+            Kit.Layers(Kit.ScrollList(out _, Kit.Text(Theme.Body, out body).AlignedLeft()).Filling(new Insets(32, 28)))
+                .Backed(Theme.Slot).Grow(),
+            Kit.Tile(Kit.Text(Theme.Gain, out rewardCaption), Kit.Row().Out(out rewardHolder)).Out(out reward),
+            Kit.TextField("mail_answer", out answer).Out(out input),
+            Kit.Row(
+                Kit.SquareButton(Theme.Red, Theme.ButtonHeight, out delete, Kit.Icon("ui_trash", 64)),
+                Kit.Spacer(),
+                Kit.Button(Theme.Green, out submit, Kit.Text(Theme.Bold, out actionCaption)).Out(out action)));
+
+        NoLetter = Hint("ui_edit", "mail_choose");
+    }
+
+    /// <summary>The scrolling lines, over the two buttons that act on all of them.</summary>
+    public SceneObject List { get; }
+
+    /// <summary>The selected mail's text, reward, answer field and buttons.</summary>
+    public SceneObject Letter { get; }
+
+    /// <summary>Covers its parent while no mail is selected.</summary>
+    public SceneObject NoLetter { get; }
+
+    public MailBoxPanelUI Wire(Button close) => new()
+    {
+        elementHolder = lines.Content.Owner,
+        rewardContentHolder = rewardHolder,
+        buttonClose = close,
+        buttonClaimAll = claimAll,
+        buttonDeleteRead = deleteRead,
+        buttonDeleteMail = delete,
+        buttonSubmit = submit,
+        panelEmptyContent = NoLetter,
+        panelEmpty = noMail,
+        detailPanel = Letter,
+        buttonSubmitPanel = action,
+        inputPanel = input,
+        rewardPanel = reward,
+        contentText = body,
+        rewardText = rewardCaption,
+        buttonText = actionCaption,
+        inputText = answer.Label,
+    };
+
+    // Opaque and a little oversized, because a deleted mail's letter stays where it was underneath.
+    private static SceneObject Hint(string iconId, string key) =>
+        Kit.Cover(Theme.Cream.Middle, out _).Margin(-Theme.OutlineWidth).Containing(
+            Kit.Column(Kit.Icon(iconId, HintIconSize), Kit.Text(Theme.Detail with { Size = 34 }, key))
+                .Backed(Theme.Card).Padded(Theme.Gap).Justifying(Alignment.Center).Aligning(Alignment.Center)
+                .Filling(Theme.OutlineWidth));
+}

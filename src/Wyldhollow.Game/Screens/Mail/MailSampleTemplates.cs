@@ -1,0 +1,54 @@
+using Vyr.Sdk.Mail.Samples;
+
+namespace Wyldhollow.Game.Screens.Mail;
+
+/// <summary>The SDK's sample mail screens, for <see cref="MailBoxController.ShowMailBox"/>.</summary>
+public static class MailSampleTemplates
+{
+    private const string TitleKey = "mail_title";
+    private const float LandscapeWidth = 1600;
+    private const float BodyHeight = 760;
+
+    public static Template<MailBoxPanel> Landscape { get; } = new(nameof(MailBoxPanelLandscape), BuildLandscape);
+
+    public static Template<MailBoxPanel> Portrait { get; } = new(nameof(MailBoxPanelPortrait), BuildPortrait);
+
+    private static SceneObject BuildLandscape()
+    {
+        var pieces = new MailPanelPieces();
+        var sideBySide = Kit.Row(pieces.List.Width(660), Kit.Layers(pieces.Letter.Filling(), pieces.NoLetter).Grow())
+            .Spaced(44).Aligning(Alignment.Stretch).Height(BodyHeight);
+        return Kit.Popup(TitleKey, LandscapeWidth, out var frame, sideBySide)
+            .With(pieces.Wire(frame.CloseButton!), out var widgets)
+            .With(new MailBoxPanelLandscape
+            {
+                uiManager = widgets,
+                mailboxItemTemplate = new(MailLineTemplate.Build),
+                mailBoxRewardContentTemplate = new(BuildRewardView),
+            });
+    }
+
+    private static SceneObject BuildPortrait()
+    {
+        var pieces = new MailPanelPieces();
+        var letter = Kit.Layers(pieces.Letter.Filling(), pieces.NoLetter).Height(BodyHeight - 80);
+        var detail = Kit.Popup("mail_letter", Kit.WidePopup - 80, out var detailFrame, letter).Hidden();
+        var popup = Kit.Popup(TitleKey, out var frame, pieces.List.Height(BodyHeight))
+            .Containing(detail)
+            .With(pieces.Wire(frame.CloseButton!), out var widgets);
+        var panel = popup.Add(new MailBoxPanelPortrait
+        {
+            uiManager = widgets,
+            mailboxItemTemplate = new(MailLineTemplate.Build),
+            mailBoxRewardContentTemplate = new(BuildRewardView),
+            popupDetail = detail,
+        });
+        detailFrame.CloseClicked += panel.OnClickClosePopupDetail;
+        return popup;
+    }
+
+    private static SceneObject BuildRewardView() =>
+        Kit.Text(Theme.Detail, out var text).Grow()
+            .With(new MaiBoxRewardPanelUI { rewardContentText = text }, out var widgets)
+            .With(new MailBoxRewardContent { uiManager = widgets });
+}
