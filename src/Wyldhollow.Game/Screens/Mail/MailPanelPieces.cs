@@ -6,6 +6,7 @@ namespace Wyldhollow.Game.Screens.Mail;
 public sealed class MailPanelPieces
 {
     private const float HintIconSize = 180;
+    private const float HoverRoom = 5;
 
     private readonly ScrollView lines;
     private readonly Button claimAll, deleteRead, delete, submit;
@@ -16,7 +17,8 @@ public sealed class MailPanelPieces
     public MailPanelPieces()
     {
         List = Kit.Column(
-            Kit.ScrollList(out lines).Grow().Containing(Hint("ui_mail", "mail_empty").Hidden().Out(out noMail)),
+            Kit.Scroll(out lines, Kit.Column().Padded(HoverRoom)).Grow()
+                .Containing(Hint("ui_mail", "mail_empty").Hidden().Out(out noMail)),
             Kit.Row(
                 Kit.Button(Theme.Blue, "mail_delete_read", out deleteRead).Grow(),
                 Kit.Button(Theme.Green, "mail_claim_all", out claimAll).Grow()));

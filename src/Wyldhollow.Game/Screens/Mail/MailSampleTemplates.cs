@@ -31,8 +31,8 @@ public static class MailSampleTemplates
     private static SceneObject BuildPortrait()
     {
         var pieces = new MailPanelPieces();
-        var letter = Kit.Layers(pieces.Letter.Filling(), pieces.NoLetter).Height(BodyHeight - 80);
-        var detail = Kit.Popup("mail_letter", Kit.WidePopup - 80, out var detailFrame, letter).Hidden();
+        var letter = Kit.Layers(pieces.Letter.Filling(), pieces.NoLetter).Height(BodyHeight);
+        var detail = Kit.Popup("mail_letter", out var detailFrame, letter).Hidden();
         var popup = Kit.Popup(TitleKey, out var frame, pieces.List.Height(BodyHeight))
             .Containing(detail)
             .With(pieces.Wire(frame.CloseButton!), out var widgets);
@@ -48,7 +48,8 @@ public static class MailSampleTemplates
     }
 
     private static SceneObject BuildRewardView() =>
-        Kit.Text(Theme.Detail, out var text).Grow()
+        Kit.Piece("Verbatim").Grow()
+            .With(new Label { FontSize = Theme.Detail.Size, Color = Theme.Detail.Color, ReadsTags = false }, out var text)
             .With(new MaiBoxRewardPanelUI { rewardContentText = text }, out var widgets)
             .With(new MailBoxRewardContent { uiManager = widgets });
 }
