@@ -19,7 +19,7 @@ public static class SurfaceScene
         [
             new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface }),
             MapTemplate.Build(map),
-            CameraRigTemplate.Build(player, map.Palette.Sea),
+            CameraRigTemplate.Build(player, map.Palette.Sea, map.WorldBounds),
             player,
             NavigationTemplate.Build(map),
             ZonesTemplate.Build(map),

@@ -1,4 +1,4 @@
-using Wyldhollow.Game.World.Cameras;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
 
 namespace Wyldhollow.Game.World.Maps;
@@ -15,7 +15,7 @@ public sealed partial class MapManager
             return null;
 
         var filed = GetObjectsById(sourceId);
-        var player = CameraController.Instance?.Position ?? Vector2.Zero;
+        var player = PlayerController.Instance?.Position ?? Vector2.Zero;
         var candidates = filed.Any(found => found.IsActive) ? filed.Where(found => found.IsActive) : filed;
         return candidates.MinBy(found => found.Position.DistanceTo(player));
     }

@@ -36,6 +36,7 @@ public sealed class ZoneManager : SceneSingleton<ZoneManager>
                     Log.Error($"Cell {cell} of zone {zone.id} existed in zone {zones[cell].id}");
             }
 
+            zone.objectTakeResource.onTakeResource += PlayUnlockSound;
         }
     }
 }

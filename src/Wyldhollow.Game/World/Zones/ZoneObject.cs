@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Tiles;
-using Wyldhollow.Game.World.Cameras;
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Zones;
@@ -12,6 +13,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
     private static readonly Vector2 SplashOffset = new(0, 0.5f);
 
     public required CellBlock bounds;
+    public required ObjectTakeResource objectTakeResource;
 
     private ZoneData zoneData = null!;
     private Dictionary<string, int> unlockProgress = [];
@@ -28,7 +30,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
     private static IsoGrid Grid => Map.groundTilemap.Grid;
 
-    private static Vector2 PlayerPosition => CameraController.Instance!.Position;
+    private static Vector2 PlayerPosition => PlayerController.Instance!.Position;
 
     private ZoneState State => DataWrapperMap.GetZone(id);
 
@@ -100,6 +102,9 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
     private void AwaitPayment()
     {
         Lock();
+        objectTakeResource.SetupData(unlockProgress, [CharacterType.Player]);
+        objectTakeResource.onFullyTakeResource += Unlock;
+        objectTakeResource.onTakeResource += OnTakeResource;
         unlockRequirePanel.SetData(unlockProgress);
         if (IsQuestDone)
             Owner.Layer = Layers.Ground;
@@ -121,6 +126,8 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
             yield break;
 
         HidePanel();
+        objectTakeResource.onFullyTakeResource -= Unlock;
+        objectTakeResource.SetupData([], []);
         MarkOpen();
         Sounds.ZoneRise.Play();
 

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Tiles;
+using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Zones;
@@ -25,12 +26,14 @@ public static class ZonesTemplate
             UnlockUITemplate.Build(out var panel),
             new SceneObject("Focus").At(focus - zone.Center).Out(out var anchor))
         .With(Collider.Trigger(DeliveryArea(zone.Bounds)))
+        .With(new ObjectTakeResource { propTargetPos = panel.Owner, takeOnStandStill = true }, out var deliveryPoint)
         .With(new ZoneObject
         {
             id = zone.Id,
             bounds = zone.Bounds,
             focusAnchor = anchor,
             unlockRequirePanel = panel,
+            objectTakeResource = deliveryPoint,
         })
         .Containing(zone.Things.Select(thing => PlacedObjects.Build(thing, zone.Center)));
 
