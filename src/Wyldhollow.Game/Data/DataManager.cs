@@ -62,6 +62,7 @@ public sealed class DataManager : GameManager
         Load();
         Install(gameData);
 
+        this.StartRoutine(SaveNotice.Show(Origin));
         dataSaver.Init(CheckSaveData);
         new SceneObject("DataSaver").With(dataSaver).SetParent(ManagerContainer.Instance!.Owner);
     }

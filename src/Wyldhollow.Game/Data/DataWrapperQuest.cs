@@ -37,6 +37,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
         if (!Instance.questCompleted.Contains(questId))
             return false;
 
+        QuestFunnel.FoundCompleted(questId);
         return true;
     }
 
@@ -62,6 +63,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
         SpawnNewQuest(ConfigWrapperQuest.GetQuestData(quest.next));
         SpawnSideQuestLine();
         FirebaseServiceController.Instance?.SetUserLevelProperty(questId);
+        QuestFunnel.Finished(questId);
     }
 
     /// <summary>Marks a quest as done, with no rewards and nothing to follow.</summary>
@@ -96,6 +98,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
         else if (ConfigWrapperQuest.GetAllMainQuests().FirstOrDefault(row => !IsQuestCompleted(row.id)) is { } next)
         {
             Begin(next);
+            QuestFunnel.Started(next.id);
         }
     }
 

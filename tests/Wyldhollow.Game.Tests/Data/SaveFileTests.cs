@@ -9,7 +9,7 @@ public sealed class SaveFileTests
 {
     private const string Bag = Constants.ID.PLAYER_ID;
 
-    private static DataManager Manager => ManagerContainer.GetManager<DataManager>()!;
+    private static DataManager Manager => DataGame.Manager;
 
     private static string SavePath => DataFolder.PathOf(DataManager.fileName);
 
@@ -93,6 +93,7 @@ public sealed class SaveFileTests
 
         Assert.Single(game.Log.TakeErrors());
         Assert.Equal((SaveOrigin.Backup, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
+        Assert.Equal(GameUtils.GetTranslateText("save_trouble_backup"), SystemNotificationUI.Instance!.messageTxt.Text);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + SaveFile.DamagedSuffix + 1));
     }
 

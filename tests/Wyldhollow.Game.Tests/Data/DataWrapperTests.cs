@@ -1,0 +1,120 @@
+using Wyldhollow.Game.Combat;
+
+namespace Wyldhollow.Game.Tests.Data;
+
+public sealed class DataWrapperTests
+{
+    private const string Bag = Constants.ID.PLAYER_ID;
+
+    [Fact]
+    public void The_bag_announces_and_counts_what_really_changed_and_a_store_keeps_quiet()
+    {
+        using var game = new DataGame();
+        game.Listen();
+
+        DataWrapperItem.AddItem(Bag, Items.Wood, 3);
+        DataWrapperItem.RemoveItem(Bag, Items.Wood, 500);
+        DataWrapperItem.AddItem(Buildings.Storage, Items.Wood, 4);
+
+        Assert.Equal(["OnReceiveItem m_1 3", "OnDataChange", "OnConsumeItem m_1 3", "OnDataChange", "OnDataChange"], game.Heard);
+        Assert.Equal(3, DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ReceiveItem).Progress);
+        Assert.Equal(3, DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ConsumeItem).Progress);
+    }
+
+    [Fact]
+    public void Only_goods_take_room_and_a_full_bag_refuses_nothing()
+    {
+        using var game = new DataGame();
+        foreach (var id in new[] { Items.Wood, Items.Plank, Items.Scroll, Items.TideKey, Items.Coins })
+            DataWrapperItem.AddItem(Bag, id, 100);
+        DataGame.Manager.gameData.inventoryAdded = 5;
+
+        Assert.Equal(300, DataWrapperItem.GetInventoryCount(Bag));
+        Assert.Equal(
+            DataWrapperUpgrade.GetCurrentUpgradeStat(UpgradeIds.BagCapacity) + 5,
+            DataWrapperItem.GetMaxInventory(UpgradeIds.BagCapacity));
+    }
+
+    [Fact]
+    public void A_site_knows_what_is_missing_and_forgets_it_once_built()
+    {
+        using var game = new DataGame();
+        CountObject[] price = [new(Items.Wood, 10), new(Items.Stone, 5)];
+        var site = DataWrapperBuilding.GetBuilding(Buildings.Trade);
+        site.IncreaseUnlockProgress(Items.Wood, 4);
+        site.IncreaseUnlockProgress(Items.Wood, 8);
+        site.IncreaseUnlockProgress(Items.Clay, 2);
+        Assert.Equal([-2, 5], site.GetCurrentUnlockProgress(price).Values);
+
+        site.LevelUp();
+
+        Assert.Equal([10, 5], site.GetCurrentUnlockProgress(price).Values);
+        Assert.Equal((true, 1), (site.Unlock, site.Level));
+    }
+
+    [Fact]
+    public void Experience_gives_one_level_at_a_time_and_keeps_the_rest()
+    {
+        using var game = new DataGame();
+        var twoLevels = ConfigWrapperLevel.GetIslandLevelData(1).exp + ConfigWrapperLevel.GetIslandLevelData(2).exp;
+        game.Listen();
+
+        DataWrapperInfo.AddExp(twoLevels + 7);
+        Assert.Equal(2, DataWrapperInfo.Level);
+        Assert.Equal([$"OnReceiveItem c_999 {twoLevels + 7}", "OnDataChange", "OnLevelUp"], game.Heard);
+
+        DataWrapperInfo.AddExp(0);
+        Assert.Equal((3, 7), (DataWrapperInfo.Level, DataWrapperInfo.Exp));
+    }
+
+    [Fact]
+    public void The_later_dungeons_come_round_again()
+    {
+        using var game = new DataGame();
+        foreach (var (written, stored) in new[] { (15, 15), (16, 6), (24, 14), (25, 15), (26, 6) })
+        {
+            DataWrapperInfo.DungeonLoop = written;
+            Assert.Equal(stored, DataWrapperInfo.DungeonLoop);
+        }
+    }
+
+    [Fact]
+    public void A_worker_of_the_second_island_keeps_the_job_when_the_record_is_read_again()
+    {
+        using var game = new DataGame();
+        DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(Islands.Emberreach);
+        DataWrapperCharacter.GetWorkerState(Workers.Samir).CurrentMaterial = Items.PalmWood;
+
+        DataGame.Manager.InitializeWrappers();
+        Assert.Equal(Islands.Wyldhollow, DataWrapperMap.CurrentMap.id);
+        DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(Islands.Emberreach);
+
+        Assert.Equal(Items.PalmWood, DataWrapperCharacter.GetWorkerState(Workers.Samir).CurrentMaterial);
+        Assert.Single(DataWrapperCharacter.GetAllWorkers());
+    }
+
+    [Fact]
+    public void The_players_attack_follows_the_worn_sword_through_swaps_levels_tiers_and_its_loss()
+    {
+        using var game = new DataGame();
+        var bareHanded = Attack();
+        var sword = DataWrapperEquipment.AddEquipment("e_0_2", tier: 1, currentLevel: 3)!.uniqueId;
+        DataWrapperEquipment.Equip(GameData.FirstSword);
+        DataWrapperEquipment.Equip(sword);
+        DataWrapperEquipment.UpgradeEquipment(sword, 2);
+        DataWrapperEquipment.TierUpEquiment(sword);
+        var armed = Attack();
+
+        DataWrapperEquipment.InitPlayerStats();
+        Assert.Equal([sword], DataWrapperEquipment.GetAllEquippedEquipments());
+        Assert.Equal(armed, Attack(), precision: 3);
+        Assert.True(armed > bareHanded);
+        Assert.Equal(5, DataWrapperQuest.GetAchievement("0", AchievementType.UpgradeEquipment).Progress);
+
+        DataWrapperEquipment.RemoveEquipment(sword);
+        DataWrapperEquipment.InitPlayerStats();
+        Assert.Equal(bareHanded, Attack());
+
+        static float Attack() => DataWrapperEquipment.PlayerStats.GetStat(StatType.Attack);
+    }
+}

@@ -1,0 +1,38 @@
+using Wyldhollow.Game.World.Maps;
+
+namespace Wyldhollow.Playtest;
+
+/// <summary>Skips to the end of the story, for looking at an island whole.</summary>
+public static class FinishedIsland
+{
+    /// <summary>Loads the island with every quest done, every zone risen and every building standing.</summary>
+    public static MapLayout VisitFinished(this HeadlessGame game, string mapId)
+    {
+        FinishStory(ConfigWrapperMap.GetMapData(mapId)!.lastQuest);
+
+        var map = MapReader.Read(mapId);
+        DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(mapId);
+        foreach (var zone in map.Zones)
+            DataWrapperMap.GetZone(zone.Id).Unlock = true;
+        foreach (var building in ConfigWrapperBuilding.GetAllBuilding())
+            DataWrapperUpgrade.GetUpgrade(building.id).Count = 1;
+
+        SceneDirector.Load(mapId);
+        game.Step(2);
+        game.WaitForScene(mapId);
+        return map;
+    }
+
+    // Straight into the record, so that no quest's popup or dialogue opens on the way.
+    private static void FinishStory(string lastQuest)
+    {
+        var manager = ManagerContainer.GetManager<DataManager>()!;
+        QuestData[] quests = [.. ConfigWrapperQuest.GetAllMainQuests(), .. ConfigWrapperQuest.GetAllSideQuests()];
+        var record = manager.gameData;
+        record.questsCompleted = [.. quests.Select(quest => quest.id).Where(id => id != lastQuest)];
+        record.dialogs = [.. quests.Select(quest => quest.dialogId)];
+        record.tools = [.. ConfigWrapperItem.GetAllToolData().Select(tool => tool.id)];
+        record.currentMainQuest = new QuestState { id = lastQuest };
+        manager.InitializeWrappers();
+    }
+}
