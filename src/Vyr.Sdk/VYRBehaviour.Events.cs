@@ -58,7 +58,7 @@ public abstract partial class VYRBehaviour
         return batch;
     }
 
-    /// <summary>Sends both queues whole, one after the other. It needs no further frame, so it serves at quit.</summary>
+    /// <summary>Sends both queues whole, in turn. It needs no further frame, so it serves at quit.</summary>
     private void FlushEvents()
     {
         if (!MaySendEvents)

@@ -70,7 +70,8 @@ public abstract partial class VYRBehaviour
         }
     }
 
-    public void InvokeErrorCallback(RequestInfo requestInfo, long statusCode, string? error, ErrorCallback? errorCallback)
+    public void InvokeErrorCallback(
+        RequestInfo requestInfo, long statusCode, string? error, ErrorCallback? errorCallback)
     {
         Listeners.RaiseApiError(requestInfo.GetApiUrl(), statusCode, error);
         errorCallback?.Invoke(statusCode, error);

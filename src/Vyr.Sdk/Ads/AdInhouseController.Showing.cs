@@ -47,7 +47,8 @@ public sealed partial class AdInhouseController
     public void ShowInterstitial(Action? onAdClosed) => OnShowInterstitialAd(ad =>
     {
         var isWide = ad.type == VYRAdsType.AdFullLandscape;
-        VYRInterstitialAds.Spawn(isWide ? landscapeInterstitialAdsTemplate : verticalInterstitialAdsTemplate, ad, onAdClosed);
+        var template = isWide ? landscapeInterstitialAdsTemplate : verticalInterstitialAdsTemplate;
+        VYRInterstitialAds.Spawn(template, ad, onAdClosed);
     });
 
     public void OnShowIconAd(Action<VYRAdsData> onOpenAd) => ShowAd(VYRAdsType.Icon, onOpenAd);
@@ -60,7 +61,7 @@ public sealed partial class AdInhouseController
 
     public void OnShowVideoAd(Action<VYRAdsData> onOpenAd) => ShowAd(VYRAdsStore.VideoType, onOpenAd);
 
-    /// <summary>Hands the cached creative to <paramref name="onOpenAd"/>, and in every case asks for the next.</summary>
+    /// <summary>Hands the cached creative to <paramref name="onOpenAd"/>, and always asks for the next.</summary>
     public void ShowAd(VYRAdsType type, Action<VYRAdsData> onOpenAd)
     {
         if (GetAdsData(type) is { } ad)

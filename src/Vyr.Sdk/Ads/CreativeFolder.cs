@@ -49,7 +49,8 @@ internal sealed class CreativeFolder(string root)
             yield break;
         }
 
-        var write = Task.Run(() => Attempt.Quietly(() => SafeFile.Write(Path.Combine(root, item.name), call.Reply.Body)));
+        var path = Path.Combine(root, item.name);
+        var write = Task.Run(() => Attempt.Quietly(() => SafeFile.Write(path, call.Reply.Body)));
         Run.Current.Background.Track(write);
         yield return Wait.Until(() => write.IsCompleted);
     }

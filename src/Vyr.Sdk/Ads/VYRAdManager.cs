@@ -41,7 +41,7 @@ public sealed class VYRAdManager : Component
         ShowPicture(NetworkWithInterstitial(), OnShowCompleted, onAdClosed);
 
     protected override void OnStart() =>
-        adOutHouseController = Owner.FindAllInChildren<IAdsInterface>().FindAll(adapter => adapter is not AdInhouseController);
+        adOutHouseController = Owner.FindAllInChildren<IAdsInterface>().FindAll(ads => ads is not AdInhouseController);
 
     private static bool ShowVideo(IAdsInterface? adapter, Action? onEarned, Action? onClosed)
     {

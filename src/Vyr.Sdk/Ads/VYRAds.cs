@@ -31,7 +31,8 @@ public static class VYRAds
         if (VYRBehaviour.GetInstance() is not { } sdk)
             return;
         var request = new RequestInfo(Url("interact"), RequestInfo.PostMethod);
-        sdk.GetRequestResolver().Resolve(request, new ActionAdsData { campId = campId, act = (int)act, type = (int)type });
+        var action = new ActionAdsData { campId = campId, act = (int)act, type = (int)type };
+        sdk.GetRequestResolver().Resolve(request, action);
         sdk.Send<string>(request, _ => onComplete?.Invoke(), errorCallback);
     }
 

@@ -11,7 +11,8 @@ public sealed class VYRAdsStore
     public VYRAdsData? videoPortrait;
     public VYRAdsData? videoLandscape;
 
-    internal static VYRAdsType InterstitialType => IsLandScape() ? VYRAdsType.AdFullLandscape : VYRAdsType.AdFullPortrait;
+    internal static VYRAdsType InterstitialType =>
+        IsLandScape() ? VYRAdsType.AdFullLandscape : VYRAdsType.AdFullPortrait;
 
     internal static VYRAdsType VideoType => IsLandScape() ? VYRAdsType.VideoAdLandscape : VYRAdsType.VideoAdPortrait;
 

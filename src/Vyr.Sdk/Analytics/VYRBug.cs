@@ -4,7 +4,11 @@ namespace Vyr.Sdk.Analytics;
 public static class VYRBug
 {
     public static void Log(
-        string name, string bugContent, string[]? filePaths = null, Action? onSuccess = null, Action<string>? onFail = null)
+        string name,
+        string bugContent,
+        string[]? filePaths = null,
+        Action? onSuccess = null,
+        Action<string>? onFail = null)
     {
     }
 }

@@ -31,7 +31,7 @@ public sealed class LoginInfo
     }
 
     public LoginInfo(string appId)
-        : this(appId, OperatingSystem.IsIOS() ? AppleMobileSystem : OperatingSystem.IsBrowser() ? BrowserSystem : UsualSystem)
+        : this(appId, SystemCode)
     {
     }
 
@@ -51,6 +51,9 @@ public sealed class LoginInfo
         processorCount = System.Environment.ProcessorCount;
         systemMemorySize = Device.MemoryMegabytes;
     }
+
+    private static int SystemCode =>
+        OperatingSystem.IsIOS() ? AppleMobileSystem : OperatingSystem.IsBrowser() ? BrowserSystem : UsualSystem;
 
     private static string SystemFamily =>
         OperatingSystem.IsLinux() ? "Linux"

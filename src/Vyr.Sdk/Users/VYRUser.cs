@@ -38,8 +38,8 @@ public static class VYRUser
             delayedSender.Value = sdk.StartRoutine(SendWhenPossible(sdk));
     }
 
-    public static RequestInfo ToRequestInfo(IReadOnlyDictionary<string, object?> properties) =>
-        RequestInfo.PostJson(PropertyUrl, LooseJson.Write(new OrderedDictionary<string, object?>(properties.Where(IsValid))));
+    public static RequestInfo ToRequestInfo(IReadOnlyDictionary<string, object?> properties) => RequestInfo.PostJson(
+        PropertyUrl, LooseJson.Write(new OrderedDictionary<string, object?>(properties.Where(IsValid))));
 
     private static bool CanSend(VYRBehaviour sdk) => sdk.IsLoggedIn && Network.IsReachable;
 

@@ -54,7 +54,8 @@ public sealed class BackendTests : IDisposable
     {
         var player = await SignIn("a");
 
-        var uses = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => player.GetStringAsync("/api/mail/use/purse")));
+        var uses = await Task.WhenAll(
+            Enumerable.Range(0, 16).Select(_ => player.GetStringAsync("/api/mail/use/purse")));
         var gifts = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Redeem(player, "ashore")));
 
         Assert.Single(uses, "1");
@@ -107,7 +108,10 @@ public sealed class BackendTests : IDisposable
         var player = await SignIn("a");
 
         foreach (var (path, body) in bad)
-            Assert.Equal((path, 400), (path, (int)(await player.PostAsync(path, new ByteArrayContent(body))).StatusCode));
+        {
+            var reply = await player.PostAsync(path, new ByteArrayContent(body));
+            Assert.Equal((path, HttpStatusCode.BadRequest), (path, reply.StatusCode));
+        }
         Assert.Equal(HttpStatusCode.BadRequest, (await player.GetAsync("/api/ads/load?type=x")).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await player.GetAsync("/creatives/..%2Fsettings.json")).StatusCode);
 
@@ -124,7 +128,8 @@ public sealed class BackendTests : IDisposable
 
         await player.PostAsync(Batch, new ByteArrayContent(Pack($"[{string.Join(',', flood)}]")));
         await player.PostAsync(Batch, new ByteArrayContent(Pack("""[["last",[]]]""")));
-        var tooMany = await player.PostAsJsonAsync("/api/user/set", Enumerable.Range(0, 100).ToDictionary(key => $"{key}"));
+        var tooMany = await player.PostAsJsonAsync(
+            "/api/user/set", Enumerable.Range(0, 100).ToDictionary(key => $"{key}"));
 
         var events = host.Journal.Read(JournalKind.Event);
         Assert.Equal(Journal.MaxEntries, events.Count);
@@ -179,6 +184,7 @@ public sealed class BackendTests : IDisposable
     private async Task<HttpClient> SignIn(string deviceId)
     {
         var reply = await Client().PostAsync(Login, new ByteArrayContent(Pack($"[\"app\",\"{deviceId}\"]")));
-        return Client((string)MessagePackSerializer.Deserialize<object[]>(await reply.Content.ReadAsByteArrayAsync())[0]);
+        var packed = await reply.Content.ReadAsByteArrayAsync();
+        return Client((string)MessagePackSerializer.Deserialize<object[]>(packed)[0]);
     }
 }

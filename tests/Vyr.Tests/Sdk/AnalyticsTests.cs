@@ -31,7 +31,8 @@ public sealed class AnalyticsTests
         run.Run.Quit();
 
         var batches = run.Requests(SdkRun.BatchPath);
-        Assert.StartsWith($"""[["funnel_log",[["utcTime","{loggedAt}"],["sdkVersion","1.2.1.3"],""", batches[0].PackedJson);
+        Assert.StartsWith(
+            $"""[["funnel_log",[["utcTime","{loggedAt}"],["sdkVersion","1.2.1.3"],""", batches[0].PackedJson);
         Assert.Equal(
             [
                 $"funnel_log funnelName=ftue actionName=chop priority=3 {Audience}",
@@ -117,7 +118,10 @@ public sealed class AnalyticsTests
         run.Run.Quit();
 
         Assert.Equal(
-            ["?duration=5&isFirstSessionTime=True", "?duration=2&isFirstSessionTime=False", "?duration=15&isFirstSessionTime=False"],
+            [
+                "?duration=5&isFirstSessionTime=True", "?duration=2&isFirstSessionTime=False",
+                "?duration=15&isFirstSessionTime=False",
+            ],
             run.Requests(SessionPath).Select(report => report.Target[SessionPath.Length..]));
         Assert.Equal(3, run.Backend.Journal.Read(JournalKind.SessionTime).Count);
     }

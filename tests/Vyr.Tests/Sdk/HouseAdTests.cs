@@ -14,7 +14,8 @@ public sealed class HouseAdTests
     {
         using var run = new SdkRun();
         var ads = StartAds(run);
-        Assert.Equal((true, true, false), (ads.IsVideoRewardAdsReady(), ads.IsInterstitialAdsReady(), ads.IsBannerAdsReady()));
+        Assert.Equal(
+            (true, true, false), (ads.IsVideoRewardAdsReady(), ads.IsInterstitialAdsReady(), ads.IsBannerAdsReady()));
         Display.Size = new(540, 960);
         Assert.False(ads.IsVideoRewardAdsReady());
 
@@ -50,7 +51,8 @@ public sealed class HouseAdTests
     {
         using var run = new SdkRun();
         var item = new { type = 1, name, url = url ?? $"{run.Backend.Origin}/creatives/mossbrew-icon.webp" };
-        run.Backend.ForcedReplies.Set("/api/ads/load", 200, JsonSerializer.Serialize(new { id = "bad", ads = new[] { item } }));
+        run.Backend.ForcedReplies.Set(
+            "/api/ads/load", 200, JsonSerializer.Serialize(new { id = "bad", ads = new[] { item } }));
 
         var ads = StartAds(run);
 
@@ -135,7 +137,8 @@ public sealed class HouseAdTests
     [InlineData("rubbish", true, true, "network")]
     [InlineData("1", true, false, "house")]
     [InlineData("1", false, false, "none")]
-    public void The_backend_picks_a_side_and_the_other_stands_in(string source, bool houseReady, bool networkReady, string shown)
+    public void The_backend_picks_a_side_and_the_other_stands_in(
+        string source, bool houseReady, bool networkReady, string shown)
     {
         using var run = new SdkRun();
         run.Backend.ForcedReplies.Set("/api/ads/getAdSource", 200, source);
@@ -150,7 +153,8 @@ public sealed class HouseAdTests
         run.Settle();
 
         var houseShown = SceneDirector.FindFirst<VYRInterstitialAds>() is not null;
-        Assert.Equal((shown == "house", shown == "network", shown == "none" ? 0 : 1), (houseShown, network.HasShown, completed));
+        Assert.Equal(
+            (shown == "house", shown == "network", shown == "none" ? 0 : 1), (houseShown, network.HasShown, completed));
     }
 
     private static AdInhouseController StartAds(SdkRun run)

@@ -25,7 +25,8 @@ public sealed class MailTests
         run.Settle();
 
         Assert.Equal(
-            ["all?lang=en", "delete[\"welcome\"]", "delete[]", "read/purse", "read/welcome", "use/welcome"], Actions(run));
+            ["all?lang=en", "delete[\"welcome\"]", "delete[]", "read/purse", "read/welcome", "use/welcome"],
+            Actions(run));
         Assert.Null(panel.GetMailItem("welcome"));
         Assert.Null(Open(run).GetMailItem("welcome"));
     }
@@ -44,7 +45,8 @@ public sealed class MailTests
         Assert.True(panel.uiManager.buttonSubmitPanel.IsActive);
         Assert.Single(run.Log.Messages, "A purse for the road is claimed");
         Tap(run, panel, "purse");
-        Assert.Equal((false, "Reward received"), (panel.uiManager.buttonSubmitPanel.IsActive, panel.uiManager.rewardText.Text));
+        Assert.Equal(
+            (false, "Reward received"), (panel.uiManager.buttonSubmitPanel.IsActive, panel.uiManager.rewardText.Text));
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class MailTests
         run.Settle();
 
         Assert.Equal(
-            ["all?lang=en", "processInput/favourite-place?inputValue=sand%20%26%20sea", "read/favourite-place"], Actions(run));
+            ["all?lang=en", "processInput/favourite-place?inputValue=sand%20%26%20sea", "read/favourite-place"],
+            Actions(run));
         Assert.True(Open(run).GetMailItem("favourite-place")!.Data!.used);
     }
 
@@ -132,5 +135,7 @@ public sealed class MailTests
 
     // Sorted, because requests that leave together arrive in any order.
     private static IEnumerable<string> Actions(SdkRun run) =>
-        run.Requests(MailPath).Select(request => request.Target[MailPath.Length..] + request.Text).Order(StringComparer.Ordinal);
+        run.Requests(MailPath)
+            .Select(request => request.Target[MailPath.Length..] + request.Text)
+            .Order(StringComparer.Ordinal);
 }

@@ -19,7 +19,8 @@ public sealed class RequestTests
     [InlineData(404, """{"Message":"gone"}""", "404 gone")]
     [InlineData(503, "", "503 HTTP 503 Service Unavailable")]
     [InlineData(401, "", "401 Unauthorized")]
-    public void A_reply_reaches_the_caller_as_success_or_as_a_code_even_while_time_stands(int status, string body, string outcome)
+    public void A_reply_reaches_the_caller_as_success_or_as_a_code_even_while_time_stands(
+        int status, string body, string outcome)
     {
         using var run = new SdkRun().LoggedIn();
         run.Backend.ForcedReplies.Set("/api/mail", status, body);
@@ -107,7 +108,8 @@ public sealed class RequestTests
 
         run.Settle();
 
-        Assert.Equal(["""{"lang":1}""", """{"avatar":1}"""], run.Requests(PropertyPath).Select(request => request.Text));
+        Assert.Equal(
+            ["""{"lang":1}""", """{"avatar":1}"""], run.Requests(PropertyPath).Select(request => request.Text));
     }
 
     [Theory]
@@ -121,7 +123,8 @@ public sealed class RequestTests
         run.Sdk.SetFunctionGetAdjustId(() => ++calls < readyAtCall ? throw new InvalidOperationException() : "id");
         run.Wait(250);
 
-        Assert.Equal((6, reports), (calls, run.Requests(PropertyPath).Count(request => request.Text == """{"vyrid":"id"}""")));
+        Assert.Equal(
+            (6, reports), (calls, run.Requests(PropertyPath).Count(request => request.Text == """{"vyrid":"id"}""")));
     }
 
     [Theory]

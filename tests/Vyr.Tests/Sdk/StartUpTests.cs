@@ -5,6 +5,7 @@ using Vyr.Sdk.Analytics;
 using Vyr.Sdk.Mail;
 using Vyr.Sdk.Mail.Samples;
 using Vyr.Sdk.Testers;
+using Vyr.Sdk.Users;
 using Vyr.Sdk.Utilities;
 using Wyldhollow.Engine.Hosting;
 using Environment = Vyr.Sdk.Environment;
@@ -56,7 +57,8 @@ public sealed class StartUpTests
         Network.IsReachable = true;
         run.Wait(1.2f);
 
-        Assert.Equal("/api/config?appId=test-app&deviceId=my%20device&platform=1", Assert.Single(run.Requests()).Target);
+        Assert.Equal(
+            "/api/config?appId=test-app&deviceId=my%20device&platform=1", Assert.Single(run.Requests()).Target);
         Assert.Equal(EventType.SendNow, run.Sdk.EventTypes["level_log"]);
         run.Sdk.SetEnvironment(Assert.Single(replies).environment);
         Assert.Equal(("https://d.test", run.Backend.Origin), (DomainHelper.domainAds, DomainHelper.domainVYRConfig));
@@ -93,21 +95,28 @@ public sealed class StartUpTests
         run.Spawn(new LoadingController());
         run.Settle();
         VYRMailBox.GetMails(null, "en");
+        VYRUser.SetUserProperties(new Property(PropertyPreset.fcmToken, "push-secret"));
         run.Settle();
 
         var login = Assert.Single(run.Requests(SdkRun.LoginPath));
-        Assert.StartsWith($"""["test-app","{Device.Id}","{Product.Version}",1,"{Product.Id}","1.2.1.3",""", login.PackedJson);
+        Assert.StartsWith(
+            $"""["test-app","{Device.Id}","{Product.Version}",1,"{Product.Id}","1.2.1.3",""", login.PackedJson);
         Assert.Equal(13, JsonNode.Parse(login.PackedJson)!.AsArray().Count);
-        Assert.Equal(("application/x-msgpack", false), (login.Headers["Content-Type"], login.Headers.ContainsKey("Authorization")));
+        Assert.Equal(
+            ("application/x-msgpack", false),
+            (login.Headers["Content-Type"], login.Headers.ContainsKey("Authorization")));
         var (token, user, mail) = (run.Sdk.GetAccessToken(), run.Sdk.UserId, run.Requests("/api/mail")[0].Headers);
-        Assert.Equal(($"Bearer {token}", "application/json", Product.Id), (mail["Authorization"], mail["Content-Type"], mail["PackageName"]));
+        Assert.Equal(
+            ($"Bearer {token}", "application/json", Product.Id),
+            (mail["Authorization"], mail["Content-Type"], mail["PackageName"]));
         Assert.True(run.Sdk.IsNewUser);
 
         run.Restart();
         run.LoggedIn();
         Assert.Equal((user, false), (run.Sdk.UserId, run.Sdk.IsNewUser));
         var files = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.DoesNotContain([.. run.Log.Messages, .. files], text => text.Contains(token));
+        Assert.DoesNotContain(
+            [.. run.Log.Messages, .. files], text => text.Contains(token) || text.Contains("push-secret"));
     }
 
     [Theory]
@@ -154,7 +163,8 @@ public sealed class StartUpTests
     {
         using var run = new SdkRun();
         Answer("""["a b"]""");
-        Assert.Equal(("ab", Clock.UtcNow, 10), (run.Sdk.GetAccessToken(), run.Sdk.GetServerUtcTime(), Constants.LogBatchSize));
+        Assert.Equal(
+            ("ab", Clock.UtcNow, 10), (run.Sdk.GetAccessToken(), run.Sdk.GetServerUtcTime(), Constants.LogBatchSize));
 
         Answer($"""["t",{Clock.UtcNow.AddSeconds(90).Ticks},"u",0,0,60,false,false,true,"more"]""");
         Assert.Equal(90, (run.Sdk.GetServerUtcTime() - Clock.UtcNow).TotalSeconds, tolerance: 0.1);
@@ -180,9 +190,11 @@ public sealed class StartUpTests
 
         run.LoggedIn().Settle();
 
-        var expected = """{"adjustInfo":null,"ironSourceInfo":null,"maxInfo":null,"admobInfo":{"admobAppId":"app","""
-            + """ "adUnits":[{"adUnitId":"unit","adFormat":1}]},"facebookInfo":{"appId":"id","clientToken":"client"},""".Trim()
-            + $"\"packageName\":\"{Product.Id}\"}}";
+        var expected = $$"""
+            {"adjustInfo":null,"ironSourceInfo":null,"maxInfo":null,
+            "admobInfo":{"admobAppId":"app","adUnits":[{"adUnitId":"unit","adFormat":1}]},
+            "facebookInfo":{"appId":"id","clientToken":"client"},"packageName":"{{Product.Id}}"}
+            """.ReplaceLineEndings("");
         Assert.Equal(tester ? [expected] : [], run.Requests("/api/tester/check/appinfo").Select(report => report.Text));
         Assert.Empty(run.ApiErrors);
     }

@@ -49,7 +49,7 @@ public static class MailSampleTemplates
 
     private static SceneObject BuildRewardView() =>
         Kit.Piece("Verbatim").Grow()
-            .With(new Label { FontSize = Theme.Detail.Size, Color = Theme.Detail.Color, ReadsTags = false }, out var text)
+            .With(new Label { FontSize = Theme.Detail.Size, Color = Theme.FadedInk, ReadsTags = false }, out var text)
             .With(new MaiBoxRewardPanelUI { rewardContentText = text }, out var widgets)
             .With(new MailBoxRewardContent { uiManager = widgets });
 }
