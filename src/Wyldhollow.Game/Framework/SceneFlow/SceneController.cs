@@ -58,6 +58,8 @@ public sealed class SceneController : SceneSingleton<SceneController>
 
     private IEnumerable<Wait> BundleToBundle(string sceneName, bool isWaitAOA)
     {
+        // A quick update check lets the splash ask to leave before the switch that opened it has noted it.
+        yield return Wait.Until(() => canLoadScene);
         yield return Wait.For(CoverAndLeave(currentScene, BundlePollSeconds));
         yield return Wait.For(Enter(sceneName, BundlePollSeconds));
         Log.Info($"Activate Scene: {currentScene?.Name}");
