@@ -33,6 +33,7 @@ public static class FinishedIsland
         record.dialogs = [.. quests.Select(quest => quest.dialogId)];
         record.tools = [.. ConfigWrapperItem.GetAllToolData().Select(tool => tool.id)];
         record.currentMainQuest = new QuestState { id = lastQuest };
+        record.IsRemoveAds = true;
         manager.InitializeWrappers();
     }
 }

@@ -1,4 +1,5 @@
 using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Resources;
 
 namespace Wyldhollow.Playtest.Lint;
 
@@ -72,7 +73,7 @@ public sealed class Reach(GameContent content)
     private bool CanUse(Placement thing)
     {
         var id = thing.Text("id", "");
-        return thing.Type != "scenery" && Has(thing.Text("afterQuest", "")) && Has(thing.Text("tool", ""))
+        return thing.Type != "scenery" && Has(thing.Text("afterQuest", "")) && Has(thing.Text("tool", NodeStyle.Of(id)?.Tool ?? ""))
             && Has(content.Node(id)?.unlockQuest ?? "")
             && (content.Building(id) is not { } building || (Has(building.unlockQuest) && CanPay(building.unlockRequirements)));
     }
