@@ -25,7 +25,7 @@ public sealed partial class FirebaseServiceController
         }
 
         Consent.Withdraw();
-        cloudQueue.Add(() => ReadRecordAsync(user)).OnMainThread(read =>
+        cloudQueue.Add(() => ReadRecordAsync(user), read =>
         {
             if (!read.IsCompletedSuccessfully || !ReferenceEquals(firebaseUser, user))
             {
@@ -74,7 +74,7 @@ public sealed partial class FirebaseServiceController
         // A pause before the answer would otherwise put the deleted record back.
         var wasSettled = Consent.Covers(user.UserId);
         Consent.Withdraw();
-        cloudQueue.Add(() => Backend.Documents.DeleteAsync(Collection, user.UserId)).OnMainThread(deletion =>
+        cloudQueue.Add(() => Backend.Documents.DeleteAsync(Collection, user.UserId), deletion =>
         {
             if (deletion.IsCompletedSuccessfully)
                 LocalWipe.StartOver();
@@ -107,7 +107,7 @@ public sealed partial class FirebaseServiceController
     private void MakeFirstCopy(CloudUser user, Action<string, bool>? successCallback, Action<string>? failCallback)
     {
         SettleSaveChoice();
-        Upload(user).OnMainThread(write =>
+        Upload(user, write =>
         {
             if (!write.IsCompletedSuccessfully)
             {
@@ -121,10 +121,10 @@ public sealed partial class FirebaseServiceController
     }
 
     // The text is made here, so that the live record is never read off the main thread.
-    private Task Upload(CloudUser user)
+    private void Upload(CloudUser user, Action<Task>? onEnded = null)
     {
         var fields = new Dictionary<string, string> { [DataField] = RecordJson.Write(PlayerFacts.Record) };
-        return cloudQueue.Add(() => Task.Run(() => Backend.Documents.WriteAsync(Collection, user.UserId, fields)));
+        cloudQueue.Add(() => Task.Run(() => Backend.Documents.WriteAsync(Collection, user.UserId, fields)), onEnded);
     }
 
     private static void GiveUp(Task step, Action<string>? failCallback)

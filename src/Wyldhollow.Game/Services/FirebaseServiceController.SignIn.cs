@@ -52,7 +52,7 @@ public sealed partial class FirebaseServiceController
             return;
         }
 
-        cloudQueue.Add(() => authentication.SignInAsync(proof)).OnMainThread(signIn =>
+        cloudQueue.Add(() => authentication.SignInAsync(proof), signIn =>
         {
             var isSocial = proof.Provider == SignInProvider.Social;
             if (signIn.IsCompletedSuccessfully)

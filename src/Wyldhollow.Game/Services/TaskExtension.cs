@@ -4,11 +4,13 @@ namespace Wyldhollow.Game.Services;
 public static class TaskExtension
 {
     /// <summary>Hands the task to the action in a later frame, once it has ended in whatever way.</summary>
-    public static void OnMainThread<TTask>(this TTask task, Action<TTask> onEnded)
+    /// <returns>A task that ends, never in failure, once the action is on its way.</returns>
+    public static Task OnMainThread<TTask>(this TTask task, Action<TTask> onEnded)
         where TTask : Task
     {
         var mainThread = Run.Current.MainThread;
-        task.ContinueWith(_ => mainThread.Post(() => onEnded(task)), TaskContinuationOptions.ExecuteSynchronously);
+        return task.ContinueWith(
+            _ => mainThread.Post(() => onEnded(task)), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <summary>What a faulted task failed with; null for any other.</summary>

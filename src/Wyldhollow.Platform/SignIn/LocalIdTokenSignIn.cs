@@ -9,13 +9,13 @@ public sealed class LocalIdTokenSignIn(LocalSession session) : IIdTokenSignIn
 
     public void Configure(string clientId) => isConfigured = clientId.Length > 0;
 
-    public Task<string> SignInAsync() => TokenOf(session.PickAsync);
+    public Task<string> SignInAsync() => session.PickAsync(TokenOf);
 
-    public Task<string> SignInSilentlyAsync() => TokenOf(session.ResumeAsync);
+    public Task<string> SignInSilentlyAsync() => session.ResumeAsync(TokenOf);
 
     public void SignOut() => session.Account = null;
 
-    private async Task<string> TokenOf(Func<Task<LocalAccount>> signIn) => isConfigured
-        ? LocalTokens.Issue(SignInProvider.IdToken, await signIn().ConfigureAwait(false))
+    private string TokenOf(LocalAccount account) => isConfigured
+        ? LocalTokens.Issue(SignInProvider.IdToken, account)
         : throw new InvalidOperationException("No client id was configured.");
 }

@@ -14,10 +14,10 @@ public sealed class LocalNonceSignIn(LocalSession session) : INonceSignIn
     public bool IsSupported { get; set; } = true;
 
     public void SignIn(string hashedNonce, Action<NonceGrant> onGranted, Action<SignInError> onError) =>
-        Answer(session.PickAsync(), account => onGranted(Grant(account, hashedNonce)), onError);
+        Answer(session.PickAsync(account => Grant(account, hashedNonce)), onGranted, onError);
 
     public void QuickSignIn(string hashedNonce, Action<NonceGrant> onGranted, Action<SignInError> onError) =>
-        Answer(session.ResumeAsync(), account => onGranted(Grant(account, hashedNonce)), onError);
+        Answer(session.ResumeAsync(account => Grant(account, hashedNonce)), onGranted, onError);
 
     public void CheckGrant(string userId, Action<GrantState> onAnswer, Action<SignInError> onError) =>
         Answer(session.Outage.Attempt(() => StateOf(userId)), onAnswer, onError);

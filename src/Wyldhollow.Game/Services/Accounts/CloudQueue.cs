@@ -6,19 +6,20 @@ public sealed class CloudQueue
     private Task last = Task.CompletedTask;
 
     /// <summary>Starts the operation now when none is running, else on whichever thread ends the one before.</summary>
-    public Task<T> Add<T>(Func<Task<T>> operation)
+    /// <param name="onEnded">Gets the ended operation on the main thread.</param>
+    public void Add<T>(Func<Task<T>> operation, Action<Task<T>>? onEnded)
     {
-        var task = RunAfter(last, operation);
-        last = task.ContinueWith(static _ => { }, TaskContinuationOptions.ExecuteSynchronously);
+        last = RunAfter(last, operation).OnMainThread(ended => onEnded?.Invoke(ended));
         Run.Current.Background.Track(last);
-        return task;
     }
 
-    public Task Add(Func<Task> operation) => Add(async () =>
-    {
-        await operation().ConfigureAwait(false);
-        return true;
-    });
+    public void Add(Func<Task> operation, Action<Task>? onEnded = null) => Add<bool>(
+        async () =>
+        {
+            await operation().ConfigureAwait(false);
+            return true;
+        },
+        onEnded);
 
     private static async Task<T> RunAfter<T>(Task previous, Func<Task<T>> operation)
     {

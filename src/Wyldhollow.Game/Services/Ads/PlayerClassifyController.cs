@@ -18,12 +18,8 @@ public sealed class PlayerClassifyController : GameManager
         AdsController.Instance!.LoadAdsData();
     }
 
-    /// <summary>The segment: first those who never paid, by quest progress, then the payers, by what they spent.</summary>
-    public int GetPlayerClassifyLevel()
-    {
-        var spent = DataWrapperIAP.GetTotalIAPBought();
-        return spent > 0 ? data.questThresholds.Length + 1 + MoneyThresholdsReached(spent) : QuestThresholdsPassed();
-    }
+    public int GetPlayerClassifyLevel() =>
+        data.SegmentOf(DataWrapperIAP.GetTotalIAPBought(), DataWrapperQuest.IsQuestCompleted);
 
     public AdsSettings GetAdsSettings() => data.adsSettingsCollection[GetPlayerClassifyLevel()];
 
@@ -35,22 +31,6 @@ public sealed class PlayerClassifyController : GameManager
     public string GetAdsUnlockQuest(string adsName) => unlockQuests.GetValueOrDefault(adsName, "");
 
     public bool IsUnlocked(string adsName) => DataWrapperQuest.IsQuestCompleted(GetAdsUnlockQuest(adsName));
-
-    private int QuestThresholdsPassed()
-    {
-        var passed = 0;
-        while (passed < data.questThresholds.Length && DataWrapperQuest.IsQuestCompleted(data.questThresholds[passed]))
-            passed++;
-        return passed;
-    }
-
-    private int MoneyThresholdsReached(double spent)
-    {
-        var reached = 0;
-        while (reached < data.moneyThresholds.Length && spent >= data.moneyThresholds[reached])
-            reached++;
-        return reached;
-    }
 
     private static PlayerClassifyData LoadDocument()
     {

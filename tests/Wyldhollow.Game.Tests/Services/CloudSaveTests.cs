@@ -1,0 +1,184 @@
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Services.Accounts;
+using Wyldhollow.Platform.SignIn;
+using Wyldhollow.Playtest;
+
+namespace Wyldhollow.Game.Tests.Services;
+
+// The dungeon loop stands for the progress: it is a number in the save that nothing here changes by itself.
+public sealed class CloudSaveTests : IDisposable
+{
+    private const int InCloud = 7;
+    private const int OnDevice = 3;
+
+    private readonly TestGame game = new(usual => usual with { DataFolder = Path.Combine(usual.DataFolder, "my.data") });
+
+    public CloudSaveTests() => game.Launch();
+
+    private static AccountTransactionController Account => AccountTransactionController.Instance!;
+    private static bool ShowsNotice => SystemNotificationUI.Instance!.panel.IsOpen;
+    private static int Progress { get => DataWrapperInfo.DungeonLoop; set => DataWrapperInfo.DungeonLoop = value; }
+    private int? BackedUp => game.ReadBackup()?.dungeonLoop;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_sign_in_makes_a_backup_that_later_runs_keep_fresh()
+    {
+        Progress = 2;
+        game.SignIn();
+        Assert.True(ShowsNotice && ChangeDataUI.IsNull);
+        Assert.Equal(2, BackedUp);
+
+        game.Restart();
+        Assert.True(Account.IsLoggedIn());
+        Progress = 4;
+        game.Minimise();
+        Assert.Equal(4, BackedUp);
+    }
+
+    [Fact]
+    public void A_first_backup_that_fails_is_not_announced()
+    {
+        game.Cloud.Documents.WriteOutage.Fail("disk full");
+        game.SignIn();
+        Assert.False(ShowsNotice);
+        Assert.True(ChangeDataUI.IsNull);
+        Assert.Contains(game.Log.Messages, line => line.Contains("Failed to access Database") && line.Contains("disk full"));
+    }
+
+    [Fact]
+    public void A_sign_in_that_is_cancelled_or_that_the_backend_refuses_is_no_success()
+    {
+        Account.LogIn(() => Assert.Fail("cancelled"));
+        game.Pick(null);
+        game.Cloud.Authentication.Outage.Fail("unreachable");
+        game.SignIn(() => Assert.Fail("refused"));
+        AppleSignInController.Instance!.LoginWithAppleIdAndFirebase(() => Assert.Fail("refused"));
+        game.Pick(LocalAccount.All[0]);
+        Assert.False(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void Keeping_the_backup_restores_it_and_writes_it_at_once()
+    {
+        BackUpThenDiverge();
+        game.SignIn();
+        ChangeDataUI.Instance.OnClickCloud();
+        ChangeDataUI.Instance.OnClickLocal();
+        game.Restart(crash: true);
+        Assert.Equal((InCloud, InCloud), (Progress, BackedUp));
+        Assert.True(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void Keeping_this_game_replaces_the_backup()
+    {
+        BackUpThenDiverge();
+        game.SignIn();
+        ChangeDataUI.Instance.OnClickLocal();
+        Assert.Equal((OnDevice, OnDevice), (Progress, BackedUp));
+    }
+
+    [Theory]
+    [InlineData("choice open")]
+    [InlineData("read failed")]
+    [InlineData("restore not written")]
+    public void Neither_pause_nor_quit_nor_the_next_run_uploads_progress_that_was_not_chosen(string situation)
+    {
+        BackUpThenDiverge();
+        if (situation == "read failed")
+            game.Cloud.Documents.ReadOutage.Fail("unreachable");
+        game.SignIn();
+        if (situation == "restore not written")
+            RestoreOntoAFullDisk();
+
+        game.Minimise();
+        game.Restart();
+        game.Minimise();
+        Assert.False(Account.IsLoggedIn());
+        Assert.Equal((OnDevice, InCloud), (Progress, BackedUp));
+        Assert.Equal(situation == "restore not written", game.Log.TakeErrors().Count > 0);
+    }
+
+    [Fact]
+    public void A_lost_save_does_not_sign_in_and_bury_the_backup_under_a_new_game()
+    {
+        Progress = InCloud;
+        game.SignIn();
+        game.BeginNewRun();
+        Array.ForEach(Directory.GetFiles(DataFolder.Root, "data.*"), File.Delete);
+        game.Launch();
+        game.Restart();
+        game.Minimise();
+        Assert.Equal(InCloud, BackedUp);
+
+        game.SignIn();
+        Assert.True(game.AsksWhichSave);
+    }
+
+    [Fact]
+    public void Slow_uploads_keep_their_order_and_go_out_before_the_logout()
+    {
+        game.SignIn();
+        var network = new TaskCompletionSource();
+        game.Cloud.Documents.WriteOutage.StallUntil(network.Task);
+        for (Progress = 2; Progress < 9; Progress++)
+            FirebaseServiceController.Instance!.PostData();
+        Account.LogOut();
+        network.SetResult();
+
+        Assert.Equal(9, BackedUp);
+        Assert.Null(game.Cloud.Authentication.User);
+    }
+
+    [Fact]
+    public void The_nonce_provider_signs_in_again_by_itself_until_its_grant_is_revoked()
+    {
+        AppleSignInController.Instance!.QuickLoginWithFirebase();
+        game.Pick(LocalAccount.All[0]);
+        Progress = 2;
+        game.Restart();
+        Assert.NotNull(FirebaseServiceController.Instance!.firebaseUser);
+
+        ((LocalNonceSignIn)OutsideServices.Current.NonceSignIn).Session.Account = null;
+        game.Restart();
+        Assert.False(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void Deleting_the_account_starts_over_and_spares_other_files_in_a_folder_named_like_a_save()
+    {
+        SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), "{}");
+        FirebaseServiceController.Instance!.DeleteAccount();
+        Progress = InCloud;
+        game.SignIn();
+
+        FirebaseServiceController.Instance.DeleteAccount();
+        game.Run.SetPaused(true);
+        game.Run.SetPaused(false);
+        game.WaitForScene(Constants.SceneName.RESET);
+        game.Tap(SceneDirector.FindFirst<Button>()!);
+        game.WaitForScene(Constants.SceneName.FIRST_MAP);
+        Assert.Null(game.ReadBackup());
+        Assert.Equal(1, Progress);
+        Assert.True(File.Exists(DataFolder.PathOf("remote-config.json")));
+    }
+
+    private void BackUpThenDiverge()
+    {
+        game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
+        Progress = InCloud;
+        Account.LogOut();
+        Progress = OnDevice;
+        game.Minimise();
+    }
+
+    private static void RestoreOntoAFullDisk()
+    {
+        Directory.CreateDirectory(DataFolder.PathOf("data.dat.tmp"));
+        ChangeDataUI.Instance.OnClickCloud();
+    }
+}

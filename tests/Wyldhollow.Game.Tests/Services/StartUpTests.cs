@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+using Vyr.Backend.Storage;
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Platform.MobileBackend;
+
+namespace Wyldhollow.Game.Tests.Services;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static FirebaseServiceController Service => FirebaseServiceController.Instance!;
+    private static SystemNotificationUI Notice => SystemNotificationUI.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("""["remote"]""", "remote")]
+    [InlineData("[not json", "Surface_1")]
+    public void A_remote_table_replaces_the_shipped_one_unless_it_is_broken(string value, string firstRow)
+    {
+        game.LaunchWithRemote("Surface_1_Probe", value);
+        var rows = Service.GetConfigByMap<string>("Surface_1", "Probe");
+        Assert.Equal(firstRow, rows.Concat(Service.GetConfigDataArray<string>("MapCollection")).First());
+    }
+
+    [Theory]
+    [InlineData("missing", 1)]
+    [InlineData("fetch fails", 2)]
+    [InlineData("fetch hangs", 0)]
+    public void The_game_starts_on_shipped_values_whatever_ails_the_backend(string ailment, int errors)
+    {
+        if (ailment == "missing")
+            game.Cloud.Status = BackendStatus.Missing;
+        else if (ailment == "fetch fails")
+            game.Cloud.RemoteValues.FetchOutage.Fail("unreachable");
+        else
+            game.Cloud.RemoteValues.FetchOutage.StallUntil(new TaskCompletionSource().Task);
+
+        game.LaunchWithRemote("tut_boat", "false");
+        Assert.True(Service.ShouldTutBoatShow());
+        Assert.Equal(errors, game.Log.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_listed_device_is_a_tester_and_stays_out_of_the_ad_statistics()
+    {
+        game.LaunchWithRemote("test_ids", new JsonObject { ["ids"] = new JsonArray(Device.Id) });
+        Service.LogAdsShow(Placements.Coin);
+        Assert.Empty(game.Analytics("track_ads_reward"));
+    }
+
+    [Fact]
+    public void Each_play_date_counts_once_and_the_third_is_a_milestone()
+    {
+        game.Launch();
+        foreach (var days in (int[])[0, 1, 3, 0])
+        {
+            game.Wait(6);
+            PlayerFacts.Data.SaveData();
+            game.Restart(TimeSpan.FromDays(days));
+        }
+
+        Assert.Equal(["1", "2", "3"], game.Analytics("days_played"));
+        Assert.Single(game.Attributed("k3wfy8"));
+    }
+
+    [Fact]
+    public void Funnel_steps_go_out_once_and_earnings_in_sums()
+    {
+        game.GoOnline();
+        game.Launch();
+        game.Restart();
+        var bridge = VYRController.Instance!;
+        bridge.LogEarnItem("m_1", "tree", 2);
+        bridge.LogEarnItem("m_1", "tree", 90_000);
+        bridge.LogEarnItem("m_1", "tree", 3);
+        bridge.LogEarnItem("m_2", "tree", 7);
+        game.Minimise();
+        game.Minimise();
+        game.Wait(2);
+
+        var events = game.Backend!.Journal.Read(JournalKind.Event);
+        Assert.Single(events, entry => entry.Contains("\"open_game\""));
+        Assert.Single(events, entry => entry.Contains("\"loading\""));
+        Assert.Single(game.Analytics("FTUE"), entry => entry.Contains("\"loading\""));
+        Assert.Contains("\"5\"", Assert.Single(events, entry => entry.Contains("\"m_1\"")));
+        Assert.Contains("\"7\"", Assert.Single(events, entry => entry.Contains("\"m_2\"")));
+    }
+
+    [Fact]
+    public void An_optional_update_is_announced_once_and_an_unknown_kind_holds_nothing_up()
+    {
+        OfferUpdate(forceUpdate: 0, "https://example.org/");
+        Notice.OnClickConfirm();
+        game.WaitForScene(Constants.SceneName.FIRST_MAP);
+        game.Restart();
+
+        game.Backend!.ForcedReplies.Set("/api/app/getUpdate", 200, """{"forceUpdate":2,"version":"9.1"}""");
+        game.Restart();
+        Assert.Equal("9.1", Preferences.GetString("remote_game_version"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/", 1)]
+    [InlineData("file:///usr/bin/xterm", 0)]
+    public void A_forced_update_ends_at_its_link_if_that_is_a_web_page(string link, int opened)
+    {
+        OfferUpdate(forceUpdate: 1, link);
+        Notice.OnClickConfirm();
+        game.Wait(10);
+        Assert.Equal(opened, game.OpenedLinks.Count);
+        Assert.Equal(Constants.SceneName.SPLASH, SceneDirector.ActiveScene.Name);
+    }
+
+    [Theory]
+    [InlineData("""{"success":true,"data":"1970-01-01T02:00:00+01:00"}""", "3600")]
+    [InlineData("""{"success":true,"data":"soon","msg":"no clock"}""", "no clock")]
+    [InlineData("""{"success":false}""", "No data from server")]
+    [InlineData("", "Server error!")]
+    public void The_server_time_is_read_or_its_failure_named(string reply, string expected)
+    {
+        game.GoOnline();
+        game.Backend!.ForcedReplies.Set("/getUTCTime", 200, reply);
+        game.Launch();
+        List<string> answers = [];
+        VYRController.Instance!.GetServerTime(seconds => answers.Add($"{seconds}"), answers.Add);
+        game.Step(3);
+        Assert.Equal([expected], answers);
+    }
+
+    private void OfferUpdate(int forceUpdate, string link)
+    {
+        game.GoOnline();
+        var offer = $$"""{"forceUpdate":{{forceUpdate}},"version":"9.0","message":"New!","link":"{{link}}"}""";
+        game.Backend!.ForcedReplies.Set("/api/app/getUpdate", 200, offer);
+        GameLauncher.Start(game.Options);
+        game.WaitUntil(() => SystemNotificationUI.Instance is { panel.IsOpen: true });
+    }
+}
