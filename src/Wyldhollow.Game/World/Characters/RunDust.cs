@@ -2,7 +2,7 @@ using Wyldhollow.Engine.Particles;
 
 namespace Wyldhollow.Game.World.Characters;
 
-/// <summary>Kicks up a puff for each stretch of ground that its parent covers.</summary>
+/// <summary>Gives off a particle for each stretch of the way that it is carried: a walker's dust, a boat's wake.</summary>
 public sealed class RunDust : Component
 {
     private const float Stride = 0.42f;

@@ -32,6 +32,8 @@ public sealed class Harvester : Component
 
     public ObjectInventory Inventory { get; set; } = null!;
 
+    public bool HasTargets => harvestData.Count > 0;
+
     public Vector2 NearestObjectTarget
     {
         get
@@ -53,7 +55,7 @@ public sealed class Harvester : Component
     public void Harvest()
     {
         SetHarvestSpeed();
-        if (harvestData.Count == 0)
+        if (!HasTargets)
             return;
 
         animator.animator.SetBool(HumanoidParameters.IsHarvesting, true);

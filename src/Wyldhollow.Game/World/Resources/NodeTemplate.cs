@@ -117,7 +117,7 @@ public static class NodeTemplate
                     new SceneObject("Husk").With(new SpriteView($"World/{id}") { Depth = -0.01f, Flash = 0.25f }).Hidden(),
                     new SceneObject("Drop point").At(0, 0.6f).Out(out DropPoint)
                         .With(new ParticleEmitter(style.Chips) { PlayOnEnable = false, Layer = DrawLayer.Foreground }, out Chips),
-                    new SceneObject("Harvest point").At(0.75f, 0.2f).Out(out HarvestPoint));
+                    new SceneObject("Harvest point").At(0.5f, 0).With(new HarvestSpot { reach = Full.Get<Collider>() }).Out(out HarvestPoint));
             if (style.ShowsCooldown)
                 Empty.Containing(ProgressBarTemplate.Slim(Theme.Gold, out Cooldown, width: 84).At(0, -0.42f));
         }
