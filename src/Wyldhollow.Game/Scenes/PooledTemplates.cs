@@ -1,5 +1,8 @@
-using Wyldhollow.Game.World.Zones;
+using Wyldhollow.Game.World.Animals;
+using Wyldhollow.Game.World.Buildings.Templates;
+using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Props;
+using Wyldhollow.Game.World.Zones;
 
 namespace Wyldhollow.Game.Scenes;
 
@@ -8,6 +11,14 @@ public static class PooledTemplates
 {
     public static IReadOnlyList<StartupPool> All =>
     [
+        new(1, BuildingDustTemplate.Template),
+        new(0, AnimalTemplates.Hen),
+        new(0, AnimalTemplates.Cow),
+        new(0, AnimalTemplates.Sheep),
+        new(0, AnimalTemplates.Goat),
+        new(0, PreyTemplates.Boar),
+        new(0, PreyTemplates.Deer),
+        new(0, PreyTemplates.Spear),
         new(0, ZoneSplashTemplate.Template),
         new(20, PropTemplates.GroundProp),
         new(2, PropTemplates.ItemEventProp),

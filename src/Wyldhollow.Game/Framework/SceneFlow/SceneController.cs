@@ -1,3 +1,5 @@
+using Wyldhollow.Engine.Net;
+
 namespace Wyldhollow.Game.Framework.SceneFlow;
 
 /// <summary>Every change of scene goes through here, most of them behind the loading screen.</summary>
@@ -11,6 +13,8 @@ public sealed class SceneController : SceneSingleton<SceneController>
     private const float SettleSeconds = 1;
     private const float UnloadShare = 0.5f;
     private const float UnloadStep = 0.06f;
+    private const float ShortestAdWaitSeconds = 3;
+    private const float LongestAdWaitSeconds = 5;
 
     private bool canLoadScene = true;
     private Scene? currentScene;
@@ -60,7 +64,10 @@ public sealed class SceneController : SceneSingleton<SceneController>
     {
         // A quick update check lets the splash ask to leave before the switch that opened it has noted it.
         yield return Wait.Until(() => canLoadScene);
+        var began = Clock.RealTime;
         yield return Wait.For(CoverAndLeave(currentScene, BundlePollSeconds));
+        if (isWaitAOA && Network.IsReachable)
+            yield return Wait.For(OfferAppOpenAd(began));
         yield return Wait.For(Enter(sceneName, BundlePollSeconds));
         Log.Info($"Activate Scene: {currentScene?.Name}");
         yield return Wait.For(Uncover());
@@ -110,6 +117,22 @@ public sealed class SceneController : SceneSingleton<SceneController>
             yield return Wait.RealSeconds(interval);
             progress = Math.Min(progress + UnloadStep, unload.Progress * UnloadShare);
             loadingScreen?.UpdateLoadingBar(progress);
+        }
+    }
+
+    // An ad network that never reports must not keep the player out of the game.
+    private IEnumerable<Wait> OfferAppOpenAd(float began)
+    {
+        for (var waited = 0f; waited < LongestAdWaitSeconds; waited = Clock.RealTime - began)
+        {
+            if (waited > ShortestAdWaitSeconds && AdsController.Instance is { CountAOA: > 0 } ads)
+            {
+                ads.ShowAOA();
+                yield break;
+            }
+
+            loadingScreen?.UpdateLoadingBar(UnloadShare * Math.Min(waited / ShortestAdWaitSeconds, 1));
+            yield return Wait.Frame;
         }
     }
 

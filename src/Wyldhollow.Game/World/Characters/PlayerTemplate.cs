@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.World.Exchange;
+using Wyldhollow.Game.World.Hunting;
 
 namespace Wyldhollow.Game.World.Characters;
 
@@ -23,7 +24,7 @@ public static class PlayerTemplate
         var player = new SceneObject("Player").Tagged(Constants.Tag.PLAYER).OnLayer(Layers.Character)
             .With(new SortGroup())
             .With(new Body { Drag = KnockBackDrag })
-            .With(Collider.Solid(Footprint.Circle(BodyRadius)))
+            .With(Collider.Solid(Footprint.Circle(BodyRadius)), out var feet)
             .Containing(
                 new SceneObject("Stature").Scaled(Stature).Containing(
                     CharacterAnimationController.Build(Rig, out var figure).Scaled(PlayerController.FigureScale)
@@ -36,6 +37,7 @@ public static class PlayerTemplate
                     .With(new QuestArrow { view = arrow }, out var questArrow),
                 NotiThoughtTemplate.Build(out var thought).At(0, 1.4f));
 
+        HunterTemplate.Fit(player, figure, feet);
         return player
             .With(new ObjectInventory { inventoryId = Constants.ID.PLAYER_ID, upgradeId = UpgradeIds.BagCapacity })
             .With(new Harvester

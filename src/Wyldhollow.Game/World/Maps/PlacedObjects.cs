@@ -1,5 +1,9 @@
+using Wyldhollow.Game.World.Animals;
+using Wyldhollow.Game.World.Buildings.Templates;
+using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Resources;
+using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Game.World.Maps;
 
@@ -9,6 +13,14 @@ public static class PlacedObjects
     private static readonly Dictionary<string, Func<Placement, SceneObject>> Templates = new()
     {
         ["scenery"] = SceneryTemplate.Build,
+        ["building"] = BuildingTemplate.Build,
+        ["scorpions"] = ScorpionTemplate.Build,
+        ["hunting"] = HuntingZoneTemplate.Build,
+        ["chest"] = ChestTemplate.Build,
+        ["adChest"] = AdObjectTemplates.Chest,
+        ["adPile"] = AdObjectTemplates.Pile,
+        ["buffStand"] = AdObjectTemplates.BuffStand,
+        ["rewardHouse"] = AdObjectTemplates.RewardHouse,
         ["teleporter"] = TeleporterTemplate.Build,
         ["gate"] = GateTemplate.Build,
         ["lookout"] = LookoutTemplate.Build,

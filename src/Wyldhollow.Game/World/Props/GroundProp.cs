@@ -37,10 +37,11 @@ public sealed class GroundProp : DroppedProp
     }
 
     /// <summary>Drops the quantity as nearly equal piles, at most <paramref name="mostPiles"/> of them.</summary>
-    public static void SpawnPiles(string itemId, int quantity, int mostPiles, Vector2 basePosition, string source = "")
+    public static void SpawnPiles(
+        string itemId, int quantity, int mostPiles, Vector2 basePosition, string source = "", Collider? dropBound = null)
     {
         foreach (var share in GameUtils.SplitNumber(quantity, mostPiles))
-            Spawn(itemId, share, basePosition, source);
+            Spawn(itemId, share, basePosition, source, dropBound);
     }
 
     protected override void OnTouched(Harvester toucher)

@@ -1,0 +1,77 @@
+using Wyldhollow.Engine.Animation;
+using Wyldhollow.Engine.Particles;
+using Wyldhollow.Engine.Physics;
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Exchange;
+using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Resources;
+using static Wyldhollow.Game.World.Maps.Fixtures;
+
+namespace Wyldhollow.Game.World.Animals;
+
+/// <summary>A patch of ground with scorpions on it.</summary>
+public static class ScorpionTemplate
+{
+    private static readonly ParticleStyle Shell = new()
+    {
+        Sprites = [ParticleShapes.Chip],
+        Colors = [Theme.Red.Middle, Theme.Red.Dark, Theme.Gold.Light],
+        Burst = 6,
+        Speed = (2, 3.5f),
+        Direction = (40, 140),
+        Scale = 0.15f,
+        Spin = (-400, 400),
+        Gravity = 9,
+    };
+
+    public static SceneObject Build(Placement placement)
+    {
+        var size = placement.Tiles("size");
+        var scorpions = Scatter(size, placement.Whole("count")).SelectMany(place => ScorpionAndDen(placement, place));
+        return new SceneObject("Scorpions").Containing([PenTemplate.WalkZone(placement.Id, size), .. scorpions]);
+    }
+
+    // The stock is a resource node. That is saved by its place, so it stays in a den while the scorpion walks.
+    private static SceneObject[] ScorpionAndDen(Placement placement, Vector2 place)
+    {
+        var animal = new SceneObject("Scorpion").At(place)
+            .With(new Body(), out var body)
+            .With(new AnimationMachine("node"), out var flinch)
+            .Containing(
+                new SceneObject("Look").Containing(CharacterAnimationController.Build("scorpion", out var anim)),
+                new SceneObject("Back").At(0, 0.4f).Out(out var back)
+                    .With(new ParticleEmitter(Shell) { PlayOnEnable = false, Layer = DrawLayer.Foreground }, out var shell),
+                new SceneObject("Reach").Tagged(Constants.Tag.RESOURCE).With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out var reach),
+                ProgressBarTemplate.Slim(Theme.Red, out var life, width: 84).At(0, -0.35f).Hidden(),
+                Area(Footprint.Oval(1.6f, 0.9f), out var alert));
+        var hits = animal.Add(new ObjectGiveResource
+        {
+            propTargetPos = back,
+            animationHarvest = AnimationHumanoid.Enum.AttackFarm,
+            toolId = placement.Text("tool", fallback: ""),
+            powerIds = [placement.Text("power", fallback: UpgradeIds.SpearPower), UpgradeIds.WorkerPower],
+        });
+        hits.onGiveResource += _ => Sounds.Hit.Play();
+        life.autoTurnOff = true;
+
+        var den = new SceneObject("Den").At(place).Containing(Flat(Drawing("pebbles_red")).Out(out var pebbles));
+        var stock = den.Add(new Resource
+        {
+            id = placement.Id,
+            focusAnchor = back,
+            groupActive = reach,
+            groupInactive = pebbles,
+            harvestPoint = animal,
+            charactersCanHarvest = [CharacterType.Player, CharacterType.Worker],
+            objectGiveResource = hits,
+            fxHarvesting = shell,
+            animator = flinch,
+            progressBarHarvest = life,
+        });
+
+        var scorpion = new Scorpion { id = placement.Id, anim = anim, rb = body, stock = stock, walkSpeed = 0.5f, runSpeed = 1.2f };
+        alert.Entered += scorpion.CheckPlayerChasing;
+        return [animal.With(scorpion), den];
+    }
+}

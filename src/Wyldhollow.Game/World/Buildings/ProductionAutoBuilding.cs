@@ -1,0 +1,69 @@
+using Wyldhollow.Game.World.Exchange;
+
+namespace Wyldhollow.Game.World.Buildings;
+
+/// <summary>Makes its product out of nothing, one each craft time, until it is full.</summary>
+public sealed class ProductionAutoBuilding : ProductionBuilding
+{
+    public required ProgressBar storageProgressBar;
+    public Label? textCooldown;
+
+    private int shownSeconds = -1;
+
+    public void GiveResource(Harvester harvester, int quantity) => HandOver(harvester, quantity);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        processProgressBar.Owner.SetActive(false);
+        storageProgressBar.Owner.SetActive(false);
+        objectGiveResource.onGiveResource += GiveResource;
+    }
+
+    protected override void CatchUp(float craftTime)
+    {
+        var made = (int)(Cycle.Elapsed / craftTime);
+        if (made > 0)
+            Held = Math.Min(Held + made, Capacity);
+
+        // Stamp the end of the last whole cycle, so the running one keeps its progress.
+        Cycle.Timestamp += (int)(craftTime * made);
+    }
+
+    protected override IEnumerable<Wait> Produce()
+    {
+        var timeLevel = DataWrapperUpgrade.GetUpgradeLevel(ProductionClock.TimeUpgradeOf(id));
+        var craftTime = ProductionClock.CraftTime(id, timeLevel > 0 ? timeLevel : Level);
+        while (true)
+        {
+            if (!HasRoom)
+            {
+                SetProducing(false);
+                processProgressBar.SetValue(0, craftTime);
+                ShowCountdown(0);
+                yield return Wait.Until(() => HasRoom);
+            }
+
+            SetProducing(true);
+            for (float timer = Cycle.Elapsed; timer < craftTime; timer += Clock.RealDelta)
+            {
+                processProgressBar.SetValue(Math.Max(timer, 0), craftTime);
+                ShowCountdown((int)(craftTime - timer));
+                yield return Wait.Frame;
+            }
+
+            Cycle.Restart();
+            Held++;
+            ShowStock();
+            UpdateStacks();
+        }
+    }
+
+    protected override void ShowStock() => storageProgressBar.SetValue(Held, Capacity);
+
+    private void ShowCountdown(int seconds)
+    {
+        if (textCooldown is not null && seconds != shownSeconds)
+            textCooldown.Text = Utils.FormatTimeSecond(shownSeconds = seconds);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Wyldhollow.Game.World.Buildings;
+
+/// <summary>The saved start of a production cycle, so that buildings, plots and animals work while the game is shut.</summary>
+public sealed class ProductionClock(string ownerId)
+{
+    private readonly string key = $"{ownerId}_produce";
+
+    /// <summary>When the running cycle began, or 0 when none has.</summary>
+    public int Timestamp
+    {
+        get => DataWrapperTimestamp.GetTimestamp(key, 0);
+        set => DataWrapperTimestamp.SetTimestamp(key, value);
+    }
+
+    public bool IsRunning => Timestamp != 0;
+
+    /// <summary>Negative while the device's clock is behind the save.</summary>
+    public int Elapsed => TimeManager.UnixTimeNow - Timestamp;
+
+    public static string TimeUpgradeOf(string buildingId) => $"{buildingId}_time";
+
+    public static float CraftTime(string buildingId, int level) =>
+        ConfigWrapperUpgrade.GetUpgradeStat(TimeUpgradeOf(buildingId), level);
+
+    /// <summary>The craft time at the building's present level.</summary>
+    public static float CraftTime(string buildingId) =>
+        CraftTime(buildingId, DataWrapperBuilding.GetBuilding(buildingId).Level);
+
+    public void Restart() => Timestamp = TimeManager.UnixTimeNow;
+
+    public void Stop() => Timestamp = 0;
+}
