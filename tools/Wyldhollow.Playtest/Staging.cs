@@ -1,0 +1,47 @@
+using Wyldhollow.Engine.Cameras;
+using Wyldhollow.Game.World.Buildings.Templates;
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Maps;
+
+namespace Wyldhollow.Playtest;
+
+/// <summary>Sets a scene for a test or a picture, without playing up to it.</summary>
+public static class Staging
+{
+    extension(HeadlessGame game)
+    {
+        public GameData Record => ManagerContainer.GetManager<DataManager>()!.gameData;
+
+        /// <summary>The first thing of that kind and id on the island.</summary>
+        public T Thing<T>(string id)
+            where T : MapObject => MapManager.Instance!.GetObjectsById(id).OfType<T>().First();
+
+        public void Give(string itemId, int amount) => DataWrapperItem.AddItem(Items.Bag, itemId, amount, "");
+
+        public int Carried(string itemId) => DataWrapperItem.GetItem(Items.Bag, itemId);
+
+        /// <summary>Sets the player down there, with the camera, and lets some time pass.</summary>
+        public void StandAt(Vector2 point, float seconds = 0.1f)
+        {
+            var player = PlayerController.Instance!.Owner;
+            var jump = point - player.Position;
+            player.Position = point;
+            VirtualCamera.NoticeWarp(player, jump);
+            game.Wait(seconds);
+        }
+
+        public void StandAtDoor(string buildingId, float seconds = 0.1f) =>
+            game.StandAt(game.Thing<MapObject>(buildingId).Position + BuildingFrame.Door, seconds);
+
+        public void StandAtSide(string buildingId, float seconds = 0.1f) =>
+            game.StandAt(game.Thing<MapObject>(buildingId).Position + BuildingFrame.Side, seconds);
+
+        /// <summary>Loads the open scene afresh from the save, after that much time away.</summary>
+        public void Reload(TimeSpan away = default)
+        {
+            game.WallClock.Advance(away);
+            SceneDirector.Load(SceneDirector.ActiveScene.Name);
+            game.Step(2);
+        }
+    }
+}
