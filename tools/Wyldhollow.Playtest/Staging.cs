@@ -16,9 +16,9 @@ public static class Staging
         public T Thing<T>(string id)
             where T : MapObject => MapManager.Instance!.GetObjectsById(id).OfType<T>().First();
 
-        public void Give(string itemId, int amount) => DataWrapperItem.AddItem(Items.Bag, itemId, amount, "");
+        public void Give(string itemId, int amount) => DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, amount, "");
 
-        public int Carried(string itemId) => DataWrapperItem.GetItem(Items.Bag, itemId);
+        public int Carried(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
 
         /// <summary>Sets the player down there, with the camera, and lets some time pass.</summary>
         public void StandAt(Vector2 point, float seconds = 0.1f)

@@ -4,6 +4,7 @@ using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Workers;
 using static Wyldhollow.Game.World.Maps.Fixtures;
 
 namespace Wyldhollow.Game.World.Buildings.Templates;
@@ -34,6 +35,8 @@ public static class BuildingTemplate
 
     private static StaticBuilding House(BuildingFrame frame, Placement placement)
     {
+        if (placement.Has("worker"))
+            frame.Built.Containing(WorkerTemplate.Build(placement.Text("worker")).At(BuildingFrame.Door));
         return new StaticBuilding();
     }
 
