@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Tiles;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Exchange;
@@ -43,7 +44,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
         if (!message.IsAbout(OzmMessageType.OnCompleteQuest, zoneData.unlockQuest))
             return;
 
-        Owner.Layer = Layers.Ground;
+        TakeDeliveries(true);
         Bus.Unsubscribe(this, OzmMessageType.OnCompleteQuest);
         if (IsPaid)
             Unlock();
@@ -86,7 +87,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
         if (!IsOutlined)
             HidePanel();
 
-        Owner.Layer = Layers.Noninteractive;
+        TakeDeliveries(false);
         if (IsUnlock)
             return;
 
@@ -107,15 +108,21 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
         objectTakeResource.onTakeResource += OnTakeResource;
         unlockRequirePanel.SetData(unlockProgress);
         if (IsQuestDone)
-            Owner.Layer = Layers.Ground;
+            TakeDeliveries(true);
         else
             Bus.Subscribe(this, OzmMessageType.OnCompleteQuest);
+    }
+
+    private void TakeDeliveries(bool isTaking)
+    {
+        Owner.Layer = isTaking ? Layers.Ground : Layers.Noninteractive;
+        Owner.Get<Collider>().Enabled = isTaking;
     }
 
     private void MarkOpen()
     {
         IsUnlock = true;
-        Owner.Layer = Layers.Noninteractive;
+        TakeDeliveries(false);
         DataWrapperQuest.GetAchievement(id, AchievementType.OpenZone).Progress = 1;
         Bus.Send(OzmMessageType.OnUnlockZone, id);
     }

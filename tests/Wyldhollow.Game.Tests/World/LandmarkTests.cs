@@ -1,0 +1,77 @@
+using Wyldhollow.Engine.Physics;
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Landmarks;
+using Wyldhollow.Playtest;
+using Wyldhollow.Playtest.Campaign;
+
+namespace Wyldhollow.Game.Tests.World;
+
+public sealed class LandmarkTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launched();
+
+    public LandmarkTests() => game.Visit();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_gate_and_the_teleporters_each_wait_for_their_own_quest()
+    {
+        var (gate, teleporter) = (SceneDirector.FindFirst<MapSwitcher>()!, SceneDirector.FindFirst<Teleporter>()!);
+        Assert.Equal((false, false), (teleporter.fx.IsActive, gate.holder.IsActive));
+        Complete(Teleporter.UNLOCK_QUEST);
+        Assert.Equal((true, false), (teleporter.fx.IsActive, gate.holder.IsActive));
+        Complete(MapSwitcher.UNLOCK_QUEST);
+        Assert.True(gate.holder.IsActive);
+    }
+
+    [Fact]
+    public void A_group_that_was_under_water_when_its_quest_ended_shows_when_it_rises()
+    {
+        var child = new SceneObject("Child");
+        var group = new SceneObject("Group").Containing(child).With(new ShowOnCompleteQuest { unlockQuest = "q_m20" });
+        SceneDirector.ActiveScene.Add(group);
+        Assert.False(child.IsActive);
+
+        group.SetActive(false);
+        Complete("q_m20");
+        group.SetActive(true);
+        Assert.True(child.IsActive);
+    }
+
+    [Fact]
+    public void The_player_climbs_the_lookout_by_its_steps_and_is_drawn_in_front_of_it_on_top()
+    {
+        var (stair, player) = (SceneDirector.FindFirst<Stair>()!, PlayerController.Instance!);
+        var depth = player.Owner.Get<SortGroup>();
+        var legs = new Legs(() => player.Position, () => game.Step());
+        var ground = stair.bottomPoint.Position - new Vector2(0.6f, 0.3f);
+        game.StandAt(ground);
+
+        Assert.True(legs.WalkTo(stair.Position + new Vector2(0, 0.9f)));
+        Assert.True(player.Position.Y + depth.Depth < stair.Position.Y);
+
+        Assert.True(legs.WalkTo(ground));
+        Assert.Equal(0, depth.Depth);
+    }
+
+    [Fact]
+    public void A_tall_tree_fades_while_the_player_is_behind_it()
+    {
+        var area = SceneDirector.FindFirst<ShowPlayerBehindObject>()!;
+        game.StandAt(area.Owner.Get<Collider>().Bounds.Center);
+        game.Wait(0.5f);
+        Assert.Equal(0.5f, area.spriteRenderer.Alpha);
+
+        game.StandOnTile(3, 5);
+        game.Wait(0.5f);
+        Assert.Equal(1, area.spriteRenderer.Alpha);
+    }
+
+    private static void Complete(string questId)
+    {
+        DataWrapperQuest.CompleteQuestSimple(questId);
+        Bus.Send(OzmMessageType.OnCompleteQuest, questId);
+    }
+}
