@@ -17,6 +17,9 @@ public sealed class StorageBuilding : BaseBuilding
     public required ObjectInventory inventory;
     public required ProgressBar progressInventory;
 
+    /// <summary>Where workers stand to unload.</summary>
+    public required SceneObject unloadingSpot;
+
     private readonly HarvestData harvestData = new() { respawnTime = 0 };
     private readonly Dictionary<string, ItemStorageWorld> itemElements = [];
     private float hideItemTimer = TidySeconds;

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Navigation;
@@ -20,7 +21,7 @@ public sealed partial class NPCHarvest
     // Nodes that could not be reached or worked; they get another chance after a delivery, or when no other is left.
     private readonly HashSet<MapObject> passedOver = [];
     private MapObject? target;
-    private ObjectTakeResource storageBuilding = null!;
+    private StorageBuilding storageBuilding = null!;
     private ObjectInventory storageBuildingInventory = null!;
     private float secondsWithoutWork;
 
@@ -28,7 +29,7 @@ public sealed partial class NPCHarvest
     {
         // The storage may wake after the worker.
         yield return Wait.Frame;
-        storageBuilding = MapManager.Instance!.GetObjectById<ObjectTakeResource>(Constants.ID.STORAGE_BUILDING_ID)!;
+        storageBuilding = MapManager.Instance!.GetObjectById<StorageBuilding>(Constants.ID.STORAGE_BUILDING_ID)!;
         storageBuildingInventory = storageBuilding.Owner.Get<ObjectInventory>();
         while (true)
             yield return state.CurrentMaterial.Length == 0 || TryWork() ? Wait.Frame : Wait.Seconds(RetrySeconds);
@@ -81,7 +82,7 @@ public sealed partial class NPCHarvest
     {
         if (storageBuildingInventory.IsFullBag)
             return true;
-        if (!Move(GridBuildSystem.Instance!.WorldToCell(storageBuilding.Position), WalkSpeed, EndMove))
+        if (!Move(GridBuildSystem.Instance!.WorldToCell(storageBuilding.unloadingSpot.Position), WalkSpeed, EndMove))
             return false;
 
         passedOver.Clear();

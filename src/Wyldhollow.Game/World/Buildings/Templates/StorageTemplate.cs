@@ -4,7 +4,7 @@ using static Wyldhollow.Game.World.Maps.Fixtures;
 
 namespace Wyldhollow.Game.World.Buildings.Templates;
 
-/// <summary>The storage: workers unload anywhere along its walls, and the player collects at the door.</summary>
+/// <summary>The storage: workers unload at its side, and the player collects at the door.</summary>
 public static class StorageTemplate
 {
     private const float LabelWidth = 68;
@@ -18,7 +18,7 @@ public static class StorageTemplate
     {
         var shelf = Kit.Grid(LabelWidth, LabelHeight, columns: 1).Spaced(2).Backed(Theme.Panel).Padded(new Insets(12, 8, 12, 16));
         frame.Built.Containing(
-            Area(Footprint.Diamond(5.2f, 2.6f), frame.Delivery),
+            Area(Footprint.Oval(2.4f, 1.4f), frame.Delivery).At(BuildingFrame.Side).Out(out var yard),
             Kit.InWorld(shelf, pivot: new Vector2(0.5f, 0)).At(frame.Roof),
             ProducerTemplate.StockBar("ui_worker", Theme.Green, BuildingFrame.Door, out var filling));
 
@@ -30,6 +30,7 @@ public static class StorageTemplate
             itemLayout = shelf.Get<GridLayout>(),
             itemTemplate = Label,
             progressInventory = filling,
+            unloadingSpot = yard,
         };
     }
 }
