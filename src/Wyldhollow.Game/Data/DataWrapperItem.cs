@@ -42,6 +42,8 @@ public sealed class DataWrapperItem : SingletonDataWrapper<DataWrapperItem>
         if (!Change(objectId, itemId, amount))
             return;
 
+        if (objectId == Constants.ID.PLAYER_ID)
+            GameUtils.LogEarnResource(itemId, amount, source);
         Bus.Send(OzmMessageType.OnDataChange);
     }
 
@@ -50,6 +52,8 @@ public sealed class DataWrapperItem : SingletonDataWrapper<DataWrapperItem>
         if (!Change(objectId, itemId, -amount))
             return;
 
+        if (objectId == Constants.ID.PLAYER_ID)
+            GameUtils.LogSpendResource(itemId, amount, source);
         Bus.Send(OzmMessageType.OnDataChange);
     }
 

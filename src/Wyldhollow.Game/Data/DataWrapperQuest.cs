@@ -1,3 +1,4 @@
+using Vyr.Sdk.Analytics;
 using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Data;
@@ -59,6 +60,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
 
         SideQuests.RemoveAll(side => side.id == questId);
         Bus.Send(OzmMessageType.OnCompleteQuest, questId);
+        Track(questId, LevelTrackingStatus.win);
 
         SpawnNewQuest(ConfigWrapperQuest.GetQuestData(quest.next));
         SpawnSideQuestLine();
@@ -94,6 +96,7 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
         else if (!IsQuestCompleted(Constants.ID.FIRST_QUEST))
         {
             MainQuest = new QuestState { id = Constants.ID.FIRST_QUEST };
+            Instance.DelayInvoke(() => Track(Constants.ID.FIRST_QUEST, LevelTrackingStatus.start), 0);
         }
         else if (ConfigWrapperQuest.GetAllMainQuests().FirstOrDefault(row => !IsQuestCompleted(row.id)) is { } next)
         {
@@ -170,6 +173,10 @@ public sealed class DataWrapperQuest : SingletonDataWrapper<DataWrapperQuest>
 
         if (row.useAchievement)
             quest.Progress = GetAchievement(row.requirement.id, row.type).Progress;
+        Track(row.id, LevelTrackingStatus.start);
         Bus.Send(OzmMessageType.OnSpawnQuest, row.id);
     }
+
+    private static void Track(string questId, LevelTrackingStatus status) =>
+        GameUtils.TrackLevel(questId, PlayerPrefController.CurrentMap, status);
 }
