@@ -52,7 +52,9 @@ public sealed partial class FirebaseServiceController
         Consent.Give(firebaseUser.UserId, outlastsTheRun);
     }
 
-    /// <summary>Uploads the record. A failure goes unnoticed: the next pause, purchase or logout uploads again.</summary>
+    /// <summary>
+    /// Uploads the record. A failure goes unnoticed: the next pause, purchase or logout uploads again.
+    /// </summary>
     public void PostData()
     {
         if (firebaseUser is not { UserId.Length: > 0 } user)

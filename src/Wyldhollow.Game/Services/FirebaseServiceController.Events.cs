@@ -23,7 +23,8 @@ public sealed partial class FirebaseServiceController
 
     public void LogAdsViewed(string? source) => LogFromSource(AdsEvent, source, ("adviewed", 1));
 
-    public void LogIAP(string? source, double price) => LogFromSource("in_app_purchase_custom", source, ("value", price));
+    public void LogIAP(string? source, double price) =>
+        LogFromSource("in_app_purchase_custom", source, ("value", price));
 
     public void LogSpendResource(string itemID, long value, string source) =>
         LogCurrency("spend_virtual_currency", itemID, value, source);

@@ -24,7 +24,11 @@ public sealed partial class FirebaseServiceController
         Action<string>? successCallback,
         Action<string>? failCallback) =>
         SignIn(
-            new SignInProof(SignInProvider.Nonce, identityToken) { AuthorizationCode = authorizationCode, RawNonce = rawNonce },
+            new SignInProof(SignInProvider.Nonce, identityToken)
+            {
+                AuthorizationCode = authorizationCode,
+                RawNonce = rawNonce,
+            },
             successCallback,
             failCallback);
 

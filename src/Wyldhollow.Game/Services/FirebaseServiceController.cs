@@ -3,7 +3,9 @@ using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Services;
 
-/// <summary>Starts the mobile backend from the boot scene, activates its remote values and moves on to the splash.</summary>
+/// <summary>
+/// Starts the mobile backend from the boot scene, activates its remote values and moves on to the splash.
+/// </summary>
 public sealed partial class FirebaseServiceController : SceneSingleton<FirebaseServiceController>
 {
     public const string FIREBASE_CACHE = "firebase_cache_ver";
@@ -19,7 +21,9 @@ public sealed partial class FirebaseServiceController : SceneSingleton<FirebaseS
     private bool hasLoadSplash;
     private IAuthentication? firebaseAuth;
 
-    /// <summary>Whether the remote value "test_ids" lists this device. Testers are kept out of the statistics.</summary>
+    /// <summary>
+    /// Whether the remote value "test_ids" lists this device. Testers are kept out of the statistics.
+    /// </summary>
     public static bool isTester { get => tester.Value; private set => tester.Value = value; }
 
     private IMobileBackend Backend { get; } = OutsideServices.Current.Backend;

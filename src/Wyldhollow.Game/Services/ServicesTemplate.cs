@@ -19,7 +19,8 @@ public static class ServicesTemplate
         yield return new SceneObject("SDK Bridge").With(new VYRController { Persistent = true });
         yield return new SceneObject("Tracking Permission").With(new ATTController { Persistent = true });
         yield return new SceneObject("Reminders")
-            .With(new PushNotificationController { Persistent = true, manager = OutsideServices.Current.Notifications });
+            .With(
+                new PushNotificationController { Persistent = true, manager = OutsideServices.Current.Notifications });
 
         foreach (var service in Ads(settings.Ads).Concat(Accounts()))
             yield return service;

@@ -55,8 +55,10 @@ public sealed partial class VYRController
     }
 
     private static void LogResource(FlowType flow, string currency, string source, long amount) =>
-        VYRAnalytics.ResourceLog(PlayerFacts.QuestNumber, flow, currency, "", source, amount, "", PlayerFacts.Segment, "");
+        VYRAnalytics.ResourceLog(
+            PlayerFacts.QuestNumber, flow, currency, "", source, amount, "", PlayerFacts.Segment, "");
 
     private static void LogRewardedAd(string placement, string group, AdActionType action) =>
-        VYRAnalytics.AdsLog(PlayerFacts.QuestNumber, AdType.videoReward, placement, group, PlayerFacts.Segment, action, "");
+        VYRAnalytics.AdsLog(
+            PlayerFacts.QuestNumber, AdType.videoReward, placement, group, PlayerFacts.Segment, action, "");
 }

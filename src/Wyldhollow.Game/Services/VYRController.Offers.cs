@@ -19,7 +19,8 @@ public sealed partial class VYRController
         VYRImpressionTracking.LogImpression(adPlatform, adSource, adFormat, revenue, ImpressionContext.Player);
 
     public void LogIapProgress(string orderId, string productName, string status) =>
-        VYRAnalytics.LogEvent("iap_progress", new("orderId", orderId), new("productName", productName), new("status", status));
+        VYRAnalytics.LogEvent(
+            "iap_progress", new("orderId", orderId), new("productName", productName), new("status", status));
 
     public void LogTestEvent(params Parameter[] parameters) => VYRAnalytics.LogEvent("test_event", parameters);
 

@@ -5,7 +5,9 @@ using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Services;
 
-/// <summary>The game's bridge to the client SDK: it starts the SDK and turns what happens in play into its logs.</summary>
+/// <summary>
+/// The game's bridge to the client SDK: it starts the SDK and turns what happens in play into its logs.
+/// </summary>
 public sealed partial class VYRController : SceneSingleton<VYRController>
 {
     private const string MessagingTokenKey = "FCM_Token";
@@ -14,7 +16,9 @@ public sealed partial class VYRController : SceneSingleton<VYRController>
 
     private readonly IAnalytics analytics = OutsideServices.Current.Backend.Analytics;
 
-    /// <summary>Whether the SDK runs against the development environment. Not the mobile backend's tester flag.</summary>
+    /// <summary>
+    /// Whether the SDK runs against the development environment. Not the mobile backend's tester flag.
+    /// </summary>
     public static bool isTester { get => tester.Value; private set => tester.Value = value; }
 
     public string StoredFCMToken => OutsideServices.Current.Credentials.Get(MessagingTokenKey);

@@ -4,7 +4,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Platform.Credentials;
 
-/// <summary>Secrets encrypted under a random key of this installation, in files that only their owner can read.</summary>
+/// <summary>
+/// Secrets encrypted under a random key of this installation, in files that only their owner can read.
+/// </summary>
 public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 {
     private const int KeySize = 32;

@@ -9,7 +9,8 @@ public sealed class LocalSocialSignIn(LocalSession session) : ISocialSignIn
     public bool IsActivated { get; private set; }
 
     public bool IsLoggedIn => IsInitialized && session.Account is not null;
-    public string AccessToken => session.Account is { } account ? LocalTokens.Issue(SignInProvider.Social, account) : "";
+    public string AccessToken =>
+        session.Account is { } account ? LocalTokens.Issue(SignInProvider.Social, account) : "";
 
     public void Initialize(Action onFinished) => Run.Current.MainThread.Post(() =>
     {

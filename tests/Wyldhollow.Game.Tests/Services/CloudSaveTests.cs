@@ -12,7 +12,8 @@ public sealed class CloudSaveTests : IDisposable
     private const int InCloud = 7;
     private const int OnDevice = 3;
 
-    private readonly TestGame game = new(usual => usual with { DataFolder = Path.Combine(usual.DataFolder, "my.data") });
+    private readonly TestGame game =
+        new(usual => usual with { DataFolder = Path.Combine(usual.DataFolder, "my.data") });
 
     public CloudSaveTests() => game.Launch();
 
@@ -45,7 +46,8 @@ public sealed class CloudSaveTests : IDisposable
         game.SignIn();
         Assert.False(ShowsNotice);
         Assert.True(ChangeDataUI.IsNull);
-        Assert.Contains(game.Log.Messages, line => line.Contains("Failed to access Database") && line.Contains("disk full"));
+        Assert.Contains(
+            game.Log.Messages, line => line.Contains("Failed to access Database") && line.Contains("disk full"));
     }
 
     [Fact]
@@ -154,12 +156,13 @@ public sealed class CloudSaveTests : IDisposable
         FirebaseServiceController.Instance!.DeleteAccount();
         Progress = InCloud;
         game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
 
         FirebaseServiceController.Instance.DeleteAccount();
         game.Run.SetPaused(true);
         game.Run.SetPaused(false);
         game.WaitForScene(Constants.SceneName.RESET);
-        game.Tap(SceneDirector.FindFirst<Button>()!);
+        game.Tap(SceneDirector.FindAll<Button>().First(WidgetPointer.CanReach));
         game.WaitForScene(Constants.SceneName.FIRST_MAP);
         Assert.Null(game.ReadBackup());
         Assert.Equal(1, Progress);

@@ -9,7 +9,8 @@ public sealed class ReminderTests : IDisposable
 
     private readonly TestGame game = TestGame.Launched();
 
-    private static IReadOnlyList<Reminder> Scheduled => ((StoredSchedule)OutsideServices.Current.Notifications).Reminders;
+    private static IReadOnlyList<Reminder> Scheduled =>
+        ((StoredSchedule)OutsideServices.Current.Notifications).Reminders;
 
     public void Dispose() => game.Dispose();
 

@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Assets;
+using Wyldhollow.Engine.Audio;
 using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Tests.Services;
@@ -15,6 +16,9 @@ public sealed class RewardedAdTests : IDisposable
     private static AdsController Gate => AdsController.Instance!;
     private static string CounterFile => DataFolder.PathOf("ads_data.dat");
 
+    private static bool MusicPlays =>
+        SceneDirector.FindAll<SoundSource>().Any(source => source.Clip == Sounds.IslandMusic && source.IsPlaying);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -22,9 +26,9 @@ public sealed class RewardedAdTests : IDisposable
     {
         game.Launch();
         Play(Coin);
-        game.Step();
-        Assert.Equal(0, Clock.Scale);
-        game.CloseAd(afterSeconds: 4);
+        game.Wait(2);
+        Assert.Equal((0, false), (Clock.Scale, MusicPlays));
+        game.CloseAd(afterSeconds: 2);
         Assert.Equal(["closed"], calls);
         Assert.True(Gate.CanShowAds(Coin));
 
@@ -32,7 +36,7 @@ public sealed class RewardedAdTests : IDisposable
         Play(Coin);
         game.CloseAd(afterSeconds: 5.1f);
         Assert.Equal(["reward", "closed", "closed"], calls);
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1, true), (Clock.Scale, MusicPlays));
         Assert.False(Gate.CanShowAds(Coin));
         Assert.Equal(2, game.Analytics("ad_impression").Count);
         Assert.Equal(2, game.Attributed("applovin_max_sdk").Count);
@@ -44,8 +48,9 @@ public sealed class RewardedAdTests : IDisposable
         game.Launch();
         OutsideServices.Current.HouseAds.FailsToShow = true;
         Play(Coin);
-        game.Step(3);
+        game.Wait(2);
         Assert.Equal(["closed"], calls);
+        Assert.True(MusicPlays);
         Assert.True(Gate.IsRewardVideoAdsReady());
     }
 
@@ -119,7 +124,8 @@ public sealed class RewardedAdTests : IDisposable
         Gate.OnWatchAdsCompleted(Coin);
         var record = NrbfDecoder.Decode(new MemoryStream(File.ReadAllBytes(CounterFile)));
         var text = ((PrimitiveTypeRecord<string>)record).Value;
-        Assert.StartsWith($$"""{"adsCollection":[{"adsName":"ads_coin","adsCount":1,"adsTimeStamp":{{TimeManager.UnixTimeNow}}""", text);
+        Assert.StartsWith(
+            $$"""{"adsCollection":[{"adsName":"ads_coin","adsCount":1,"adsTimeStamp":{{TimeManager.UnixTimeNow}}""", text);
         Assert.EndsWith("""],"adsCountTotal":1}""", text);
 
         SafeFile.Write(CounterFile, File.ReadAllBytes(CounterFile).AsSpan(0, 40));

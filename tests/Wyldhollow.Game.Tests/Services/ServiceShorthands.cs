@@ -24,7 +24,8 @@ public static class ServiceShorthands
 
         public void LaunchWithRemote(string key, JsonNode value)
         {
-            SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), new JsonObject { [key] = value }.ToJsonString());
+            SafeFile.WriteText(
+                DataFolder.PathOf("remote-config.json"), new JsonObject { [key] = value }.ToJsonString());
             game.Launch();
         }
 

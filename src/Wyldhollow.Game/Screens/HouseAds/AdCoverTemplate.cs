@@ -22,7 +22,8 @@ public static class AdCoverTemplate
                                     Kit.Text(Theme.Title with { Size = 84 }, out var dots).Height(110)))
                             .Fading(out var group))
                     .Out(out var panel))
-            .With(new LoadingVideoAd { Persistent = true, canvasGroup = group, loadingPanel = panel, loadingTxt = dots });
+            .With(
+                new LoadingVideoAd { Persistent = true, canvasGroup = group, loadingPanel = panel, loadingTxt = dots });
 
     /// <summary>Hides the game while an app-open ad opens.</summary>
     public static SceneObject BuildAppOpenCover() =>

@@ -2,7 +2,9 @@ using Wyldhollow.Platform.Ads.House;
 
 namespace Wyldhollow.Game.Screens.HouseAds;
 
-/// <summary>A full-screen house ad. It can be closed at any time; a reward needs the countdown to have run out.</summary>
+/// <summary>
+/// A full-screen house ad. It can be closed at any time; a reward needs the countdown to have run out.
+/// </summary>
 public sealed class HouseAdView : Component
 {
     public const float RewardSeconds = 5;
@@ -45,7 +47,8 @@ public sealed class HouseAdView : Component
 
         var seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds != secondsShown)
-            countdownText.Text = string.Format(GameUtils.GetTranslateText("house_ad_reward_in"), secondsShown = seconds);
+            countdownText.Text = string.Format(GameUtils.GetTranslateText("house_ad_reward_in"), seconds);
+        secondsShown = seconds;
     }
 
     private void Close()

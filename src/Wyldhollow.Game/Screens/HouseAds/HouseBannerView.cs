@@ -5,7 +5,9 @@ namespace Wyldhollow.Game.Screens.HouseAds;
 /// <summary>Keeps the banner exactly as many pixels high as the ad services say, whatever the window's size.</summary>
 public sealed class HouseBannerView : Component
 {
-    private const float LargestPosterShare = 0.96f;
+    private const float LargestPosterShare = 0.98f;
+    private const float NarrowestPoster = 760;
+    private const float WidestPoster = 1160;
 
     public required Box strip;
     public required Box poster;
@@ -18,7 +20,10 @@ public sealed class HouseBannerView : Component
         var room = new Vector2(Display.Size.X, HouseAdSupply.BannerHeight) / pixelsPerUnit;
         strip.Height = room.Y;
 
-        var fit = LargestPosterShare * Math.Min(room.X / poster.Width!.Value, room.Y / poster.Height!.Value);
+        var height = poster.Height!.Value;
+        var width = Math.Clamp(height * room.X / room.Y, NarrowestPoster, WidestPoster);
+        var fit = LargestPosterShare * Math.Min(room.X / width, room.Y / height);
+        poster.Width = width;
         poster.Owner.LocalScale = new Vector2(fit);
     }
 }

@@ -2,7 +2,9 @@ using Wyldhollow.Game.Services.Accounts;
 
 namespace Wyldhollow.Game.Screens.Profile;
 
-/// <summary>One choice of the avatar picker. Choice 0 is the social network's profile picture, when there is one.</summary>
+/// <summary>
+/// One choice of the avatar picker. Choice 0 is the social network's profile picture, when there is one.
+/// </summary>
 public sealed class AvatarElement : Component, IMessageHandle
 {
     public required Picture icon;

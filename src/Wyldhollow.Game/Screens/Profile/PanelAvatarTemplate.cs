@@ -12,7 +12,8 @@ public static class PanelAvatarTemplate
         var choices = Enumerable.Range(0, AvatarCount + 1).Select(Choice).ToList();
         return Kit.Popup("avatar_title", out var frame, Kit.Grid(CellSize, CellSize, columns: 5, choices))
             .Named("Avatar Picker")
-            .With(new PanelAvatar { frame = frame, elements = choices.ConvertAll(choice => choice.Get<AvatarElement>()) });
+            .With(
+                new PanelAvatar { frame = frame, elements = choices.ConvertAll(choice => choice.Get<AvatarElement>()) });
     }
 
     private static SceneObject Choice(int number)
@@ -22,7 +23,14 @@ public static class PanelAvatarTemplate
                 Kit.Icon(CellSize * 0.82f, out var icon),
                 Kit.Tick(58).Floating(Anchor.BottomRight, 6, -6).Hidden().Out(out var tick))
             .With(
-                new AvatarElement { icon = icon, tick = tick, bgImg = back, bgGray = Theme.Card, bgOrange = Theme.ChosenCard },
+                new AvatarElement
+                {
+                    icon = icon,
+                    tick = tick,
+                    bgImg = back,
+                    bgGray = Theme.Card,
+                    bgOrange = Theme.ChosenCard,
+                },
                 out var element);
         button.Clicked += element.OnClickSelected;
         return choice;

@@ -25,5 +25,6 @@ public static class ProfileTemplate
     }
 
     /// <summary>Both on one card.</summary>
-    public static SceneObject Build(out NameInput input) => Kit.Card(Avatar(), NameField(out input).Grow()).Named("Profile");
+    public static SceneObject Build(out NameInput input) =>
+        Kit.Card(Avatar(), NameField(out input).Grow()).Named("Profile");
 }

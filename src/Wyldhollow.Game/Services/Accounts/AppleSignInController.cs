@@ -75,18 +75,22 @@ public sealed class AppleSignInController : LoginController<AppleSignInControlle
         else if (state == GrantState.Authorized)
         {
             Cloud.SignInWithAppleId(
-                Credentials.Get(APPLE_TOKEN), Credentials.Get(APPLE_AUTH_CODE), Credentials.Get(APPLE_RAW_NONCE), null, null);
+                Credentials.Get(APPLE_TOKEN),
+                Credentials.Get(APPLE_AUTH_CODE),
+                Credentials.Get(APPLE_RAW_NONCE),
+                successCallback: null,
+                failCallback: null);
         }
     }
 
-    private static void SignInToBackend(NonceGrant grant, string rawNonce, Action onSignedIn) => Cloud.SignInWithAppleId(
+    private static void SignInToBackend(NonceGrant grant, string rawNonce, Action onDone) => Cloud.SignInWithAppleId(
         grant.IdentityToken,
         grant.AuthorizationCode,
         rawNonce,
         _ =>
         {
             Remember(grant, rawNonce);
-            onSignedIn();
+            onDone();
         },
         message => AccountTransactionController.ShowStatus(SignInFailure, message));
 

@@ -3,8 +3,12 @@ using Wyldhollow.Platform.Credentials;
 
 namespace Wyldhollow.Game.Services.Accounts;
 
-/// <summary>Knows whose cloud copy this device's progress may replace: the user for whom that has been settled.</summary>
-/// <remarks>It is kept with the credentials, which are written at once, so a crash cannot bring an old answer back.</remarks>
+/// <summary>
+/// Knows whose cloud copy this device's progress may replace: the user for whom that has been settled.
+/// </summary>
+/// <remarks>
+/// It is kept with the credentials, which are written at once, so a crash cannot bring an old answer back.
+/// </remarks>
 public sealed class CloudConsent(ICredentialStore credentials)
 {
     private const string Key = "cloud_settled_user";

@@ -37,6 +37,7 @@ public sealed class FacebookController : LoginController<FacebookController>
 
         Provider.ActivateApp();
         if (IsLoggedIn)
-            StartRoutine(ResumeIfSettled(() => Cloud.SignInWithFBToken(Provider.AccessToken, null, null), Provider.LogOut));
+            StartRoutine(
+                ResumeIfSettled(() => Cloud.SignInWithFBToken(Provider.AccessToken, null, null), Provider.LogOut));
     }
 }

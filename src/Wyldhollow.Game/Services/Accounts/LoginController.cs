@@ -3,7 +3,9 @@ using Wyldhollow.Platform.Credentials;
 
 namespace Wyldhollow.Game.Services.Accounts;
 
-/// <summary>What the sign-in providers share: resuming last run's sign-in, and the cloud step after a new one.</summary>
+/// <summary>
+/// What the sign-in providers share: resuming last run's sign-in, and the cloud step after a new one.
+/// </summary>
 public abstract class LoginController<T> : SceneSingleton<T>, ILoginController
     where T : LoginController<T>
 {
@@ -15,14 +17,18 @@ public abstract class LoginController<T> : SceneSingleton<T>, ILoginController
 
     public abstract void LogOut();
 
-    /// <summary>Waits for the save, then resumes, unless the player has yet to choose between it and the cloud's.</summary>
+    /// <summary>
+    /// Waits for the save, then resumes, unless the player has yet to choose between it and the cloud's.
+    /// </summary>
     protected IEnumerable<Wait> ResumeIfSettled(Action resume, Action? otherwise = null)
     {
         yield return Wait.Until(() => Cloud.Consent.IsLoaded);
         (Cloud.Consent.IsSettled ? resume : otherwise)?.Invoke();
     }
 
-    /// <summary>Compares the save with the cloud's, and tells the player when it has been backed up for the first time.</summary>
+    /// <summary>
+    /// Compares the save with the cloud's, and tells the player when it has been backed up for the first time.
+    /// </summary>
     protected static void ReconcileSaves(string failureTitle, Action? onSuccess) => Cloud.SaveDataToDatabase(
         (_, isFirstTimeLoggedIn) =>
         {

@@ -6,7 +6,8 @@ public static class AdButtonTemplate
     private const float IconSize = 56;
 
     /// <summary>The whole button, which also greys out while the placement's ad cannot play.</summary>
-    public static SceneObject Build(AdsTypeEnum placement, out VideoAdsBtnController offer, params SceneObject[] content) =>
+    public static SceneObject Build(
+        AdsTypeEnum placement, out VideoAdsBtnController offer, params SceneObject[] content) =>
         Kit.Button(Theme.Blue, out var button, [Symbol(), .. content])
             .With(new VideoAdsBtnController { btn = button, adsType = placement }, out offer);
 

@@ -30,7 +30,9 @@ public sealed class AdmobAdsController : Component, IAdsInterReward
         Network.LoadRewardedInterstitial(AdsUnitId, new NetworkAdRequest { Keywords = [Keyword] }, OnLoadAnswered);
     }
 
-    /// <summary>Plays the ad. The second callback runs after every close, whether or not the reward was earned.</summary>
+    /// <summary>
+    /// Plays the ad. The second callback runs after every close, whether or not the reward was earned.
+    /// </summary>
     public void ShowAdsInterReward(Action? onSuccessShow, Action? onFailShow)
     {
         if (rewardedInterstitialAd is not { CanShow: true } ad)

@@ -13,9 +13,11 @@ public sealed partial class AdsController
         private set => Preferences.SetInt("count_ads_full", value);
     }
 
-    private IAdsInterface? InterstitialAdapter => FirstAdapter<IAdsInterface>(static ads => ads.IsInterstitialAdsReady());
+    private IAdsInterface? InterstitialAdapter =>
+        FirstAdapter<IAdsInterface>(static ads => ads.IsInterstitialAdsReady());
 
-    private IAdsInterReward? InterRewardAdapter => FirstAdapter<IAdsInterReward>(static ads => ads.IsAdsInterRewardReady());
+    private IAdsInterReward? InterRewardAdapter =>
+        FirstAdapter<IAdsInterReward>(static ads => ads.IsAdsInterRewardReady());
 
     /// <summary>Plays an interstitial when the placement is unlocked, the rest is over and an ad is loaded.</summary>
     public void TryShowInterstitial(string adsName)
@@ -40,7 +42,8 @@ public sealed partial class AdsController
 
     /// <summary>Whether the rest since the last rewarded interstitial is over. All placements share it.</summary>
     public bool CanShowInterReward(string adsName) =>
-        TimeManager.UnixTimeNow - AdsPreferences.InterRewardTimestamp > Segments.GetAdsInterRewardCondition().adsCooldown;
+        TimeManager.UnixTimeNow - AdsPreferences.InterRewardTimestamp
+        > Segments.GetAdsInterRewardCondition().adsCooldown;
 
     public bool IsInterRewardAdsReady() => InterRewardAdapter is not null;
 

@@ -44,7 +44,9 @@ public sealed partial class AdsController
 
     public bool IsRewardVideoAdsReady() => VideoAdapter is not null;
 
-    /// <summary>Pays with a ticket or plays a video. The reward step books the view with <see cref="OnWatchAdsCompleted"/>.</summary>
+    /// <summary>
+    /// Pays with a ticket or plays a video. The reward step books the view with <see cref="OnWatchAdsCompleted"/>.
+    /// </summary>
     public void ShowVideoReward(Action? onUserEarnedReward, Action? onAdClosed)
     {
         if (HasTicket)
@@ -96,7 +98,8 @@ public sealed partial class AdsController
     private static void PlayVideo(IAdsInterface adapter, Action? onUserEarnedReward, Action? onAdClosed)
     {
         var audio = AudioManager.Current!;
-        adapter.ShowVideoAds(onUserEarnedReward + AdsPreferences.PostponeInterstitials, onAdClosed + audio.RestoreVolume);
+        adapter.ShowVideoAds(
+            onUserEarnedReward + AdsPreferences.PostponeInterstitials, onAdClosed + audio.RestoreVolume);
         audio.ForceMuteAll();
     }
 

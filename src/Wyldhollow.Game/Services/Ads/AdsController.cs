@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Services.Ads;
 
-/// <summary>The one gate for every ad: it says what may play, and plays it through the adapters that are its children.</summary>
+/// <summary>
+/// The one gate for every ad: it says what may play, and plays it through the adapters that are its children.
+/// </summary>
 public sealed partial class AdsController : SceneSingleton<AdsController>
 {
     private const float BannerCheckSeconds = 1;

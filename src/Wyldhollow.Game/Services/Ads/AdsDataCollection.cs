@@ -10,8 +10,10 @@ public sealed class AdsDataCollection
 
     public static long DayOf(double unixTime) => (long)Math.Floor(unixTime / SecondsPerDay);
 
-    public static AdsDataCollection FreshFor(AdsSettings settings) =>
-        new() { adsCollection = [.. settings.adsSettings.Select(setting => new AdsData { adsName = setting.adsName })] };
+    public static AdsDataCollection FreshFor(AdsSettings settings) => new()
+    {
+        adsCollection = [.. settings.adsSettings.Select(setting => new AdsData { adsName = setting.adsName })],
+    };
 
     public AdsData? Find(string adsName)
     {
@@ -30,8 +32,10 @@ public sealed class AdsDataCollection
         return adsCollection[^1];
     }
 
-    /// <summary>When the settings list more placements than are stored, takes their list and keeps what matches.</summary>
-    public void MergeWith(AdsSettings settings)
+    /// <summary>
+    /// When the settings list more placements than are stored, takes their list and keeps what matches.
+    /// </summary>
+    public void UpdateAdsCollection(AdsSettings settings)
     {
         if (adsCollection.Length >= settings.adsSettings.Length)
             return;

@@ -32,9 +32,10 @@ public sealed class AdsLedger
 
         // The file does not say which day its total is of, but the newest view does.
         adsDataCollection = stored;
-        totalDay = AdsDataCollection.DayOf(stored.adsCollection.Select(entry => entry.adsTimeStamp).DefaultIfEmpty().Max());
+        var newestView = stored.adsCollection.Select(entry => entry.adsTimeStamp).DefaultIfEmpty().Max();
+        totalDay = AdsDataCollection.DayOf(newestView);
         TurnTheDay();
-        stored.MergeWith(settings);
+        stored.UpdateAdsCollection(settings);
     }
 
     public void Reset(AdsSettings settings)
@@ -43,7 +44,9 @@ public sealed class AdsLedger
         Save();
     }
 
-    /// <summary>A placement's entry. One without a rule gets a loose entry, so its views are never held against it.</summary>
+    /// <summary>
+    /// A placement's entry. One without a rule gets a loose entry, so its views are never held against it.
+    /// </summary>
     public AdsData EntryOf(string adsName, bool isConfigured) =>
         adsDataCollection.Find(adsName) ?? (isConfigured ? adsDataCollection.Add(adsName) : new AdsData());
 

@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Services.Ads;
 
-/// <summary>The times and counts of the ads policy that are kept on the device, in Unix seconds where they are times.</summary>
+/// <summary>
+/// The times and counts of the ads policy that are kept on the device, in Unix seconds where they are times.
+/// </summary>
 public static class AdsPreferences
 {
     /// <summary>The last full-screen ad. It lies in the future during an ad-free window.</summary>

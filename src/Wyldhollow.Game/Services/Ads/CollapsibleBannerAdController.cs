@@ -27,7 +27,8 @@ public sealed class CollapsibleBannerAdController : Component, IAdsBanner
 
         bannerViewAd ??= CreateBannerView();
         Log.Info("Loading the Collapsible Banner Ad.");
-        bannerViewAd.Load(new NetworkAdRequest { Extras = new Dictionary<string, string> { ["collapsible"] = "bottom" } });
+        bannerViewAd.Load(
+            new NetworkAdRequest { Extras = new Dictionary<string, string> { ["collapsible"] = "bottom" } });
         bannerViewAd.Show();
     }
 

@@ -4,7 +4,9 @@ using Wyldhollow.Platform.Ads.Mediation;
 
 namespace Wyldhollow.Game.Services.Ads;
 
-/// <summary>The mediation adapter: keeps an interstitial and a rewarded video loaded, and owns the bottom banner.</summary>
+/// <summary>
+/// The mediation adapter: keeps an interstitial and a rewarded video loaded, and owns the bottom banner.
+/// </summary>
 public sealed class MaxAdsController : Component, IAdsInterface, IAdsBanner
 {
     private const float FirstInterstitialSeconds = 20;

@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Services.Ads;
 
-/// <summary>Tells the player's segment from quests done and money spent, and hands out that segment's ad rules.</summary>
+/// <summary>
+/// Tells the player's segment from quests done and money spent, and hands out that segment's ad rules.
+/// </summary>
 public sealed class PlayerClassifyController : GameManager
 {
     private PlayerClassifyData data = new();

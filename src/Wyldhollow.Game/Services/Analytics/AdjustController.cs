@@ -3,7 +3,9 @@ using Wyldhollow.Platform.Attribution;
 
 namespace Wyldhollow.Game.Services.Analytics;
 
-/// <summary>Reports the game's milestones to the attribution service. Its callers see that each comes only once.</summary>
+/// <summary>
+/// Reports the game's milestones to the attribution service. Its callers see that each comes only once.
+/// </summary>
 public sealed class AdjustController : SceneSingleton<AdjustController>
 {
     public required BuildSettings.AttributionTokens tokens;

@@ -12,7 +12,8 @@ public static class AdmobMediationTracking
 
     public static double GetAdmobRevenue(AdPayment adValue) => adValue.Micros / MicrosPerUnit;
 
-    public static void LogImpressionCollapsibleBanner(INetworkBanner? ad, AdPayment? adValue, ImpressionContext context) =>
+    public static void LogImpressionCollapsibleBanner(
+        INetworkBanner? ad, AdPayment? adValue, ImpressionContext context) =>
         LogImpression(NetworkAdKind.CollapsibleBanner, ad, adValue, context);
 
     public static void LogImpression(

@@ -17,7 +17,12 @@ public static class MAXImpressionTracking
     }
 
     public static void LogImpression(
-        string adSource, string adUnitName, string adFormat, string placement, double revenue, ImpressionContext context)
+        string adSource,
+        string adUnitName,
+        string adFormat,
+        string placement,
+        double revenue,
+        ImpressionContext context)
     {
         FirebaseImpressionTracking.LogImpression(AdPlatform, adSource, adUnitName, adFormat, revenue, Currency);
         AdjustImpressionTracking.LogImpression(

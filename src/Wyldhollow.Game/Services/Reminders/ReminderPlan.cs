@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Services.Reminders;
 
-/// <summary>One reminder of the fixed series: its id, its name in the reports, and the ending of its text keys.</summary>
+/// <summary>
+/// One reminder of the fixed series: its id, its name in the reports, and the ending of its text keys.
+/// </summary>
 public sealed record ReminderPlan(int Id, string Data, string TextKey, int Badge = 1)
 {
     public static ReminderPlan FullBuilding { get; } = Named(1, "full_building");

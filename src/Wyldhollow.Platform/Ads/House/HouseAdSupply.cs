@@ -1,6 +1,8 @@
 namespace Wyldhollow.Platform.Ads.House;
 
-/// <summary>What the local ad services share: the stage, the supply of ads and the switches that make them fail.</summary>
+/// <summary>
+/// What the local ad services share: the stage, the supply of ads and the switches that make them fail.
+/// </summary>
 public sealed class HouseAdSupply(IAdStage stage)
 {
     public const string NetworkName = "House";

@@ -26,5 +26,6 @@ internal sealed class HouseBanner(HouseAdSupply ads, string unitId, Color backgr
     }
 
     private void ReportImpression() =>
-        HouseAdSupply.Later(() => RevenuePaid?.Invoke(new(HouseAdSupply.NetworkName, unitId, "Banner", "", ads.Revenue)));
+        HouseAdSupply.Later(
+            () => RevenuePaid?.Invoke(new(HouseAdSupply.NetworkName, unitId, "Banner", "", ads.Revenue)));
 }

@@ -13,7 +13,8 @@ public sealed class HouseMediation(HouseAdSupply ads) : IAdMediation
     public void EnableCreativeDebugger() => NamesCreatives = true;
 
     public void OpenDebugger() =>
-        Log.Info($"House ads, units: {string.Join(", ", units.Select(unit => $"{unit.Key} ready={unit.Value.IsReady}"))}");
+        Log.Info(
+            $"House ads, units: {string.Join(", ", units.Select(unit => $"{unit.Key} ready={unit.Value.IsReady}"))}");
 
     public void Initialize(string key, Action onInitialized) => HouseAdSupply.Later(onInitialized);
 

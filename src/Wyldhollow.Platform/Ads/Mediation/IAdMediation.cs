@@ -1,6 +1,8 @@
 namespace Wyldhollow.Platform.Ads.Mediation;
 
-/// <summary>The ad-mediation service: interstitials, rewarded videos and a banner. Events come on the main thread.</summary>
+/// <summary>
+/// The ad-mediation service: interstitials, rewarded videos and a banner. Events come on the main thread.
+/// </summary>
 public interface IAdMediation
 {
     string Version { get; }

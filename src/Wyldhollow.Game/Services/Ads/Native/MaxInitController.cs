@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Services.Ads.Native;
 
-/// <summary>The native-ads test screen: it starts the mediation service and has each of its cards make a slot.</summary>
+/// <summary>
+/// The native-ads test screen: it starts the mediation service and has each of its cards make a slot.
+/// </summary>
 public sealed class MaxInitController : Component
 {
     public required string sdkKey;

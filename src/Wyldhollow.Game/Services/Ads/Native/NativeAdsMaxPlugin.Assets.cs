@@ -49,7 +49,8 @@ public sealed partial class NativeAdsMaxPlugin
 
     public void RegisterBodyText(SceneObject widget, int idAds) => Register(widget, idAds, NativeAdAsset.Body);
 
-    public void RegisterAdvertiserTxt(SceneObject widget, int idAds) => Register(widget, idAds, NativeAdAsset.Advertiser);
+    public void RegisterAdvertiserTxt(SceneObject widget, int idAds) =>
+        Register(widget, idAds, NativeAdAsset.Advertiser);
 
     public void RegisterImageContent(SceneObject widget, int idAds) => Register(widget, idAds, NativeAdAsset.Image);
 

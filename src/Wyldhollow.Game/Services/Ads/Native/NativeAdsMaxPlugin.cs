@@ -2,7 +2,9 @@ using Wyldhollow.Platform.Ads.Native;
 
 namespace Wyldhollow.Game.Services.Ads.Native;
 
-/// <summary>The bridge to the native-ads component: it forwards each operation, and polls for loads and showings.</summary>
+/// <summary>
+/// The bridge to the native-ads component: it forwards each operation, and polls for loads and showings.
+/// </summary>
 public sealed partial class NativeAdsMaxPlugin : Component
 {
     private const float PollSeconds = 0.2f;
@@ -24,7 +26,9 @@ public sealed partial class NativeAdsMaxPlugin : Component
 
     public int GetIdLayoutNative() => nativeAds.NewSlotId();
 
-    /// <summary>Makes the slot. The component says nothing of how that went, so it always counts as a success.</summary>
+    /// <summary>
+    /// Makes the slot. The component says nothing of how that went, so it always counts as a success.
+    /// </summary>
     public void CreateNativeAds(int idAds, string idAdUnit, Action? callInitSuccess, Action? callError)
     {
         nativeAds.Create(idAds, idAdUnit);
