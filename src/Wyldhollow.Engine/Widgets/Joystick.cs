@@ -59,11 +59,13 @@ public sealed class Joystick : Control
 
     internal override void OnRelease() => Reset();
 
-    /// <summary>The keys reach the stick only while a finger would: not through a popup.</summary>
+    /// <summary>A popup that opens over the stick takes it from the finger and from the keys alike.</summary>
     internal void Steer(Vector2 steering)
     {
-        if (!isHeld && Enabled)
-            Tilt = steering != Vector2.Zero && WidgetPointer.CanReach(this) ? steering : Vector2.Zero;
+        if ((isHeld || steering != Vector2.Zero) && !WidgetPointer.CanReach(this))
+            Reset();
+        else if (!isHeld)
+            Tilt = steering;
     }
 
     protected override void OnWake() => Run.State<Registry>().Sticks.Add(this);

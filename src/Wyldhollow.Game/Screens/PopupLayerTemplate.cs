@@ -1,5 +1,8 @@
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.Profile;
+using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Screens.Trade;
+using Wyldhollow.Game.Screens.Upgrade;
 
 namespace Wyldhollow.Game.Screens;
 
@@ -9,6 +12,9 @@ public static class PopupLayerTemplate
     private static ITemplateAssign[] Popups =>
     [
         new PopupTemplate<Notify>(NotifyTemplate.Build),
+        new PopupTemplate<RewardPanelController>(RewardPanelTemplate.Build),
+        new PopupTemplate<TradePanelController>(TradeTemplate.Build),
+        new PopupTemplate<UpgradeUI>(UpgradeTemplate.Build),
         new PopupTemplate<ChangeDataUI>(ChangeDataTemplate.Build),
         new PopupTemplate<PanelAvatar>(PanelAvatarTemplate.Build),
     ];

@@ -24,4 +24,7 @@ public sealed class QuestData
     public string iconId = "";
     public string dialogId = "";
     public string tutText = "";
+
+    /// <summary>The quest's own icon, or else that of what it asks for.</summary>
+    public string IconId => iconId.Length > 0 ? iconId : requirement.id;
 }

@@ -24,6 +24,13 @@ public abstract class BasePopup<T> : Component, IPopup
             Adopt(Layer.Owner.FindInChildren<T>(includeHidden: true) ?? Make());
     }
 
+    /// <summary>Closes the popup without making one for the purpose.</summary>
+    public static void CloseIfShowing()
+    {
+        if (Instances.Get<T>() is { IsShowing: true } popup)
+            popup.OnClickClose();
+    }
+
     /// <summary>Runs once, when the instance has been made.</summary>
     public virtual void Initialize()
     {

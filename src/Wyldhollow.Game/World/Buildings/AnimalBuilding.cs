@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Upgrade;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Maps;
 
@@ -28,13 +29,9 @@ public sealed class AnimalBuilding : BaseBuilding
         animal.GoHome(shouldTeleport);
     }
 
-    public void OnOpenBuyPanel()
-    {
-    }
+    public void OnOpenBuyPanel() => UpgradeUI.Instance.ShowOne(id);
 
-    public void OnCloseBuyPanel()
-    {
-    }
+    public void OnCloseBuyPanel() => UpgradeUI.CloseIfShowing();
 
     private void FillThePen()
     {

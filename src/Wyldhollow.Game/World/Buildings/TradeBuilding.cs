@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Animation;
+using Wyldhollow.Game.Screens.Trade;
 
 namespace Wyldhollow.Game.World.Buildings;
 
@@ -26,11 +27,11 @@ public sealed class TradeBuilding : WalkInBuilding
 
     protected override void OpenScreen()
     {
+        if (DataWrapperQuest.IsQuestCompleted(OpeningQuest))
+            TradePanelController.Instance.Show();
     }
 
-    protected override void CloseScreen()
-    {
-    }
+    protected override void CloseScreen() => TradePanelController.CloseIfShowing();
 
     private void ShowNewestMaterial()
     {

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Screens.Upgrade;
+
 namespace Wyldhollow.Game.World.Buildings;
 
 /// <summary>The upgrade house.</summary>
@@ -7,9 +9,9 @@ public sealed class UpgradeBuilding : WalkInBuilding
 
     protected override void OpenScreen()
     {
+        if (DataWrapperQuest.IsQuestCompleted(OpeningQuest))
+            UpgradeUI.Instance.Show(id);
     }
 
-    protected override void CloseScreen()
-    {
-    }
+    protected override void CloseScreen() => UpgradeUI.CloseIfShowing();
 }

@@ -17,6 +17,9 @@ public sealed class BuildingFrame
     /// <summary>Before the lower-right face, where things are fetched.</summary>
     public static readonly Vector2 Side = Tiles(0, -1.25f);
 
+    /// <summary>Beside the roof, where a button covers neither the player nor the signs.</summary>
+    public static readonly Vector2 ButtonPlace = new(1.9f, 1.5f);
+
     private const float SiteHeight = 1.6f;
 
     private static readonly Footprint Walls = Footprint.Diamond(2.6f, 1.3f);

@@ -2,6 +2,8 @@ using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Trade;
+using Wyldhollow.Game.Screens.Upgrade;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Workers;
@@ -17,6 +19,7 @@ public static class BuildingTemplate
         var frame = new BuildingFrame(placement.Id);
         var kind = placement.Choice<BuildingKind>("kind");
         WorksTemplate.Fit(frame, onlyWhileProducing: kind is BuildingKind.Auto or BuildingKind.Manual);
+        AddButton(frame, kind);
         return frame.Mount(kind switch
         {
             BuildingKind.Storage => StorageTemplate.Fit(frame),
@@ -31,6 +34,16 @@ public static class BuildingTemplate
             BuildingKind.Animals => Animals(frame, placement),
             _ => House(frame, placement),
         });
+    }
+
+    private static void AddButton(BuildingFrame frame, BuildingKind kind)
+    {
+        if (kind == BuildingKind.Trade)
+            frame.Built.Containing(TradeTemplate.WorldButton(BuildingFrame.ButtonPlace));
+        else if (kind == BuildingKind.Upgrade)
+            frame.Built.Containing(UpgradeTemplate.HouseButton(BuildingFrame.ButtonPlace));
+        else if (ConfigWrapperUpgrade.CanUpgrade(frame.Id))
+            frame.Built.Containing(UpgradeTemplate.BuildingButton(BuildingFrame.ButtonPlace));
     }
 
     private static StaticBuilding House(BuildingFrame frame, Placement placement)

@@ -1,0 +1,45 @@
+using Vyr.Sdk.Mail;
+
+namespace Wyldhollow.Game.Screens.Hud;
+
+// The red marks for mail, the daily reward and the market's free gift.
+public sealed partial class TopRegionController
+{
+    private const string MailLanguage = "en";
+    private const string MarketGiftStamp = "daily_market_free_timestamp";
+    private const string MarketQuest = "q_m5";
+    private const string DailyRewardStamp = "daily_reward_claim";
+    private const string DailyRewardQuest = "q_m10";
+
+    public required SceneObject notiClaimDailyMarket;
+    public required SceneObject mailboxNoti;
+
+    private static bool IsMarketGiftWaiting =>
+        DataWrapperTimestamp.GetTimestamp(MarketGiftStamp) == 0 && DataWrapperQuest.IsQuestCompleted(MarketQuest);
+
+    private static bool IsDailyRewardWaiting =>
+        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(DailyRewardStamp)).Date != Clock.UtcNow.Date
+        && DataWrapperQuest.IsQuestCompleted(DailyRewardQuest);
+
+    private static bool HasUnusedMail(MailBoxItem[]? items) => items?.Any(mail => !mail.used) == true;
+
+    private void CheckNotiSetting(MailBoxItem[]? items)
+    {
+        // The answer may come after the map has been left.
+        if (!IsActive)
+            return;
+
+        mailboxNoti.SetActive(HasUnusedMail(items) || IsDailyRewardWaiting);
+        TimeManager.SubscribeNewDayEvent(ShowSettingsBadge);
+    }
+
+    private void ShowSettingsBadge() => mailboxNoti.SetActive(true);
+
+    private void UpdateBadges(OzmMessageType news)
+    {
+        if (news == OzmMessageType.OnCloseMailBox)
+            VYRMailBox.GetMails(items => mailboxNoti.SetActive(HasUnusedMail(items)), MailLanguage);
+        else
+            notiClaimDailyMarket.SetActive(news == OzmMessageType.OnRefreshDailyMarket && IsMarketGiftWaiting);
+    }
+}

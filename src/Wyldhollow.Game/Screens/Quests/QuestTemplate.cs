@@ -1,0 +1,62 @@
+using Wyldhollow.Engine.Animation;
+
+namespace Wyldhollow.Game.Screens.Quests;
+
+/// <summary>The quest card, with a row of side buttons under it.</summary>
+public static class QuestTemplate
+{
+    private const int SideButtons = 4;
+    private const float SideButtonSize = 88;
+
+    public static SceneObject Build()
+    {
+        var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
+        var claim = Kit.Row(Kit.Tick(34), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8).Padded(new Insets(12, 0, 12, 4))
+            .Backed(Theme.Green.Slab with { Radius = 20, LipHeight = 6 }).Shining().Animated("beckon")
+            .Floating(Anchor.Fill).Margin(new Insets(-2, -7)).Hidden();
+        var card = Kit.Panel(
+                Kit.IconSlot(out var icon, 100).Backed(Theme.Card with { Radius = 18 }),
+                Kit.Details(Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out var description), bar.Containing(claim)).Spaced(10))
+            .Named("Card").Width(476).Tappable(out var button)
+            .Containing(Kit.Text(Theme.Caption, out var questId).Floating(Anchor.TopRight).Hidden());
+
+        // The panel has sounds of its own for a tap and for a claim.
+        card.Get<ButtonAudioClick>().clickClip = null;
+
+        var sides = Enumerable.Range(0, SideButtons).Select(_ => SideButton()).ToArray();
+        var panel = new QuestUI
+        {
+            popupMain = Kit.Layers(card).Named("Main").With(new AnimationMachine("quest_card") { RealTime = true }, out var change)
+                .Containing(
+                    Kit.Sparkles(out var sparkles),
+                    Kit.Hand().Floating(Anchor.Right, -70, -20).Hidden().Out(out var hand),
+                    Kit.Hand().Floating(Anchor.Right, -70, -20).Hidden().Out(out var claimHand)),
+            textDescription = description,
+            textProgress = count,
+            questIdTxt = questId,
+            icon = icon,
+            panelFinishMain = claim,
+            sliderProgress = progress,
+            tutHand = hand,
+            tutHandComplete = claimHand,
+            clickClip = Sounds.QuestClick,
+            clickCompleteClip = Sounds.QuestComplete,
+            fxClaim = sparkles,
+            fxChangeQuest = change,
+            sideQuestElements = sides,
+        };
+        button.Clicked += panel.OnClick;
+        return Kit.Column(panel.popupMain.Hidden(), Kit.Row(sides.Select(side => side.Owner)).Spaced(12))
+            .Named("Quests").Aligning(Alignment.Start).With(panel);
+    }
+
+    private static SideQuestElement SideButton()
+    {
+        var face = Kit.SquareButton(Theme.Cream, SideButtonSize, out var button, Kit.Icon(60, out var icon)).Containing(
+            Kit.Tick(48).Floating(Anchor.TopRight.Straddled, -10, -10).Animated("pulse").Hidden().Out(out var ready),
+            Kit.Hand().Hidden().Out(out var hand));
+        face.Named("SideQuest").Hidden().With(new SideQuestElement { icon = icon, panelFinish = ready, tutHand = hand }, out var element);
+        button.Clicked += element.OnClick;
+        return element;
+    }
+}

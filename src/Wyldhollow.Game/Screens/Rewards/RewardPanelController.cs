@@ -1,0 +1,174 @@
+using Wyldhollow.Engine.Animation;
+using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Game.World.Buffs;
+
+namespace Wyldhollow.Game.Screens.Rewards;
+
+/// <summary>Presents a bundle one prize at a time and, when asked to, grants it as the player closes the popup.</summary>
+public sealed class RewardPanelController : BasePopup<RewardPanelController>
+{
+    public const string NormalState = "NormalState";
+    public const string DoubleRewardState = "DoubleRewardState";
+
+    private const float OpeningSeconds = 0.75f;
+    private const float RowSeconds = 0.1f;
+    private const float SettleSeconds = 0.2f;
+    private const int SecondsPerMinute = 60;
+    private const string BagBuff = "buff_2";
+
+    public required PopupFrame popup;
+    public required Template<LevelUpRewardElement> rewardElementTemplate;
+    public required VideoAdsBtnController adsBtn;
+    public required SceneObject container;
+    public required StateSwitch popupStateMachine;
+    public Action? onCloseReward;
+
+    private readonly List<LevelUpRewardElement> activeRewardElements = [];
+
+    // Bundles that only this popup grants must not be lost for coming while it is busy.
+    private readonly Queue<(Pack Pack, bool CanDouble, string Source)> waiting = new();
+
+    private bool shouldClaimReward;
+    private Pack pack = new();
+    private bool hasClaimReward;
+    private bool canDoubleReward;
+    private int rewardMultiply = 1;
+    private string sourceTracking = "";
+    private bool hasInit;
+
+    private static BuffManager Buffs => ManagerContainer.GetManager<BuffManager>()!;
+
+    public void Spawn(Pack packData, bool shouldClaimReward, bool canDoubleReward = false, string sourceTracking = "")
+    {
+        if (IsShowing)
+        {
+            if (shouldClaimReward)
+                waiting.Enqueue((packData, canDoubleReward, sourceTracking));
+            return;
+        }
+
+        Init(packData, shouldClaimReward, canDoubleReward);
+        this.sourceTracking = sourceTracking;
+        (hasInit, hasClaimReward, rewardMultiply) = (false, false, 1);
+        popup.Appear();
+        popupStateMachine.Exit();
+        StartRoutine(ShowRewards());
+    }
+
+    public void Init(Pack packData, bool shouldClaimReward, bool canDoubleReward) =>
+        (pack, this.shouldClaimReward, this.canDoubleReward) = (packData, shouldClaimReward, canDoubleReward);
+
+    public override void OnClickClose()
+    {
+        if (!hasInit || hasClaimReward)
+            return;
+
+        activeRewardElements.ForEach(row => row.Owner.Destroy());
+        activeRewardElements.Clear();
+        popup.Disappear(onHidden: ShowNextWaiting);
+        ClaimReward();
+        onCloseReward?.Invoke();
+    }
+
+    public void OnClickDoubleRewards()
+    {
+        if (!AdsController.Instance!.IsRewardVideoAdsReady())
+        {
+            Notify.Say("Ads not available");
+            return;
+        }
+
+        adsBtn.Owner.SetActive(false);
+        AdsController.Instance.ShowVideoReward(OnEarnRewards, onAdClosed: null);
+    }
+
+    public void OnEarnRewards() => this.DelayInvoke(DoubleRewards, 0);
+
+    protected override void OnDestroy() => ClaimEverything();
+
+    protected override void OnAppQuit()
+    {
+        ClaimEverything();
+        this.GetManager<DataManager>()!.CheckSaveData(true);
+    }
+
+    private static void Grant(Pack bundle, int multiplier, string source)
+    {
+        foreach (var (id, amount) in bundle.items.Zip(bundle.amounts))
+        {
+            if (id.StartsWith('e'))
+                DataWrapperEquipment.AddEquipment(id, tier: amount, currentLevel: 1);
+            else if (id.Contains("buff"))
+                Buffs.TakeBuff(id, amount * SecondsPerMinute);
+            else if (id == Constants.UpgradeID.PLAYER_BAG_CAPACITY)
+                EnlargeBag(times: amount);
+            else
+                GrantItem(id, multiplier * amount, source);
+        }
+    }
+
+    private static void EnlargeBag(int times)
+    {
+        for (var i = 0; i < times; i++)
+            Buffs.TakeBuff(BagBuff, 0);
+    }
+
+    private static void GrantItem(string id, int amount, string source)
+    {
+        DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, source);
+        TopRegionController.Instance?.ManualUpdateCurrency(id, 0, 0);
+    }
+
+    private IEnumerable<Wait> ShowRewards()
+    {
+        yield return Wait.RealSeconds(OpeningSeconds);
+        foreach (var (id, amount) in pack.items.Zip(pack.amounts))
+        {
+            activeRewardElements.Add(rewardElementTemplate.Spawn(container));
+            activeRewardElements[^1].SetupData(id, amount);
+            AudioManager.Current?.PlaySfx(Sounds.Pickup);
+            yield return Wait.RealSeconds(RowSeconds);
+        }
+
+        yield return Wait.RealSeconds(SettleSeconds);
+        popupStateMachine.ChangeState(canDoubleReward ? DoubleRewardState : NormalState);
+        hasInit = true;
+        if (!canDoubleReward)
+            yield break;
+
+        adsBtn.Owner.SetActive(true);
+        adsBtn.CheckVideoAds(Placements.DoubleIslandReward);
+    }
+
+    private void ShowNextWaiting()
+    {
+        if (waiting.TryDequeue(out var next))
+            Spawn(next.Pack, shouldClaimReward: true, next.CanDouble, next.Source);
+    }
+
+    private void DoubleRewards()
+    {
+        AdsController.Instance!.OnWatchAdsCompleted(Placements.DoubleIslandReward);
+        GameUtils.TrackingAdViewed(Placements.DoubleIslandReward, "");
+        rewardMultiply = 2;
+        activeRewardElements.ForEach(row => row.DoubleRewardAmount());
+        adsBtn.Owner.SetActive(false);
+    }
+
+    private void ClaimReward()
+    {
+        var isOwed = shouldClaimReward && !hasClaimReward;
+        hasClaimReward = true;
+        if (isOwed)
+            Grant(pack, rewardMultiply, sourceTracking);
+    }
+
+    /// <summary>What was paid for is granted even when the map or the game ends before the popup is closed.</summary>
+    private void ClaimEverything()
+    {
+        ClaimReward();
+        while (waiting.TryDequeue(out var next))
+            Grant(next.Pack, 1, next.Source);
+    }
+}

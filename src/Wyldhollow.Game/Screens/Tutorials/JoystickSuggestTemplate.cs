@@ -1,0 +1,24 @@
+using Wyldhollow.Game.Screens.Hud;
+
+namespace Wyldhollow.Game.Screens.Tutorials;
+
+/// <summary>A hand that drags a stick about, beside the keys that do the same.</summary>
+public static class JoystickSuggestTemplate
+{
+    private const float KeySize = 58;
+
+    public static SceneObject Build()
+    {
+        var stick = JoystickTemplate.Face(out var knob).Size(132, 132).Animated("joystick_hint");
+        knob.Size(60, 60).Containing(Kit.Art("Interface/hand", 72, 85).Floating(Anchor.At(0.5f, 0.5f), 8, -37));
+        var keys = Kit.Column(Kit.Row(Key("W")), Kit.Row(Key("A"), Key("S"), Key("D")).Spaced(6)).Spaced(6);
+        var hint = Kit.Column(Kit.Row(stick, keys).Spaced(56), Kit.Text(Theme.Bold with { Size = 30, MaxLines = 2 }, "joystick_hint"))
+            .Backed(Theme.Shade).Padded(new Insets(36, 24)).Spaced(20).MaxWidth(640).Animated("pop").Hidden()
+            .ByShape(wide: panel => panel.Anchored(Anchor.Bottom, 0, 40), tall: panel => panel.Anchored(Anchor.Bottom, 0, 500));
+        return Kit.Group("JoystickHint", hint).With(new JoystickSuggest { joystick = hint });
+    }
+
+    private static SceneObject Key(string letter) =>
+        Kit.Plate(Theme.Cream.Slab with { Radius = 14, LipHeight = 7, Gloss = default }).Size(KeySize, KeySize)
+            .Containing(Kit.Literal(Theme.Heading with { Size = 30 }, letter).Anchored(Anchor.Center, 0, 3));
+}
