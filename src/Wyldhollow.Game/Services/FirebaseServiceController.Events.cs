@@ -1,3 +1,4 @@
+using Wyldhollow.Platform.Ads.Mediation;
 using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Services;
@@ -35,6 +36,14 @@ public sealed partial class FirebaseServiceController
     public void LogLevelStart(int level) => Analytics.LogEvent("level_start", ("level_name", level));
 
     public void LogLevelEnd(int level) => Analytics.LogEvent("level_end", ("level_name", level));
+
+    public void LogAdImpression(MediatedImpression adInfo) => FirebaseImpressionTracking.LogImpression(
+        MAXImpressionTracking.AdPlatform,
+        adInfo.Network,
+        adInfo.UnitId,
+        adInfo.Format,
+        adInfo.Revenue,
+        MAXImpressionTracking.Currency);
 
     public void SetUserLevelProperty(string questId)
     {

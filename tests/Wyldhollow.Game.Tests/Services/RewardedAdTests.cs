@@ -124,8 +124,9 @@ public sealed class RewardedAdTests : IDisposable
         Gate.OnWatchAdsCompleted(Coin);
         var record = NrbfDecoder.Decode(new MemoryStream(File.ReadAllBytes(CounterFile)));
         var text = ((PrimitiveTypeRecord<string>)record).Value;
+        var now = TimeManager.UnixTimeNow;
         Assert.StartsWith(
-            $$"""{"adsCollection":[{"adsName":"ads_coin","adsCount":1,"adsTimeStamp":{{TimeManager.UnixTimeNow}}""", text);
+            $$"""{"adsCollection":[{"adsName":"ads_coin","adsCount":1,"adsTimeStamp":{{now}}""", text);
         Assert.EndsWith("""],"adsCountTotal":1}""", text);
 
         SafeFile.Write(CounterFile, File.ReadAllBytes(CounterFile).AsSpan(0, 40));

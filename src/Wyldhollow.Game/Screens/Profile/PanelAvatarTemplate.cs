@@ -10,10 +10,10 @@ public static class PanelAvatarTemplate
     public static SceneObject Build()
     {
         var choices = Enumerable.Range(0, AvatarCount + 1).Select(Choice).ToList();
+        var elements = choices.ConvertAll(choice => choice.Get<AvatarElement>());
         return Kit.Popup("avatar_title", out var frame, Kit.Grid(CellSize, CellSize, columns: 5, choices))
             .Named("Avatar Picker")
-            .With(
-                new PanelAvatar { frame = frame, elements = choices.ConvertAll(choice => choice.Get<AvatarElement>()) });
+            .With(new PanelAvatar { frame = frame, elements = elements });
     }
 
     private static SceneObject Choice(int number)
