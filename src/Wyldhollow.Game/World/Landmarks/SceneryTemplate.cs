@@ -1,6 +1,8 @@
+using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Resources;
 using Wyldhollow.Game.World.Terrain;
 
 namespace Wyldhollow.Game.World.Landmarks;
@@ -27,6 +29,8 @@ public static class SceneryTemplate
             .Containing(picture);
         if (placement.Number("solid") is > 0 and var width)
             scenery.Add(Collider.Solid(FootOf(name, width)));
+        else if (placement.Flag("sway"))
+            MakeBrushable(scenery, picture);
         if (placement.Flag("sway"))
             picture.Add(new Sway { view = view });
         if (placement.Flag("seeThrough"))
@@ -42,6 +46,13 @@ public static class SceneryTemplate
             .With(Collider.Trigger(Footprint.Oval(width, height)))
             .With(new ShowPlayerBehindObject { spriteRenderer = view });
     }
+
+    // A plant that can be walked through shakes when it is.
+    private static void MakeBrushable(SceneObject plant, SceneObject picture) => plant
+        .Containing(new SceneObject("Look").Containing(picture))
+        .With(new Collider(Footprint.Oval(0.5f, 0.3f)) { IsTrigger = true, Meets = LayerMask.Of(Layers.Character) })
+        .With(new AnimationMachine("node"), out var animator)
+        .With(new ShakeOnTrigger { animator = animator });
 
     // A fence stands along a tile's edge; anything else on a round foot.
     private static Footprint FootOf(string name, float width) => name switch

@@ -20,7 +20,7 @@ public static class PropTemplates
     private const float FlyingIconSize = 84;
 
     // Wide enough that whoever stands at a node gets the piles that land on its far side.
-    private static readonly Footprint PickupArea = Footprint.Oval(5.6f, 4);
+    private static readonly Footprint PickupArea = Footprint.Oval(5.8f, 4.4f);
 
     private static readonly Sprite Shadow = Sprite.Sketched(
         "pile shadow",
@@ -55,7 +55,7 @@ public static class PropTemplates
 
     private static SceneObject Dropped(out SpriteView view, out Collider area, out AnimationMachine animator) =>
         new SceneObject()
-            .With(new SortGroup())
+            .With(new SortGroup { Depth = -0.3f })
             .With(new Collider(PickupArea) { IsTrigger = true, Enabled = false, Meets = LayerMask.Of(Layers.Character) }, out area)
             .Containing(
                 new SceneObject("Shadow").With(new SpriteView { Sprite = Shadow }),

@@ -9,6 +9,15 @@ namespace Wyldhollow.Game.World.Resources;
 /// <param name="Foot">The width of what stops a walker.</param>
 public sealed record NodeStyle(string Tool, Clip Clip, string Power, SoundClip Sound, ParticleStyle Chips, float Foot)
 {
+    public static readonly ParticleStyle FallingLeaves = Leaves(0x86d463, 0xa6ea88) with
+    {
+        Burst = 5,
+        Area = new Vector2(0.7f, 0.35f),
+        Lifetime = (0.9f, 1.4f),
+        Speed = (0.8f, 1.8f),
+        Gravity = 3,
+    };
+
     /// <summary>A tall node sways in the wind and fades while the player is behind it.</summary>
     public bool IsTall { get; init; }
 

@@ -38,7 +38,8 @@ public static class NodeTemplate
 
         var mapObject = node.Get<MapObject>();
         mapObject.isVariantId = placement.Id.Count('_') > 1;
-        mapObject.focusAnchor = parts.DropPoint;
+        mapObject.focusAnchor = new SceneObject("Focus").At(0, style.IsTall ? 1.6f : 0.6f);
+        node.Containing(mapObject.focusAnchor);
         return node;
     }
 
@@ -71,6 +72,12 @@ public static class NodeTemplate
                 audioSource = sound,
             });
         bar.autoTurnOff = true;
+        if (style.IsTall)
+        {
+            parts.Root.Containing(new SceneObject("Crown").At(0, 1.3f).With(Emitter(NodeStyle.FallingLeaves), out var leaves));
+            giver.onGiveResource += _ => leaves.Play();
+        }
+
         giver.onCompleteHarvest += () =>
         {
             parts.Chips.Emit(LastChips);
@@ -95,6 +102,8 @@ public static class NodeTemplate
             audioSource = parts.Root.Get<SoundSource>(),
         });
 
+    private static ParticleEmitter Emitter(ParticleStyle style) => new(style) { PlayOnEnable = false, Layer = DrawLayer.Foreground };
+
     /// <summary>The objects that every node has.</summary>
     private sealed class Parts
     {
@@ -114,9 +123,8 @@ public static class NodeTemplate
                 .Containing(
                     FullLook(id, style).Out(out Full),
                     new SceneObject("Empty").With(new SpriteView($"World/{id}_empty")).Hidden().Out(out Empty),
-                    new SceneObject("Husk").With(new SpriteView($"World/{id}") { Depth = -0.01f, Flash = 0.25f }).Hidden(),
-                    new SceneObject("Drop point").At(0, 0.6f).Out(out DropPoint)
-                        .With(new ParticleEmitter(style.Chips) { PlayOnEnable = false, Layer = DrawLayer.Foreground }, out Chips),
+                    new SceneObject("Husk").With(new SpriteView($"World/{id}") { Depth = -0.01f }).Hidden(),
+                    new SceneObject("Drop point").At(0, 0.4f).Out(out DropPoint).With(Emitter(style.Chips), out Chips),
                     new SceneObject("Harvest point").At(0.5f, 0).With(new HarvestSpot { reach = Full.Get<Collider>() }).Out(out HarvestPoint));
             if (style.ShowsCooldown)
                 Empty.Containing(ProgressBarTemplate.Slim(Theme.Gold, out Cooldown, width: 84).At(0, -0.42f));

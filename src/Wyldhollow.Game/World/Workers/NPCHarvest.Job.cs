@@ -56,7 +56,7 @@ public sealed partial class NPCHarvest
     /// <summary>One pass of the loop; false when it is not worth looking again at once.</summary>
     private bool TryWork()
     {
-        if (DataWrapperBuilding.GetBuilding(workerHouse.id).Level < 1)
+        if (workerHouse.Level < 1)
             return false;
 
         if (jobState == State.None)

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Tweening;
+using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
@@ -22,7 +23,7 @@ public sealed partial class NPCHarvest : MapObject, IMessageHandle
     // Not a speed: 0 while standing and the mark while a walk runs.
     private float currentSpeed;
     private WorkerState state = null!;
-    private MapObject workerHouse = null!;
+    private StaticBuilding workerHouse = null!;
     private Harvester harvester = null!;
 
     public enum State
@@ -98,7 +99,7 @@ public sealed partial class NPCHarvest : MapObject, IMessageHandle
     protected override void OnWake()
     {
         base.OnWake();
-        workerHouse = Owner.Parent!.FindInParents<MapObject>()!;
+        workerHouse = Owner.FindInParents<StaticBuilding>()!;
         state = DataWrapperCharacter.GetWorkerState(id);
         harvester = Owner.Get<Harvester>();
         harvester.SetMaterialHarvest(state.CurrentMaterial);
