@@ -1,26 +1,15 @@
-using Wyldhollow.Game.World.Maps;
-
 namespace Wyldhollow.Playtest;
 
 /// <summary>Skips to the end of the story, for looking at an island whole.</summary>
 public static class FinishedIsland
 {
     /// <summary>Loads the island with every quest done, every zone risen and every building standing.</summary>
-    public static MapLayout VisitFinished(this HeadlessGame game, string mapId)
+    public static void VisitFinished(this HeadlessGame game, string mapId)
     {
         FinishStory(ConfigWrapperMap.GetMapData(mapId)!.lastQuest);
-
-        var map = MapReader.Read(mapId);
-        DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(mapId);
-        foreach (var zone in map.Zones)
-            DataWrapperMap.GetZone(zone.Id).Unlock = true;
         foreach (var building in ConfigWrapperBuilding.GetAllBuilding())
             DataWrapperUpgrade.GetUpgrade(building.id).Count = 1;
-
-        SceneDirector.Load(mapId);
-        game.Step(2);
-        game.WaitForScene(mapId);
-        return map;
+        game.Visit(mapId);
     }
 
     // Straight into the record, so that no quest's popup or dialogue opens on the way.
@@ -33,7 +22,6 @@ public static class FinishedIsland
         record.dialogs = [.. quests.Select(quest => quest.dialogId)];
         record.tools = [.. ConfigWrapperItem.GetAllToolData().Select(tool => tool.id)];
         record.currentMainQuest = new QuestState { id = lastQuest };
-        record.IsRemoveAds = true;
         manager.InitializeWrappers();
     }
 }

@@ -16,7 +16,7 @@ public sealed class QuestCheck(GameContent content, Findings findings)
             findings.Known(ids.Dialogs, where, quest.dialogId);
             findings.Known(ids.Goods, where, quest.rewards.Select(reward => reward.id));
             if (!quest.focusPos.Contains(','))
-                findings.Known(IdSet.AnyOf(ids.PlacedOn(quest.mapId), ids.Goods), where, quest.focusPos);
+                findings.Known(IdSet.AnyOf(ids.PlacedOn(quest.mapId), ids.Zones, ids.Goods), where, quest.focusPos);
             if (TargetsOf(quest) is { } targets)
                 findings.Known(targets, where, quest.requirement.id);
             if (Trap(quest) is { } trap)

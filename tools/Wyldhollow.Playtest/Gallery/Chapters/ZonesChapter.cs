@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Cameras;
+using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;
@@ -12,9 +13,11 @@ public sealed class ZonesChapter : IGalleryChapter
 
     public void Play(GalleryGame game)
     {
+        AdsPreferences.BannerOffUntil = int.MaxValue;
         foreach (var mapId in MapReader.MapIds)
         {
-            var map = game.VisitFinished(mapId);
+            game.VisitFinished(mapId);
+            var map = MapReader.Read(mapId);
             var shot = game.Spawn(new VirtualCamera { Priority = AboveEveryShot, Size = map.WorldBounds.Height / 2 });
             shot.Position = map.WorldBounds.Center;
             game.Shoot($"zones-{mapId}", SettleSeconds);
