@@ -1,6 +1,4 @@
-using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Game.World.Buildings.Templates;
-using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Playtest;
@@ -20,13 +18,9 @@ public static class Staging
 
         public int Carried(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
 
-        /// <summary>Sets the player down there, with the camera, and lets some time pass.</summary>
-        public void StandAt(Vector2 point, float seconds = 0.1f)
+        public void StandAt(Vector2 point, float seconds)
         {
-            var player = PlayerController.Instance!.Owner;
-            var jump = point - player.Position;
-            player.Position = point;
-            VirtualCamera.NoticeWarp(player, jump);
+            game.StandAt(point);
             game.Wait(seconds);
         }
 

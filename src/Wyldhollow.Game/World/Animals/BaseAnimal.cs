@@ -15,6 +15,7 @@ public abstract class BaseAnimal : MapObject
     public const string SPEED = "Speed";
 
     private const float EatChance = 1f / 3;
+    private const float InwardNudge = 0.05f;
 
     public required CharacterAnimationController anim;
     public required Body rb;
@@ -81,7 +82,7 @@ public abstract class BaseAnimal : MapObject
     {
         // A cell on the pen's edge may end just outside it, from where no step could ever be taken.
         if (!walkZone.col.Contains(Position))
-            Position = Vector2.Lerp(walkZone.col.ClosestPoint(Position), walkZone.Position, 0.05f);
+            Position = Vector2.Lerp(walkZone.col.ClosestPoint(Position), walkZone.Position, InwardNudge);
         PlayAnimation(IDLE);
         ChangeState(AnimalBehaviour.Idle);
     }

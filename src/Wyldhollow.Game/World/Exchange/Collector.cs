@@ -47,6 +47,13 @@ public sealed class Collector : Component
         area.Entered += Grab;
     }
 
+    // What was carried stayed behind with the last scene, so the bag must not go on counting it.
+    protected override void OnStart()
+    {
+        if (collectibles.Count == 0 && inventory.GetItem(AnimalIds.Hen) > 0)
+            inventory.SetItem(AnimalIds.Hen, 0);
+    }
+
     private void Grab(Collider other)
     {
         if (other.Owner.Find<Collectible>() is { CanBeCollected: true } collectible)

@@ -8,6 +8,8 @@ namespace Wyldhollow.Game.World.Hunting;
 // Left alone it strolls and rests by turns; near the player it bolts in three jumps and runs, by turns.
 public sealed partial class Prey
 {
+    private const int Jumps = 3;
+    private const int SidewaysJump = 1;
     private const float RunSeconds = 2;
     private const float EatChance = 0.25f;
     private const float EatSeconds = 3;
@@ -66,14 +68,14 @@ public sealed partial class Prey
     {
         currentAction = ActionType.Jump;
         var side = Chance.Value < 0.5f ? 1 : -1;
-        for (var jump = 0; jump < 3; jump++)
+        for (var jump = 0; jump < Jumps; jump++)
         {
             if (jump > 0)
                 moveDirection = Vector2.Zero;
             yield return Wait.Seconds(jumpDelay);
 
             var away = AwayFromPlayer;
-            SetOff(jumpSpeed, jump == 1 ? side * new Vector2(-away.Y, away.X) : away);
+            SetOff(jumpSpeed, jump == SidewaysJump ? side * new Vector2(-away.Y, away.X) : away);
             yield return Wait.Seconds(jumpPower);
         }
     }

@@ -60,8 +60,7 @@ public static class Fixtures
     /// <summary>A mark on the ground that says "stand here", with the icon of what happens then.</summary>
     public static SceneObject Pad(string iconId)
     {
-        var icon = Icon(iconId, 1).Scaled(0.6f, 0.45f);
-        icon.Get<SpriteView>().Alpha = 0.85f;
+        var icon = Icon(iconId, 1).Scaled(0.74f, 0.56f);
         return new SceneObject("Pad").Containing(Flat(Drawing("pad")), Flat(icon, above: 1));
     }
 

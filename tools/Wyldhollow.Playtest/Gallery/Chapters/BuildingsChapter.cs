@@ -23,7 +23,7 @@ public sealed class BuildingsChapter : IGalleryChapter
         game.VisitFinished(Islands.Emberreach);
         game.StandAt(game.Thing<Scorpion>(AnimalIds.Scorpion).Position + InFront);
         game.Shoot("island-scorpions", settleSeconds: 2);
-        game.StandAt(game.Thing<AnimalProducing>(AnimalIds.Sheep).Position + InFront);
+        game.StandAt(AnimalWalkZone.GetAnimalZone(AnimalIds.Sheep)!.Position);
         game.Shoot("island-sheep", settleSeconds: 5);
     }
 
@@ -71,7 +71,7 @@ public sealed class BuildingsChapter : IGalleryChapter
         game.Shoot("island-hens");
         game.StandAt(game.Thing<AnimalProducing>(AnimalIds.Cow).Position + InFront);
         game.Shoot("island-cows", settleSeconds: 4);
-        game.StandAt(game.Thing<Prey>(Nodes.Boar).Position + (2 * InFront));
+        game.StandAt(game.Thing<Prey>(Nodes.Boar).Owner.Parent!.Position);
         game.Shoot("island-hunt", settleSeconds: 1.2f);
     }
 
@@ -79,7 +79,7 @@ public sealed class BuildingsChapter : IGalleryChapter
     {
         game.StandAt(SceneDirector.FindFirst<Chest>()!.Position + InFront);
         game.Shoot("island-chest", settleSeconds: 1.3f);
-        game.StandAt(SceneDirector.FindFirst<AdResourceObject>()!.Position + InFront);
+        game.StandAt(game.Thing<AdResourceObject>("o_ad_wood").Position + InFront);
         game.Shoot("island-ad-pile");
         game.StandAt(SceneDirector.FindFirst<AdHouseObject>()!.Position + (2 * InFront));
         game.Shoot("island-reward-house");

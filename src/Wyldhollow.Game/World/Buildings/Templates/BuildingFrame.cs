@@ -57,6 +57,9 @@ public sealed class BuildingFrame
     /// <summary>The top of the drawing.</summary>
     public Vector2 Roof { get; }
 
+    /// <summary>The middle of a sign over the building, clear of its smoke.</summary>
+    public Vector2 SignPlace => Roof + (WorksTemplate.ChimneyOf(Id) is { } chimney ? new Vector2(chimney.X + 1.25f, 0.2f) : new Vector2(0, 0.4f));
+
     /// <summary>Where the arrow sends the player once the building stands.</summary>
     public Vector2 Destination { get; set; } = Door;
 
@@ -67,7 +70,7 @@ public sealed class BuildingFrame
     public SceneObject Mount(BaseBuilding building)
     {
         var site = new SceneObject("Site").Containing(Drawing("site"), Solid(Walls), Area(Surroundings, Delivery));
-        var description = Kit.InWorld(Kit.Bubble(out _), pivot: new Vector2(0.5f, 0)).At(Roof + new Vector2(0, 0.9f));
+        var description = Kit.InWorld(Kit.Bubble(out _), pivot: new Vector2(0.5f, 0)).At(Roof + new Vector2(0, 1.2f));
         Root.Containing(
             new SceneObject("Looks").With(new StateSwitch(), out var looks)
                 .Containing(new SceneObject("Hidden").Hidden(), site.Hidden(), Built.Hidden()),

@@ -68,7 +68,7 @@ public static class BuildingTemplate
                 Kit.Art("Interface/next", 22, 22),
                 Kit.Icon(Items.Coins, 44),
             ]).Spaced(6).Padded(new Insets(12, 6, 12, 14)));
-        frame.Built.Containing(Kit.InWorld(Kit.States(out var sign, signs)).At(frame.Roof + new Vector2(0, 0.4f)));
+        frame.Built.Containing(Kit.InWorld(Kit.States(out var sign, signs)).At(frame.SignPlace));
         return WalkIn(frame, new TradeBuilding { descriptionPanelSM = sign }, "ui_trade");
     }
 

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.World.Exchange;
 using static Wyldhollow.Game.World.Maps.Fixtures;
 
@@ -74,12 +75,12 @@ public static class ProducerTemplate
     }
 
     private static SceneObject Sign(BuildingFrame frame, SceneObject panel) =>
-        Kit.InWorld(panel.Spaced(6).Padded(new Insets(14, 6, 14, 14))).At(frame.Roof + new Vector2(0, 0.4f));
+        Kit.InWorld(panel.Spaced(6).Padded(new Insets(14, 6, 14, 14))).At(frame.SignPlace);
 
     private static SceneObject Track(out ProgressBar bar) =>
         Kit.Bar(Theme.Gold, out var fill, height: 22).MinWidth(80).With(new ProgressBar { fillImage = fill }, out bar);
 
     private static SceneObject Heap(string itemId, Vector2 pad, int side) =>
-        new SceneObject("Heap").At(pad + new Vector2(side * 0.72f, 0.5f)).With(new Engine.Rendering.SortGroup())
+        new SceneObject("Heap").At(pad + new Vector2(side * 0.72f, 0.5f)).With(new SortGroup())
             .Containing(PiecePlaces.Select(place => Icon(itemId, PieceScale).At(place).Hidden()));
 }

@@ -41,11 +41,13 @@ public static class WorksTemplate
         FadeOut = 0.6f,
     };
 
+    public static Vector2? ChimneyOf(string buildingId) => Chimneys.TryGetValue(buildingId, out var top) ? top : null;
+
     public static void Fit(BuildingFrame frame, bool onlyWhileProducing)
     {
         if (frame.Id == Windmill)
             FitSails(frame);
-        if (!Chimneys.TryGetValue(frame.Id, out var top))
+        if (ChimneyOf(frame.Id) is not { } top)
             return;
 
         var smoke = new ParticleEmitter(Smoke) { PlayOnEnable = !onlyWhileProducing, Depth = -top.Y - 0.1f };
