@@ -23,7 +23,7 @@ public static class DialogTemplate
             footer.Height(Theme.ButtonHeight));
         var screen = Kit.Screen(
                 CanvasOrder.Dialogue,
-                Kit.Cover(Theme.Scrim, out _).Named("Scrim").With(new Button(), out var anywhere),
+                Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere),
                 chat.Named("Window").ByShape(wide: window => window.Size(1180, 1000), tall: window => window.Size(1000, 1400)))
             .Animated("popup");
 

@@ -7,7 +7,7 @@ public static class TopRegionTemplate
 
     public static SceneObject Build()
     {
-        var level = Kit.Piece("Level").Size(LevelSize, LevelSize).Backed(Theme.Track).Tappable(out var levelButton).Containing(
+        var level = Kit.Piece("Level").Size(LevelSize, LevelSize).Backed(Theme.Track with { Face = Color.Lerp(Theme.Trough, Theme.FadedInk, 0.25f) }).Tappable(out var levelButton).Containing(
             Kit.Piece("Ring").Filling(7).With(new Ring { Thickness = 13, Color = Color.Hex(0x6fd6ff), FillAmount = 0 }, out var ring),
             Kit.Group("Light", Kit.Plate(new PlateStyle(Color.White, Theme.Round)).Size(9, 9).Floating(Anchor.Top, 0, -9)).Out(out var light),
             Kit.Plate(Theme.Outlined(Theme.Blue.Middle, Theme.Round)).Filling(21),

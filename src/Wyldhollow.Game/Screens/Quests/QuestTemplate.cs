@@ -11,13 +11,13 @@ public static class QuestTemplate
     public static SceneObject Build()
     {
         var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
-        var claim = Kit.Row(Kit.Tick(34), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8).Padded(new Insets(12, 0, 12, 4))
+        var claim = Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8).Padded(new Insets(12, 0, 12, 4))
             .Backed(Theme.Green.Slab with { Radius = 20, LipHeight = 6 }).Shining().Animated("beckon")
             .Floating(Anchor.Fill).Margin(new Insets(-2, -7)).Hidden();
         var card = Kit.Panel(
                 Kit.IconSlot(out var icon, 100).Backed(Theme.Card with { Radius = 18 }),
                 Kit.Details(Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out var description), bar.Containing(claim)).Spaced(10))
-            .Named("Card").Width(476).Tappable(out var button)
+            .Named("Card").Width(488).Tappable(out var button)
             .Containing(Kit.Text(Theme.Caption, out var questId).Floating(Anchor.TopRight).Hidden());
 
         // The panel has sounds of its own for a tap and for a claim.
@@ -29,8 +29,8 @@ public static class QuestTemplate
             popupMain = Kit.Layers(card).Named("Main").With(new AnimationMachine("quest_card") { RealTime = true }, out var change)
                 .Containing(
                     Kit.Sparkles(out var sparkles),
-                    Kit.Hand().Floating(Anchor.Right, -70, -20).Hidden().Out(out var hand),
-                    Kit.Hand().Floating(Anchor.Right, -70, -20).Hidden().Out(out var claimHand)),
+                    Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden().Out(out var hand),
+                    Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden().Out(out var claimHand)),
             textDescription = description,
             textProgress = count,
             questIdTxt = questId,

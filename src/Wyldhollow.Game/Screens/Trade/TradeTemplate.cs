@@ -38,7 +38,8 @@ public static class TradeTemplate
         var card = Kit.Card(
             Kit.IconSlot(out var icon).WithCaption(out var quantity),
             Kit.Details(Kit.Text(Theme.Heading, out var name), Kit.Slider(out var slider).With(new CustomSlider(), out var amount)),
-            Kit.PriceButton(Theme.Green, Constants.ID.COIN_ID, out var sell, out var coins));
+            Kit.PriceButton(Theme.Green, Constants.ID.COIN_ID, out var sell, out var coins)
+                .Containing(Kit.Text(Theme.Caption, "sell").Floating(Anchor.AlongTop.Straddled, 0, -2)));
         slider.WholeNumbers = true;
         quantity.FontSize = Theme.Body.Size;
         sell.Owner.Get<ButtonAudioClick>().clickClip = Sounds.Coin;
