@@ -30,7 +30,8 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
     public static Dictionary<string, EquipmentData> GetEquipmentsBySlot(EquipmentSlot slot) =>
         Instance.equipmentsBySlot.GetValueOrDefault(slot) ?? [];
 
-    public static string GetRandomEquipment() => Chance.Pick(GetEquipmentsBySlot(Chance.Pick(FilingOrder)).Keys.ToArray());
+    public static string GetRandomEquipment() =>
+        Chance.Pick(GetEquipmentsBySlot(Chance.Pick(FilingOrder)).Keys.ToArray());
 
     public static EquipmentSlot GetSlot(string equipmentId) => (EquipmentSlot)Row(equipmentId).slotId;
 

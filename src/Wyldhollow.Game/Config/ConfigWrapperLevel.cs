@@ -18,5 +18,6 @@ public sealed class ConfigWrapperLevel : SingletonConfigWrapper<ConfigWrapperLev
 
     private static LevelData RowOf(int level, LevelData[] rows) => rows[Math.Min(level, rows.Length - 1) - 1];
 
-    private static LevelData[] Read(string key) => [.. Reader.GetConfigDataArray<LevelData>(key).OrderBy(row => row.level)];
+    private static LevelData[] Read(string key) =>
+        [.. Reader.GetConfigDataArray<LevelData>(key).OrderBy(row => row.level)];
 }

@@ -8,7 +8,8 @@ public sealed class ConfigWrapperObject : SingletonConfigWrapper<ConfigWrapperOb
     private AdObjectData[] objectData = [];
 
     public static AdObjectData GetObjectData(string id) =>
-        Array.Find(Instance.objectData, row => row.id == id) ?? new AdObjectData { id = id, cooldown = NeverAgainSeconds };
+        Array.Find(Instance.objectData, row => row.id == id)
+            ?? new AdObjectData { id = id, cooldown = NeverAgainSeconds };
 
     protected override void Load() => objectData = Reader.GetConfigDataArray<AdObjectData>(TableKeys.Objects);
 }

@@ -4,7 +4,7 @@ using Wyldhollow.Game.Data.Saving;
 
 namespace Wyldhollow.Game.Data;
 
-/// <summary>Owns the save record: loads it, hands it to the data wrappers and writes it back when it has changed.</summary>
+/// <summary>Owns the save record: loads it, hands it to the data wrappers and writes it back.</summary>
 public sealed class DataManager : GameManager
 {
     public const string fileName = "data.dat";

@@ -93,7 +93,8 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
 
         Alter(uniqueId, () => item.Level += level);
         Bus.Send(OzmMessageType.OnUpgradeEquipment, uniqueId, item.level);
-        var best = DataWrapperQuest.GetAchievement(((int)SlotOf(uniqueId)).ToString(), AchievementType.UpgradeEquipment);
+        var best =
+            DataWrapperQuest.GetAchievement(((int)SlotOf(uniqueId)).ToString(), AchievementType.UpgradeEquipment);
         best.Progress = Math.Max(best.Progress, item.level);
     }
 
@@ -154,7 +155,8 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
         if (string.IsNullOrEmpty(equipmentId))
             return "Equipment Id is null or empty";
 
-        var isKnown = equipmentId.StartsWith(IdPrefix) && ConfigWrapperEquipment.GetEquipmentById(equipmentId) is not null;
+        var isKnown = equipmentId.StartsWith(IdPrefix)
+            && ConfigWrapperEquipment.GetEquipmentById(equipmentId) is not null;
         return level > 0 && isKnown ? null : "Invalid";
     }
 

@@ -11,7 +11,8 @@ public sealed class DataWrapperUpgrade : SingletonDataWrapper<DataWrapperUpgrade
 
     public static int GetUpgradeLevel(string id) => GetUpgrade(id).Count;
 
-    public static float GetCurrentUpgradeStat(string id) => ConfigWrapperUpgrade.GetUpgradeStat(id, GetUpgradeLevel(id));
+    public static float GetCurrentUpgradeStat(string id) =>
+        ConfigWrapperUpgrade.GetUpgradeStat(id, GetUpgradeLevel(id));
 
     /// <summary>The price of the next level.</summary>
     public static CountStruct[] GetCurrentUpgradeCost(string id) =>

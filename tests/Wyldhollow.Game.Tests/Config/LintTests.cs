@@ -13,11 +13,15 @@ public sealed class LintTests : IDisposable
     [InlineData("Config/ConfigTools.json", "\"cost\"", "\"price\"", @"ConfigTools.json:2: .*'price'")]
     [InlineData("Config/ConfigTools.json", "\"t_1\"", "\"t_2\"", @"ConfigTools.json:3: the id ""t_2"" is already used")]
     [InlineData("Config/MainQuest.json", "\"d1_1\"", "\"d0_0\"", @"MainQuest.json:3: there is no dialogue ""d0_0""")]
-    [InlineData("Config/ConfigSpecials.json", "\"s_9_1\"", "\"s_7\"", @"ConfigSpecials.json:3: there is no icon ""s_7""")]
+    [InlineData("Config/ConfigSpecials.json", "\"s_9_1\"", "\"s_7\"",
+        @"ConfigSpecials.json:3: there is no icon ""s_7""")]
     [InlineData("Text/en.json", "\"name_q_m7\"", "\"name_q_m7x\"", @"MainQuest.json:9: there is no text ""name_q_m7""")]
-    [InlineData("Maps/Surface_1/map.json", "\"r_4\"", "\"r_44\"", @"bramble-meadow.json at tile .*no resource ""r_44""")]
-    [InlineData("Config/Surface_1/ConfigZone.json", "\"m_1\"", "\"p_2\"", @"MainQuest.json:6: q_m4 cannot be finished.*needs ""p_2""")]
-    [InlineData("Config/ConfigTools.json", "\"q_m5\"", "\"q_m50\"", @"q_m6 cannot be finished.*""t_2"" is out of reach")]
+    [InlineData("Maps/Surface_1/map.json", "\"r_4\"", "\"r_44\"",
+        @"bramble-meadow.json at tile .*no resource ""r_44""")]
+    [InlineData("Config/Surface_1/ConfigZone.json", "\"m_1\"", "\"p_2\"",
+        @"MainQuest.json:6: q_m4 cannot be finished.*needs ""p_2""")]
+    [InlineData("Config/ConfigTools.json", "\"q_m5\"", "\"q_m50\"",
+        @"q_m6 cannot be finished.*""t_2"" is out of reach")]
     public void A_mistake_is_named_with_its_file_and_row(string file, string right, string wrong, string report)
     {
         CopyContent();

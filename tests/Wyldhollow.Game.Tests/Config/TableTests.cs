@@ -31,7 +31,8 @@ public sealed class TableTests
             """);
 
         // The last row is a spare.
-        Assert.Equal([10, 20, 20, 20], Enumerable.Range(1, 4).Select(level => ConfigWrapperLevel.GetIslandLevelData(level).exp));
+        Assert.Equal([10, 20, 20, 20], Enumerable.Range(1, 4)
+            .Select(level => ConfigWrapperLevel.GetIslandLevelData(level).exp));
         Assert.NotNull(ConfigWrapperItem.GetToolData(Tools.Axe));
     }
 
@@ -66,7 +67,9 @@ public sealed class TableTests
             }
             """);
 
-        Assert.Equal([0, 5, 9.5f, 0], new[] { 0, 1, 4, 11 }.Select(level => ConfigWrapperEquipment.GetMainStat("e_0_1", 0, level)));
+        int[] levels = [0, 1, 4, 11];
+
+        Assert.Equal([0, 5, 9.5f, 0], levels.Select(level => ConfigWrapperEquipment.GetMainStat("e_0_1", 0, level)));
         Assert.Equal([new(0, false, 5), new(0, true, 10)], ConfigWrapperEquipment.GetBonusStat("e_0_1", 3));
         Assert.Equal(ConfigWrapperEquipment.NoPrice, ConfigWrapperEquipment.GetUpgradeCoinCost(9999));
     }

@@ -2,7 +2,7 @@ using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Data;
 
-/// <summary>The game stopped on its title: tables and save are up, and no screen or map reacts to a test's changes.</summary>
+/// <summary>The game on its title: tables and save are up, and no map reacts to a test's changes.</summary>
 public sealed class DataGame : HeadlessGame, IMessageHandle
 {
     /// <param name="remoteTables">The text of remote-config.json.</param>

@@ -16,7 +16,8 @@ public sealed class DataWrapperTests
         DataWrapperItem.RemoveItem(Bag, Items.Wood, 500);
         DataWrapperItem.AddItem(Buildings.Storage, Items.Wood, 4);
 
-        Assert.Equal(["OnReceiveItem m_1 3", "OnDataChange", "OnConsumeItem m_1 3", "OnDataChange", "OnDataChange"], game.Heard);
+        Assert.Equal(["OnReceiveItem m_1 3", "OnDataChange", "OnConsumeItem m_1 3", "OnDataChange", "OnDataChange"],
+            game.Heard);
         Assert.Equal(3, DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ReceiveItem).Progress);
         Assert.Equal(3, DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ConsumeItem).Progress);
     }

@@ -63,7 +63,8 @@ public sealed class QuestDataTests
 
         DataGame.Manager.ReplaceData(early);
 
-        Assert.Equal(("q_m7", 3, ""), (early.currentMainQuest.id, early.currentMainQuest.progress, early.maps[0].currentMainQuest.id));
+        Assert.Equal(("q_m7", 3, ""),
+            (early.currentMainQuest.id, early.currentMainQuest.progress, early.maps[0].currentMainQuest.id));
     }
 
     private static DataGame AtLastQuest(int woodGathered = 5, string autoQuests = "[]")

@@ -26,7 +26,8 @@ public sealed class SaveFileTests
         SaveWood(12);
 
         using var stream = File.OpenRead(SavePath);
-        var json = Utils.XOROperator(Assert.IsType<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(stream, leaveOpen: true), false).Value);
+        var root = (PrimitiveTypeRecord<string>)NrbfDecoder.Decode(stream, leaveOpen: true);
+        var json = Utils.XOROperator(root.Value);
 
         Assert.Equal(stream.Length, stream.Position);
         Assert.Equal(

@@ -32,7 +32,8 @@ public sealed class ArtCheck(GameContent content, Findings findings)
 
         foreach (var (script, where) in content.Dialogs)
             CheckDialog(script, where);
-        foreach (var thing in content.Layouts.SelectMany(map => map.AllThings).Where(thing => !PlacedObjects.IsKnown(thing.Type)))
+        foreach (var thing in content.Layouts.SelectMany(map => map.AllThings)
+            .Where(thing => !PlacedObjects.IsKnown(thing.Type)))
             findings.Add(MapCheck.WhereIs(thing), $"there is no template for the type \"{thing.Type}\"");
     }
 

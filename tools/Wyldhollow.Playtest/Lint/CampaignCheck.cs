@@ -7,7 +7,8 @@ public sealed class CampaignCheck(GameContent content, Findings findings)
 
     public void Run()
     {
-        var sideLines = content.SideQuests.Where(row => row.Value.previous.Length > 0).Select(row => Line(content, row)).ToList();
+        var sideLines = content.SideQuests.Where(row => row.Value.previous.Length > 0).Select(row => Line(content, row))
+            .ToList();
         var linked = story.Concat(sideLines.SelectMany(line => line));
         foreach (var (_, where) in content.MainQuests.Concat(content.SideQuests).Except(linked))
             findings.Add(where, "no quest leads to this one");
@@ -43,7 +44,9 @@ public sealed class CampaignCheck(GameContent content, Findings findings)
         foreach (var row in line)
         {
             var quest = row.Value;
-            string[] awaited = quest.type == AchievementType.CompleteQuest ? [.. quest.previous, quest.requirement.id] : quest.previous;
+            string[] awaited = quest.type == AchievementType.CompleteQuest
+                ? [.. quest.previous, quest.requirement.id]
+                : quest.previous;
             foreach (var (main, _) in story.Where(main => !reach.Has(main.Value.id)))
             {
                 if (awaited.All(reach.Has) && reach.Level >= quest.unlockLevel)
@@ -75,21 +78,26 @@ public sealed class CampaignCheck(GameContent content, Findings findings)
         {
             _ when !reach.Has(quest.mapId) => $"{quest.mapId} is not open yet",
             AchievementType.Manual when quest.id != Constants.ID.FIRST_QUEST => ResearchObstacle(quest, reach),
-            AchievementType.Upgrade when count > 1 || content.Building(target) is null => UpgradeObstacle(target, count, reach),
+            AchievementType.Upgrade when count > 1 || content.Building(target) is null =>
+                UpgradeObstacle(target, count, reach),
             AchievementType.UpgradeEquipment => reach.Has(QuestCheck.AnyDungeon) ? null : "no dungeon gives runes yet",
             AchievementType.Villager when !reach.HasWorkerOn(quest.mapId) => "there is no worker with a storage yet",
             AchievementType.SellItem when !reach.Has(Items.Coins) => "nobody buys anything yet",
-            AchievementType.SacrificeItem when count > LargestBag() && ConfigWrapperItem.IsInventoryItem(target) => "no bag holds that much",
+            AchievementType.SacrificeItem when count > LargestBag() && ConfigWrapperItem.IsInventoryItem(target) =>
+                "no bag holds that much",
             _ => reach.Has(target) ? null : $"\"{target}\" is out of reach{Because(target, reach)}",
         };
     }
 
     private string? ResearchObstacle(QuestData quest, Reach reach)
     {
-        var rung = content.Research[quest.mapId].Select(row => content.Building(row.Value)).FirstOrDefault(row => row?.unlockQuest == quest.id);
+        var rung = content.Research[quest.mapId].Select(row => content.Building(row.Value))
+            .FirstOrDefault(row => row?.unlockQuest == quest.id);
         if (rung is null)
             return $"it is manual, and no research of {quest.mapId} completes it";
-        return reach.HasOn(quest.mapId, "research") && reach.Has(rung.researchPrice.id) ? null : "the research is out of reach";
+        return reach.HasOn(quest.mapId, "research") && reach.Has(rung.researchPrice.id)
+            ? null
+            : "the research is out of reach";
     }
 
     private string? UpgradeObstacle(string id, int level, Reach reach)

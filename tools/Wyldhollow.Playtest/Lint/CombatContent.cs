@@ -5,10 +5,13 @@ public sealed class CombatContent
 {
     public CombatContent(TableReader reader)
     {
-        Equipment = [.. Enum.GetValues<EquipmentSlot>().SelectMany(slot => reader.Table<EquipmentData>(TableKeys.Equipment(slot)))];
-        Materials = [.. reader.Table<string>(TableKeys.LevelUpRequirements), .. reader.Table<string>(TableKeys.TierUpRequirements)];
+        Equipment = [.. Enum.GetValues<EquipmentSlot>()
+            .SelectMany(slot => reader.Table<EquipmentData>(TableKeys.Equipment(slot)))];
+        Materials = [.. reader.Table<string>(TableKeys.LevelUpRequirements),
+            .. reader.Table<string>(TableKeys.TierUpRequirements)];
         Tiers = reader.Table<UpgradeFormulaData>(TableKeys.Tiers);
-        Prices = new[] { TableKeys.CoinUpgrade, TableKeys.RuneUpgrade }.ToDictionary(TableReader.FileOf, reader.Table<UpgradeFormulaData>);
+        string[] priceTables = [TableKeys.CoinUpgrade, TableKeys.RuneUpgrade];
+        Prices = priceTables.ToDictionary(TableReader.FileOf, reader.Table<UpgradeFormulaData>);
         Enemies = reader.Table<EnemyScaledStat>(TableKeys.EnemyScales);
         EnemyDrops = reader.Table<EnemyDropData>(TableKeys.EnemyDrops);
         Patterns = reader.Table<DungeonConfig>(TableKeys.DungeonPatterns);
@@ -34,4 +37,7 @@ public sealed class CombatContent
     public List<Row<EnemyDropData>> EnemyDrops { get; }
 
     public List<Row<DungeonConfig>> Patterns { get; }
+
+    public static IEnumerable<string> EnemiesOf(DungeonConfig pattern) =>
+        pattern.enemyConfigs.SelectMany(stage => stage.data).Select(enemy => enemy.id);
 }

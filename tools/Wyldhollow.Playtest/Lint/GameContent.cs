@@ -27,7 +27,8 @@ public sealed class GameContent
         Buildings = OfAllMaps<BuildingData>(TableKeys.Buildings);
         Animals = OfAllMaps<AnimalData>(TableKeys.Animals);
         Zones = OfAllMaps<ZoneData>(TableKeys.Zones);
-        Research = mapIds.ToDictionary(map => map.Value, map => reader.Table<string>($"{map.Value}/{TableKeys.Research}"));
+        Research =
+            mapIds.ToDictionary(map => map.Value, map => reader.Table<string>($"{map.Value}/{TableKeys.Research}"));
         Objects = reader.Table<AdObjectData>(TableKeys.Objects);
         Upgrades = reader.Table<UpgradeData>(TableKeys.Upgrades);
         Dependencies = reader.Table<UpgradeDependency>(TableKeys.UpgradeDependencies);
@@ -112,5 +113,6 @@ public sealed class GameContent
     private static IEnumerable<Row<BaseItem>> AsGoods<T>(List<Row<T>> rows)
         where T : BaseItem => rows.Select(row => new Row<BaseItem>(row.Value, row.Where));
 
-    private List<Row<T>> OfAllMaps<T>(string key) => [.. mapIds.SelectMany(map => reader.Table<T>($"{map.Value}/{key}"))];
+    private List<Row<T>> OfAllMaps<T>(string key) =>
+        [.. mapIds.SelectMany(map => reader.Table<T>($"{map.Value}/{key}"))];
 }

@@ -13,7 +13,8 @@ public sealed class MapCheck(GameContent content, Findings findings)
     {
         var things = content.Layouts.SelectMany(map => map.AllThings).ToList();
         things.ForEach(CheckThing);
-        findings.Unique(things.Where(thing => thing.Has("uniqueId")).Select(thing => new Row<string>(thing.Text("uniqueId"), WhereIs(thing))));
+        findings.Unique(things.Where(thing => thing.Has("uniqueId"))
+            .Select(thing => new Row<string>(thing.Text("uniqueId"), WhereIs(thing))));
         content.Layouts.ForEach(CheckZones);
 
         var drawn = content.Layouts.SelectMany(map => map.Zones).Select(zone => zone.Id).ToHashSet();
@@ -29,7 +30,8 @@ public sealed class MapCheck(GameContent content, Findings findings)
         foreach (var zone in map.Zones)
         {
             findings.Known(ids.Zones, folder, zone.Id);
-            foreach (var other in map.Zones.TakeWhile(other => other != zone).Where(other => other.Bounds.Overlaps(zone.Bounds)))
+            foreach (var other in map.Zones.TakeWhile(other => other != zone)
+                .Where(other => other.Bounds.Overlaps(zone.Bounds)))
                 findings.Add(folder, $"{zone.Id} overlaps {other.Id}");
             foreach (var thing in zone.Things.Where(thing => thing.Type != "scenery" && !zone.IsWalkable(thing.Cell)))
                 findings.Add(WhereIs(thing), $"the {thing.Type} stands in the water");
@@ -37,7 +39,8 @@ public sealed class MapCheck(GameContent content, Findings findings)
 
         var things = map.AllThings.ToList();
         var hasStorage = things.Exists(thing => thing.Text("id", "") == Buildings.Storage);
-        findings.Require(hasStorage || !things.Exists(thing => thing.Has("worker")), folder, "workers need a storage on their map");
+        var hasWorkers = things.Exists(thing => thing.Has("worker"));
+        findings.Require(hasStorage || !hasWorkers, folder, "workers need a storage on their map");
     }
 
     private void CheckThing(Placement thing)

@@ -24,7 +24,8 @@ public sealed class QuestCheck(GameContent content, Findings findings)
         }
 
         var (tutorial, file) = content.Tutorial;
-        findings.Known(ids.Quests, file, [.. tutorial.tutDirection, .. tutorial.tutJob, .. tutorial.tutArrow, .. tutorial.tutUpgrade]);
+        findings.Known(ids.Quests, file,
+            [.. tutorial.tutDirection, .. tutorial.tutJob, .. tutorial.tutArrow, .. tutorial.tutUpgrade]);
         findings.Known(ids.Quests, file, tutorial.tutCompleteQuest, tutorial.tutNotiWorker);
         foreach (var (id, where) in content.RateQuests)
             findings.Known(ids.Quests, where, id);
@@ -32,13 +33,16 @@ public sealed class QuestCheck(GameContent content, Findings findings)
 
     private static string? Trap(QuestData quest) => quest.type switch
     {
-        _ when quest.id.Length < 4 || !int.TryParse(quest.id.ShortenQuestId(), out _) => "a quest id is three characters and a number",
+        _ when quest.id.Length < 4 || !int.TryParse(quest.id.ShortenQuestId(), out _) =>
+            "a quest id is three characters and a number",
         _ when quest.requirement.Count < 1 => "the count must be a number above 0",
         AchievementType.BuyItem or AchievementType.TierUpEquipment => $"a {quest.type} quest never makes progress",
-        AchievementType.OpenZone or AchievementType.CompleteCraftTool or AchievementType.CompleteQuest or AchievementType.Villager
+        AchievementType.OpenZone or AchievementType.CompleteCraftTool or AchievementType.CompleteQuest
+            or AchievementType.Villager
             when quest.requirement.Count != 1 => $"a {quest.type} quest counts to 1 only",
         AchievementType.Upgrade or AchievementType.CompleteCraftTool or AchievementType.UpgradeEquipment
-            when !quest.useAchievement => "without \"useAchievement\", a player who did this early can never finish the quest",
+            when !quest.useAchievement =>
+                "without \"useAchievement\", a player who did this early can never finish the quest",
         _ => null,
     };
 

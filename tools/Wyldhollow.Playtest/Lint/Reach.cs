@@ -18,7 +18,8 @@ public sealed class Reach(GameContent content)
 
     public bool Has(string id) => reached.Contains(id);
 
-    public bool HasOn(string mapId, string kind) => usable.Exists(row => row.MapId == mapId && KindOf(row.Thing) == kind);
+    public bool HasOn(string mapId, string kind) =>
+        usable.Exists(row => row.MapId == mapId && KindOf(row.Thing) == kind);
 
     public bool HasWorkerOn(string mapId) =>
         HasOn(mapId, "storage") && usable.Exists(row => row.MapId == mapId && row.Thing.Has("worker"));
@@ -57,7 +58,8 @@ public sealed class Reach(GameContent content)
         foreach (var zone in map.Zones.Where(zone => !Has(zone.Id)))
         {
             var row = content.Zones.First(row => row.Value.id == zone.Id).Value;
-            if (Has(row.unlockQuest) && CanPay(row.requirements) && map.Zones.Any(open => Has(open.Id) && open.Touches(zone)))
+            if (Has(row.unlockQuest) && CanPay(row.requirements)
+                && map.Zones.Any(open => Has(open.Id) && open.Touches(zone)))
                 reached.Add(zone.Id);
         }
 
@@ -73,10 +75,14 @@ public sealed class Reach(GameContent content)
     private bool CanUse(Placement thing)
     {
         var id = thing.Text("id", "");
-        return thing.Type != "scenery" && Has(thing.Text("afterQuest", "")) && Has(thing.Text("tool", NodeStyle.Of(id)?.Tool ?? ""))
+        return thing.Type != "scenery" && Has(thing.Text("afterQuest", ""))
+            && Has(thing.Text("tool", NodeStyle.Of(id)?.Tool ?? ""))
             && Has(content.Node(id)?.unlockQuest ?? "")
-            && (content.Building(id) is not { } building || (Has(building.unlockQuest) && CanPay(building.unlockRequirements)));
+            && CanBuild(content.Building(id));
     }
+
+    private bool CanBuild(BuildingData? building) =>
+        building is null || (Has(building.unlockQuest) && CanPay(building.unlockRequirements));
 
     private IEnumerable<string> YieldOf(Placement thing)
     {
@@ -86,7 +92,8 @@ public sealed class Reach(GameContent content)
         {
             "node" or "scorpions" or "hunting" => [content.Node(thing.Text("preyId", id))!.reward],
             "trade" when Has(TradeQuest) => [Items.Coins],
-            "tool" when Has(Items.Coins) => [.. content.Tools.Where(row => Has(row.Value.unlockQuest)).Select(row => row.Value.id)],
+            "tool" when Has(Items.Coins) =>
+                [.. content.Tools.Where(row => Has(row.Value.unlockQuest)).Select(row => row.Value.id)],
             "dungeon" => [QuestCheck.AnyDungeon, .. DungeonFinds()],
             _ when Has(recipe.ingredient) => [recipe.id],
             _ => [],
@@ -95,11 +102,5 @@ public sealed class Reach(GameContent content)
     }
 
     private IEnumerable<string> DungeonFinds() =>
-    [
-        Items.Scroll,
-        .. content.Combat.Patterns
-            .SelectMany(pattern => pattern.Value.enemyConfigs)
-            .SelectMany(stage => stage.data)
-            .Select(enemy => enemy.id),
-    ];
+        [Items.Scroll, .. content.Combat.Patterns.SelectMany(pattern => CombatContent.EnemiesOf(pattern.Value))];
 }

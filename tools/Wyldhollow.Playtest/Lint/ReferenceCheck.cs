@@ -112,7 +112,8 @@ public sealed class ReferenceCheck(GameContent content, Findings findings)
 
         foreach (var (day, where) in content.DailyRewards)
             findings.Known(goodsOrEquipment, where, IdsOf(day.rewards).Where(id => !id.StartsWith(BuffPrefix)));
-        findings.Require(content.DailyRewards.Count % DaysAWeek == 0, TableReader.FileOf("daily_reward"), "the last week is not whole");
+        findings.Require(content.DailyRewards.Count % DaysAWeek == 0, TableReader.FileOf("daily_reward"),
+            "the last week is not whole");
     }
 
     private void CheckLevels(List<Row<LevelData>> levels, IdSet rewards)
@@ -132,19 +133,23 @@ public sealed class ReferenceCheck(GameContent content, Findings findings)
         foreach (var (drop, where) in combat.EnemyDrops)
             findings.Known(ids.Enemies, where, drop.id);
         foreach (var (pattern, where) in combat.Patterns)
-            findings.Known(ids.Enemies, where, pattern.enemyConfigs.SelectMany(stage => stage.data).Select(enemy => enemy.id));
+            findings.Known(ids.Enemies, where, CombatContent.EnemiesOf(pattern));
 
         foreach (var (piece, where) in combat.Equipment)
         {
-            var coversTiers = piece.bonusStat.Length == combat.Tiers.Count && piece.upgradeStat.Length == combat.Tiers.Count
-                && piece.upgradeStat.Zip(combat.Tiers).All(tier => tier.First.Covers(1) && tier.First.Covers(tier.Second.Value.MaxRange));
-            findings.Require(coversTiers, where, "each tier needs a bonus, and a formula from level 1 to the tier's last");
+            var coversTiers = piece.bonusStat.Length == combat.Tiers.Count
+                && piece.upgradeStat.Length == combat.Tiers.Count
+                && piece.upgradeStat.Zip(combat.Tiers)
+                .All(tier => tier.First.Covers(1) && tier.First.Covers(tier.Second.Value.MaxRange));
+            findings.Require(coversTiers, where,
+                "each tier needs a bonus, and a formula from level 1 to the tier's last");
         }
 
         var lastLevel = combat.Tiers.Select(tier => tier.Value.MaxRange).DefaultIfEmpty(1).Max();
         foreach (var (file, prices) in combat.Prices)
         {
-            var isPriced = Enumerable.Range(2, lastLevel - 1).All(level => prices.Any(price => price.Value.Covers(level)));
+            var isPriced = Enumerable.Range(2, lastLevel - 1)
+                .All(level => prices.Any(price => price.Value.Covers(level)));
             findings.Require(isPriced, file, "some equipment level has no price");
         }
     }

@@ -41,5 +41,6 @@ public static class SaveCheck
     }
 
     private static string? Twice(string kind, IEnumerable<string> ids) =>
-        ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => $"{kind} {id.Key} is listed twice").FirstOrDefault();
+        ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => $"{kind} {id.Key} is listed twice")
+            .FirstOrDefault();
 }

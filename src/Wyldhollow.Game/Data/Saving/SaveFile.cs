@@ -18,7 +18,9 @@ public sealed class SaveFile(string path)
             throw new InvalidDataException("The file holds no record.");
 
         var data = RecordJson.Read<GameData>(json);
-        return SaveCheck.FindFault(data) is { } fault ? throw new InvalidDataException($"Unsound record: {fault}.") : data;
+        return SaveCheck.FindFault(data) is { } fault
+            ? throw new InvalidDataException($"Unsound record: {fault}.")
+            : data;
     }
 
     /// <summary>Always answers with a playable record, and never destroys a file to get one.</summary>
@@ -58,7 +60,8 @@ public sealed class SaveFile(string path)
 
     private bool TrySetAside()
     {
-        var name = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{DamagedSuffix}{n}").First(p => !Path.Exists(p));
+        var name = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{DamagedSuffix}{n}")
+            .First(p => !Path.Exists(p));
         try
         {
             File.Move(path, name);
