@@ -34,6 +34,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null on a machine without sound, where the game plays silently.</summary>
     public static AudioOutput? TryOpen()
     {
+        using var hush = NativeChatter.Hush();
         var mixer = new GCHandle<Mixer>(Mixer.Current);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

@@ -61,6 +61,7 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
                 run.IsQuitRequested = true;
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
+                Log.Info("Minimised.");
                 run.SetPaused(true);
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:

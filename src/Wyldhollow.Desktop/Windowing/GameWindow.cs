@@ -22,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
         this.handle = handle;
         Screen = screen;
         SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
+        WindowIcon.Set(handle);
         SDL_ShowWindow(handle);
     }
 

@@ -18,6 +18,8 @@ internal sealed class VideoSystem : IDisposable
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_APP_NAME", GameWindow.Title);
 
+        using var hush = NativeChatter.Hush();
+
         // With no desktop the library falls back on drivers that show nothing.
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
             return new VideoSystem();

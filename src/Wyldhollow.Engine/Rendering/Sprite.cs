@@ -38,6 +38,18 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>For hosts: the sprite fitted into a square, as an icon.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(AtlasPage.InfoFor(side, side));
+        var (scale, center) = (side / MathF.Max(Bounds.Width, Bounds.Height), Bounds.Center);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, (side / 2f) - (center.X * scale), (side / 2f) + (center.Y * scale)));
+        Trace(canvas);
+        return bitmap;
+    }
+
     internal static Sprite FromSvg(string name, XElement svg)
     {
         var box = ViewBoxOf(name, svg);

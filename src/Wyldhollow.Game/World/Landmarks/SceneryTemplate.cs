@@ -23,7 +23,8 @@ public static class SceneryTemplate
         if (placement.Flag("flat"))
             (view.Layer, view.Order) = (DrawLayer.Background, TerrainOrder.FlatScenery);
 
-        var picture = new SceneObject("Picture").Scaled(placement.Number("scale", 1)).With(view);
+        var picture = new SceneObject("Picture").At(0, placement.IsOnWater ? -ShorePainting.CliffHeight : 0)
+            .Scaled(placement.Number("scale", 1)).With(view);
         var scenery = new SceneObject(name).OnLayer(Layers.Ground)
             .At(MapGrids.Tiles.PointToWorld(CellNoise.Shift(placement.Cell, salt: 7) * 2 * placement.Number("jitter")))
             .Containing(picture);

@@ -48,7 +48,10 @@ public static class MapReader
             bounds,
             focus,
             ground,
-            [.. things, .. ListedThings(source, zone, origin)]);
+            [
+                .. things.Concat(ListedThings(source, zone, origin))
+                    .Select(thing => thing with { IsOnWater = ground.GetValueOrDefault(thing.Cell) == GroundKind.Water }),
+            ]);
     }
 
     private static IEnumerable<Glyph> Glyphs(string source, JsonElement zone, string grid, CellBlock bounds)

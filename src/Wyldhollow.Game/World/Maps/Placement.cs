@@ -15,6 +15,8 @@ public sealed record Placement(JsonElement Keys, Vector2 Tile, string Source)
 
     public Cell Cell => MapGrids.Tiles.WorldToCell(Position);
 
+    public bool IsOnWater { get; init; }
+
     public bool Has(string key) => Keys.TryGetProperty(key, out _);
 
     /// <summary>A key with no fallback must be there.</summary>

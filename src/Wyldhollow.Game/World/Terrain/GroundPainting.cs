@@ -24,18 +24,17 @@ public static class GroundPainting
         sketch.PushClip(land);
         PaintSandGrains(sketch, patch);
         PaintTurf(sketch, patch.Outline(patch.IsGrassy), palette.Grass);
-        PaintTurf(sketch, patch.Outline(cell => IsUnderLush(patch, cell)), palette.Lush);
-        PaintBare(sketch, patch.Outline(cell => patch[cell] == GroundKind.Earth), palette.Earth);
+        PaintTurf(sketch, OutlineOf(patch, GroundKind.Lush), palette.Lush);
+        PaintBare(sketch, OutlineOf(patch, GroundKind.Earth), palette.Earth);
         PaintChecker(sketch, patch);
         PaintPaths(sketch, patch);
         PaintPaving(sketch, patch);
         sketch.PopClip();
     }
 
-    // A path through a wood must not cut a pale lane beside itself.
-    private static bool IsUnderLush(TerrainPatch patch, Cell cell) => patch[cell] == GroundKind.Lush
-        || (patch[cell] is GroundKind.Path or GroundKind.Meadow
-            && Beside(cell).Count(near => patch[near] == GroundKind.Lush) >= 2);
+    // A path through a wood or a quarry must not cut a lane of plain grass beside itself.
+    private static RegionOutline OutlineOf(TerrainPatch patch, GroundKind kind) => patch.Outline(cell => patch[cell] == kind
+        || (patch[cell] is GroundKind.Path or GroundKind.Paving && Beside(cell).Count(near => patch[near] == kind) >= 2));
 
     private static IEnumerable<Cell> Beside(Cell cell) => Onwards.SelectMany(step => new[] { cell + step, cell - step });
 

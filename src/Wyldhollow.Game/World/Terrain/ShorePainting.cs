@@ -11,6 +11,7 @@ public static class ShorePainting
     private const float SurfWidth = 0.95f;
     private const float FoamWidth = 0.26f;
     private const float BubbleRadius = 0.15f;
+    private const float RimWidth = 0.08f;
     private const float SeamWidth = 0.02f;
     private const float StrataWidth = 0.045f;
 
@@ -39,10 +40,12 @@ public static class ShorePainting
         sketch.Stroke(waterline, patch.Palette.Shallows, ShallowsWidth);
         sketch.Stroke(waterline, patch.Palette.Surf, SurfWidth);
 
-        // The far shores are hidden behind their own cliffs, so their surf is drawn at the height of the land too.
+        // The far shores are hidden behind their own cliffs, so they get surf and a rim at the height of the land.
         sketch.Transform = patch.Grid.ToWorld * Matrix3x2.CreateTranslation(Drop / 4);
         sketch.Stroke(waterline, patch.Palette.Surf, SurfWidth);
-        sketch.Stroke(waterline, Foam, FoamWidth * 1.5f);
+        sketch.Stroke(waterline, Foam, FoamWidth * 2);
+        sketch.Transform = patch.Grid.ToWorld;
+        sketch.Stroke(waterline, patch.Palette.Cliff.Light, RimWidth);
 
         sketch.Transform = patch.Grid.ToWorld * Matrix3x2.CreateTranslation(Drop);
         sketch.Stroke(waterline, Foam, FoamWidth);

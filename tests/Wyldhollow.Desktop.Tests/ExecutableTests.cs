@@ -1,0 +1,119 @@
+using Wyldhollow.Playtest;
+
+namespace Wyldhollow.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    // Waves and leaves stir a few pixels in a hundred; when the camera moves, most of the window changes.
+    private const float Stirring = 0.12f;
+    private const float Moved = 0.25f;
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("wyldhollow-window-");
+
+    private string DataFolder => Path.Combine(scratch.FullName, "data");
+
+    private string GameLog => Path.Combine(DataFolder, "logs", "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Fact]
+    public void The_window_answers_real_keys_and_the_mouse_survives_minimising_and_closes_cleanly()
+    {
+        PrepareSaveOnTheIsland();
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(desktop.Display);
+        VirtualDesktop.Until(() => GameLog.Contains("Surface_1"), "the island");
+        desktop.Run("xdotool", "search --sync --name Wyldhollow windowactivate --sync");
+
+        ExpectTheViewToMove(desktop, "keydown d", "keyup d");
+        ExpectTheViewToMove(desktop, "mousemove 700 500 mousedown 1 sleep 0.3 mousemove 560 440", "mouseup 1");
+        ExpectTheViewToMove(desktop, "click --repeat 3 5", "sleep 0");
+
+        desktop.Run("xdotool", "search --name Wyldhollow windowminimize --sync");
+        VirtualDesktop.Until(() => GameLog.Contains("Minimised"), "the pause");
+        desktop.Run("xdotool", "search --name Wyldhollow windowactivate --sync");
+        ExpectTheViewToMove(desktop, "keydown s", "keyup s");
+
+        desktop.Run("wmctrl", "-c Wyldhollow");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("Drawing with OpenGL", GameLog);
+        Assert.DoesNotContain("[ERR]", GameLog);
+    }
+
+    [Fact]
+    public void Without_OpenGL_it_draws_on_the_CPU_keeps_a_second_copy_out_and_saves_when_it_is_terminated()
+    {
+        using var desktop = new VirtualDesktop();
+        var empty = desktop.TakePicture();
+        using var game = Launch(desktop.Display, openGl: "/no/such/library.so", "--offline");
+        VirtualDesktop.Until(() => GameLog.Contains("Surface_1") && desktop.ChangeSince(empty) > 0.7f, "the island");
+
+        using var second = Launch(desktop.Display);
+        ExpectRefusal(second, "another copy");
+
+        game.Terminate();
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("Drawing with the CPU", GameLog);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "data.dat")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(DataFolder, "a file is in the way");
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(desktop.Display);
+        ExpectRefusal(game, "cannot write to the data folder");
+    }
+
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size needs", "--size", "100x100")]
+    [InlineData("--backend needs", "--backend", "http://example.com")]
+    public void A_start_that_cannot_succeed_says_why_in_one_line_and_touches_nothing(string reason, params string[] arguments)
+    {
+        using var game = Launch(display: null, openGl: null, arguments);
+        ExpectRefusal(game, reason);
+        Assert.Empty(scratch.EnumerateFileSystemInfos());
+    }
+
+    private static void ExpectRefusal(Child game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private static void ExpectTheViewToMove(VirtualDesktop desktop, string begin, string end)
+    {
+        var still = desktop.TakePicture();
+        VirtualDesktop.Until(HasSettled, "the view to settle");
+        desktop.Run("xdotool", begin);
+        VirtualDesktop.Until(() => desktop.ChangeSince(still) > Moved, $"the view to move on {begin}");
+        desktop.Run("xdotool", end);
+
+        bool HasSettled()
+        {
+            still = desktop.TakePicture();
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            return desktop.ChangeSince(still) is > 0 and < Stirring;
+        }
+    }
+
+    private void PrepareSaveOnTheIsland()
+    {
+        using var game = new HeadlessGame(usual => usual with { DataFolder = DataFolder });
+        game.Launch();
+        game.Visit();
+        game.Run.Quit();
+    }
+
+    private Child Launch(string? display, string? openGl = null, params string[] arguments) => new(
+        "dotnet",
+        [typeof(CommandLine).Assembly.Location, "--data-dir", DataFolder, .. arguments],
+        ("DISPLAY", display),
+        ("WAYLAND_DISPLAY", null),
+        ("XDG_RUNTIME_DIR", null),
+        ("SDL_OPENGL_LIBRARY", openGl));
+}
