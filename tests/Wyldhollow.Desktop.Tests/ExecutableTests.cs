@@ -4,9 +4,12 @@ namespace Wyldhollow.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
+    private const string Arrival = "Activate Scene: Surface_1";
+
     // Waves and leaves stir a few pixels in a hundred; when the camera moves, most of the window changes.
     private const float Stirring = 0.12f;
     private const float Moved = 0.25f;
+    private const float MostOfTheWindow = 0.75f;
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("wyldhollow-window-");
 
@@ -22,9 +25,10 @@ public sealed class ExecutableTests : IDisposable
         PrepareSaveOnTheIsland();
         using var desktop = new VirtualDesktop();
         using var game = Launch(desktop.Display);
-        VirtualDesktop.Until(() => GameLog.Contains("Surface_1"), "the island");
+        VirtualDesktop.Until(() => GameLog.Contains(Arrival), "the island");
         desktop.Run("xdotool", "search --sync --name Wyldhollow windowactivate --sync");
 
+        ClickThroughTheDialogue(desktop);
         ExpectTheViewToMove(desktop, "keydown d", "keyup d");
         ExpectTheViewToMove(desktop, "mousemove 700 500 mousedown 1 sleep 0.3 mousemove 560 440", "mouseup 1");
         ExpectTheViewToMove(desktop, "click --repeat 3 5", "sleep 0");
@@ -46,7 +50,7 @@ public sealed class ExecutableTests : IDisposable
         using var desktop = new VirtualDesktop();
         var empty = desktop.TakePicture();
         using var game = Launch(desktop.Display, openGl: "/no/such/library.so", "--offline");
-        VirtualDesktop.Until(() => GameLog.Contains("Surface_1") && desktop.ChangeSince(empty) > 0.7f, "the island");
+        VirtualDesktop.Until(() => GameLog.Contains(Arrival) && desktop.ChangeSince(empty) > MostOfTheWindow, "the island");
 
         using var second = Launch(desktop.Display);
         ExpectRefusal(second, "another copy");
@@ -85,13 +89,32 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    // Each click begins and ends within one frame.
+    private static void ClickThroughTheDialogue(VirtualDesktop desktop)
+    {
+        var dimmed = WaitUntilStill(desktop);
+        VirtualDesktop.Until(ClickAndLook, "the dialogue to end");
+
+        bool ClickAndLook()
+        {
+            desktop.Run("xdotool", "mousemove 700 500 click 1 sleep 0.2");
+            return desktop.ChangeSince(dimmed) > MostOfTheWindow;
+        }
+    }
+
     private static void ExpectTheViewToMove(VirtualDesktop desktop, string begin, string end)
     {
-        var still = desktop.TakePicture();
-        VirtualDesktop.Until(HasSettled, "the view to settle");
+        var still = WaitUntilStill(desktop);
         desktop.Run("xdotool", begin);
         VirtualDesktop.Until(() => desktop.ChangeSince(still) > Moved, $"the view to move on {begin}");
         desktop.Run("xdotool", end);
+    }
+
+    private static uint[] WaitUntilStill(VirtualDesktop desktop)
+    {
+        uint[] still = [];
+        VirtualDesktop.Until(HasSettled, "the view to settle");
+        return still;
 
         bool HasSettled()
         {
@@ -106,6 +129,7 @@ public sealed class ExecutableTests : IDisposable
         using var game = new HeadlessGame(usual => usual with { DataFolder = DataFolder });
         game.Launch();
         game.Visit();
+        game.Record.dialogs.Clear();
         game.Run.Quit();
     }
 

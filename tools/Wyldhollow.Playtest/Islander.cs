@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Cameras;
-using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Zones;
 
@@ -15,26 +13,18 @@ public static class Islander
         /// <summary>Puts the player, and the camera with them, on a tile of the map.</summary>
         public void StandOnTile(float x, float y) => game.StandAt(MapGrids.PositionOf(new Vector2(x, y)));
 
-        public void StandAt(Vector2 point)
-        {
-            var player = PlayerController.Instance!.Owner;
-            VirtualCamera.NoticeWarp(player, point - player.Position);
-            player.Position = point;
-            game.Step();
-        }
-
-        /// <summary>Loads an island afresh, past the arrival by boat, with its first zones risen.</summary>
+        /// <summary>Loads an island afresh, past the arrival by boat and all talk, with its first zones risen.</summary>
         public void Visit(string mapId = Islands.Wyldhollow, int openZones = int.MaxValue)
         {
+            game.Record.dialogs = [.. ConfigWrapperQuest.GetAllMainQuests().Select(quest => quest.dialogId)];
             if (!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST))
                 DataWrapperQuest.CompleteQuest(Constants.ID.FIRST_QUEST);
             DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(mapId);
             foreach (var zone in MapReader.Read(mapId).Zones.Take(openZones))
                 DataWrapperMap.GetZone(zone.Id).Unlock = true;
 
-            var left = SceneDirector.ActiveScene;
-            SceneController.Instance!.LoadScene(mapId);
-            game.WaitUntil(() => SceneDirector.ActiveScene != left);
+            SceneDirector.Load(mapId);
+            game.Step(2);
             game.WaitForScene(mapId);
         }
     }
