@@ -89,7 +89,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    // Each click begins and ends within one frame.
+    // Where the last line puts its button. Each click begins and ends within one frame.
     private static void ClickThroughTheDialogue(VirtualDesktop desktop)
     {
         var dimmed = WaitUntilStill(desktop);
@@ -97,7 +97,8 @@ public sealed class ExecutableTests : IDisposable
 
         bool ClickAndLook()
         {
-            desktop.Run("xdotool", "mousemove 700 500 click 1 sleep 0.2");
+            desktop.Run("xdotool", "search --name Wyldhollow mousemove --window %1 640 660");
+            desktop.Run("xdotool", "click 1 sleep 0.2");
             return desktop.ChangeSince(dimmed) > MostOfTheWindow;
         }
     }

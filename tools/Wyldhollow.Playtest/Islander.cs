@@ -16,7 +16,8 @@ public static class Islander
         /// <summary>Loads an island afresh, past the arrival by boat and all talk, with its first zones risen.</summary>
         public void Visit(string mapId = Islands.Wyldhollow, int openZones = int.MaxValue)
         {
-            game.Record.dialogs = [.. ConfigWrapperQuest.GetAllMainQuests().Select(quest => quest.dialogId)];
+            foreach (var quest in ConfigWrapperQuest.GetAllMainQuests().Where(quest => !DataWrapperQuest.IsDialogComplete(quest.dialogId)))
+                DataWrapperQuest.CompleteDialog(quest.dialogId);
             if (!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST))
                 DataWrapperQuest.CompleteQuest(Constants.ID.FIRST_QUEST);
             DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(mapId);

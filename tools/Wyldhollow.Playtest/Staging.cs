@@ -1,4 +1,6 @@
+using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Game.World.Buildings.Templates;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Playtest;
@@ -18,9 +20,11 @@ public static class Staging
 
         public int Carried(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
 
-        public void StandAt(Vector2 point, float seconds)
+        public void StandAt(Vector2 point, float seconds = 0.1f)
         {
-            game.StandAt(point);
+            var player = PlayerController.Instance!.Owner;
+            VirtualCamera.NoticeWarp(player, point - player.Position);
+            player.Position = point;
             game.Wait(seconds);
         }
 

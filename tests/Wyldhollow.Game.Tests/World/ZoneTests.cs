@@ -2,6 +2,7 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Tiles;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
+using Wyldhollow.Game.World.Resources;
 using Wyldhollow.Game.World.Terrain;
 using Wyldhollow.Game.World.Zones;
 using Wyldhollow.Playtest;
@@ -78,7 +79,7 @@ public sealed class ZoneTests : IDisposable
         game.Wait(2);
         Assert.All(land, cell => Assert.Equal(layout.Ground[cell], GroundTile.KindAt(ground, cell)));
         Assert.All(land, cell => Assert.False(MapManager.Instance.groundColliderTilemap.Has(cell)));
-        Assert.Equal(layout.Things.Count, Zone.Owner.Children.Count(child => child.IsActive && child.Find<MapObject>() is not null));
+        Assert.Equal(layout.Things.Count(thing => thing.Type == "node"), Zone.Owner.FindAllInChildren<Resource>().Count);
         Assert.Equal(1, DataWrapperQuest.GetAchievement(Zone.id, AchievementType.OpenZone).Progress);
     }
 
