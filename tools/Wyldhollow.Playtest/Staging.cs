@@ -16,7 +16,8 @@ public static class Staging
         public T Thing<T>(string id)
             where T : MapObject => MapManager.Instance!.GetObjectsById(id).OfType<T>().First();
 
-        public void Give(string itemId, int amount) => DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, amount, "");
+        public void Give(string itemId, int amount) =>
+            DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, amount, "");
 
         public int Carried(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
 
@@ -37,8 +38,14 @@ public static class Staging
         /// <summary>Loads the open scene afresh from the save, after that much time away.</summary>
         public void Reload(TimeSpan away = default)
         {
+            // Hidden first, so that nothing in the old scene notices the time that passes.
+            var left = SceneDirector.ActiveScene;
+            foreach (var root in left.Roots.ToArray())
+                root.SetActive(false);
+
             game.WallClock.Advance(away);
-            SceneDirector.Load(SceneDirector.ActiveScene.Name);
+            SceneController.Instance!.LoadSceneInstantly(left.Name);
+            game.WaitUntil(() => SceneDirector.ActiveScene != left);
             game.Step(2);
         }
     }

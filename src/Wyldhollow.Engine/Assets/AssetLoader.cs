@@ -9,8 +9,11 @@ public static class AssetLoader
     public static void LoadSprite(string address, Action<Sprite?> onLoaded) =>
         Later(() => onLoaded(Sprites.Find(address.Replace('[', '/').TrimEnd(']'))));
 
-    public static void LoadAtlas(string atlas, Action<IReadOnlyList<Sprite>> onLoaded) =>
-        Later(() => onLoaded([.. Sprites.Addresses.Where(address => address.StartsWith($"{atlas}/")).Select(Sprites.Get)]));
+    public static void LoadAtlas(string atlas, Action<IReadOnlyList<Sprite>> onLoaded)
+    {
+        var addresses = Sprites.Addresses.Where(address => address.StartsWith($"{atlas}/"));
+        Later(() => onLoaded([.. addresses.Select(Sprites.Get)]));
+    }
 
     /// <summary>Spawns the template under the parent, unless the parent has gone by then.</summary>
     public static void Instantiate(Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null) =>

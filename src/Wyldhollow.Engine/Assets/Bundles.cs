@@ -26,6 +26,7 @@ public static class Bundles
     {
         var mainThread = Run.Current.MainThread;
         task.ContinueWith(
-            done => mainThread.Post(() => report(done.IsCompletedSuccessfully)), TaskContinuationOptions.ExecuteSynchronously);
+            done => mainThread.Post(() => report(done.IsCompletedSuccessfully)),
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 }

@@ -6,7 +6,9 @@ public abstract class SceneSingleton<T> : Component
 {
     public static T? Instance { get => Instances.Get<T>(); private set => Instances.Set(value); }
 
-    /// <summary>Whether the service outlives its scene. The first persistent copy wins; otherwise the last does.</summary>
+    /// <summary>
+    /// Whether the service outlives its scene. The first persistent copy wins; otherwise the last does.
+    /// </summary>
     public bool Persistent { get; init; }
 
     /// <summary>Lets a second persistent copy live on, unregistered, instead of destroying its object.</summary>

@@ -20,7 +20,9 @@ public sealed class BundleTests : IDisposable, IBundleSource
         return failingStep == "size" ? Task.FromException<long>(new IOException()) : Task.FromResult(100L);
     }
 
-    Task IBundleSource.Download(string tag) => failingStep == "download" ? Task.FromException(new IOException()) : Task.CompletedTask;
+    Task IBundleSource.Download(string tag) => failingStep == "download"
+        ? Task.FromException(new IOException())
+        : Task.CompletedTask;
 
     [Fact]
     public void A_group_is_fetched_once_the_player_reaches_its_level()

@@ -17,7 +17,8 @@ public sealed class HelperTests
     [InlineData("2m", 2_000_000)]
     [InlineData("12", 12)]
     [InlineData("3a", 0)]
-    public void Short_numbers_read_back_with_their_sign(string text, int value) => Assert.Equal(value, text.LengthenToInt());
+    public void Short_numbers_read_back_with_their_sign(string text, int value) =>
+        Assert.Equal(value, text.LengthenToInt());
 
     [Theory]
     [InlineData(11, new[] { 3, 2, 2, 2, 2 })]
@@ -37,7 +38,8 @@ public sealed class HelperTests
     public void The_best_element_is_the_first_of_its_equals_and_nothing_has_no_best()
     {
         string[] words = ["long", "ab", "cd", "lung"];
-        Assert.Equal(("ab", "long"), (words.MinBy(word => (float)word.Length), words.MaxBy(word => (float)word.Length)));
+        Assert.Equal(
+            ("ab", "long"), (words.MinBy(word => (float)word.Length), words.MaxBy(word => (float)word.Length)));
         Assert.Null(Array.Empty<string>().MinBy(word => 0f));
     }
 

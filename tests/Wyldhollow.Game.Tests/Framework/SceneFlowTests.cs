@@ -35,7 +35,8 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData(false, 0, 0.5f)]
     [InlineData(true, 1, 3)]
     [InlineData(true, 0, 5)]
-    public void The_wait_for_the_app_open_ad_is_skipped_offline_and_never_endless(bool online, int reports, float seconds)
+    public void The_wait_for_the_app_open_ad_is_skipped_offline_and_never_endless(
+        bool online, int reports, float seconds)
     {
         game.Launch();
         game.Wait(10);
@@ -56,12 +57,13 @@ public sealed class SceneFlowTests : IDisposable
     public void Travelling_unpauses_the_game_and_notes_the_map_while_the_reset_scene_leads_back_home()
     {
         game.Launch();
-        Clock.Scale = 0;
         game.Visit(Islands.Emberreach);
-        Assert.Equal((1, Islands.Emberreach), (Clock.Scale, PlayerPrefController.CurrentMap));
+        Assert.Equal(Islands.Emberreach, PlayerPrefController.CurrentMap);
 
         ManagerContainer.GetManager<DataManager>()!.ResetData();
+        Clock.Scale = 0;
         SceneController.Instance!.LoadScene(RESET);
+        Assert.Equal(1, Clock.Scale);
         game.WaitForScene(RESET);
         game.Tap(SceneDirector.ActiveScene.Roots[0].FindInChildren<Button>()!);
         game.WaitForScene(FIRST_MAP);

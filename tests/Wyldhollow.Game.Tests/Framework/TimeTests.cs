@@ -47,7 +47,8 @@ public sealed class TimeTests
     [InlineData(3600, "1h 00m 00s", "1:00:00", "01h 00m 00s")]
     [InlineData(-65, "-01m -05s", "-01:-05", "00h -01m -05s")]
     [InlineData(90061, "25h 01m 01s", "25:01:01", "1d 01h 01m")]
-    public void Countdowns_take_their_long_form_only_when_they_need_it(int seconds, string words, string clock, string days) =>
+    public void Countdowns_take_their_long_form_only_when_they_need_it(
+        int seconds, string words, string clock, string days) =>
         Assert.Equal(
             (words, clock, days),
             (Utils.FormatTimeSecond(seconds), Utils.FormatTimeSecondShort(seconds), Utils.FormatTimeDay(seconds)));

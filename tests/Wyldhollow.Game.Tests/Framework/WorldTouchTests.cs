@@ -31,7 +31,8 @@ public sealed class WorldTouchTests : IDisposable
     [InlineData(645, 365, "down click release")]
     [InlineData(900, 360, "down release")]
     [InlineData(1270, 710, "down release")]
-    public void A_touch_that_begins_on_a_world_button_is_always_released_and_never_steers(float x, float y, string expected)
+    public void A_touch_that_begins_on_a_world_button_is_always_released_and_never_steers(
+        float x, float y, string expected)
     {
         Drag(OnButton, new Vector2(x, y));
         Assert.Equal(Vector2.Zero, Stick.Tilt);

@@ -1,6 +1,9 @@
 using Wyldhollow.Game.World.Animals;
+using Wyldhollow.Game.World.Buildings;
+using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Playtest;
+using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.World;
 
@@ -26,6 +29,21 @@ public sealed class AnimalTests : SettledIsland
         DataWrapperUpgrade.IncreaseUpgradeLevel(Buildings.HenCoop);
         game.Step(2);
         Assert.Equal(4, Hens.Count);
+    }
+
+    [Fact]
+    public void A_player_on_foot_can_run_a_hen_down_and_carry_her_to_the_roast_house()
+    {
+        var legs = new Legs(() => PlayerPosition, () => game.Step());
+        game.StandAtSide(Buildings.HenCoop, seconds: 10);
+
+        for (var dash = 0; dash < 8 && game.Carried(AnimalIds.Hen) == 0; dash++)
+            legs.WalkTo(Hens[0].Position, until: () => game.Carried(AnimalIds.Hen) > 0);
+        legs.WalkTo(game.Thing<BaseBuilding>(Buildings.RoastHouse).Position + BuildingFrame.Door);
+        legs.Stop();
+        game.Wait(0.5f);
+
+        Assert.Equal(1, DataWrapperItem.GetItem(Buildings.RoastHouse, AnimalIds.Hen));
     }
 
     [Theory]

@@ -13,7 +13,8 @@ public sealed class ProductionTests : SettledIsland
     [InlineData(3, 40, 7, 4)]
     [InlineData(3, 3600, 10, 0)]
     [InlineData(3, -100, 3, -1)]
-    public void An_automatic_building_saves_what_it_made_while_the_player_was_away(int held, int away, int after, int running)
+    public void An_automatic_building_saves_what_it_made_while_the_player_was_away(
+        int held, int away, int after, int running)
     {
         Stock(Hut, (Items.Fish, held));
 
@@ -36,7 +37,9 @@ public sealed class ProductionTests : SettledIsland
 
         game.Reload(TimeSpan.FromSeconds(away));
 
-        Assert.Equal((planksAfter, woodAfter), (DataWrapperItem.GetItem(Mill, Items.Plank), DataWrapperItem.GetItem(Mill, Items.Wood)));
+        Assert.Equal(
+            (planksAfter, woodAfter),
+            (DataWrapperItem.GetItem(Mill, Items.Plank), DataWrapperItem.GetItem(Mill, Items.Wood)));
         Assert.InRange(new ProductionClock(Mill).Elapsed, running, running + 1);
     }
 

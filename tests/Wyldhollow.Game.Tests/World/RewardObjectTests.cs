@@ -83,7 +83,8 @@ public sealed class RewardObjectTests : SettledIsland
         Buffs.TakeBuff(Constants.ID.BUFF_SPEED, 300);
         Assert.Equal((300, 3), (SpeedLeft(), taken.Count(id => id is Constants.ID.BUFF_SPEED)));
 
-        static int SpeedLeft() => DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_SPEED, 0) - TimeManager.UnixTimeNow;
+        static int SpeedLeft() => DataWrapperTimestamp.GetTimestamp(
+            Constants.ID.BUFF_SPEED, 0) - TimeManager.UnixTimeNow;
     }
 
     [Fact]

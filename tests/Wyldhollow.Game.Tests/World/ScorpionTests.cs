@@ -5,7 +5,8 @@ namespace Wyldhollow.Game.Tests.World;
 
 public sealed class ScorpionTests() : SettledIsland(Islands.Emberreach)
 {
-    private static List<Scorpion> Dead => SceneDirector.FindAll<Scorpion>().FindAll(one => one.state == Scorpion.AnimalBehaviour.Die);
+    private static List<Scorpion> Dead =>
+        SceneDirector.FindAll<Scorpion>().FindAll(one => one.state == Scorpion.AnimalBehaviour.Die);
 
     [Fact]
     public void A_slain_scorpion_stays_dead_across_a_load_and_then_comes_back()

@@ -13,12 +13,14 @@ public sealed class AtlasManager : SceneSingleton<AtlasManager>
 
     private Dictionary<string, Sprite> sprites = [];
 
-    public void AssignSprite(string id, SpriteView target) => StartRoutine(Assign(id, sprite => target.Sprite = sprite));
+    public void AssignSprite(string id, SpriteView target) =>
+        StartRoutine(Assign(id, sprite => target.Sprite = sprite));
 
     public void AssignSprite(string id, Picture target) => StartRoutine(Assign(id, sprite => target.Sprite = sprite));
 
     protected override void OnRegistration() =>
-        AssetLoader.LoadAtlas(atlasRef, loaded => sprites = loaded.ToDictionary(sprite => Path.GetFileName(sprite.Name)));
+        AssetLoader.LoadAtlas(
+            atlasRef, loaded => sprites = loaded.ToDictionary(sprite => Path.GetFileName(sprite.Name)));
 
     protected override void OnDestroy() => sprites = [];
 

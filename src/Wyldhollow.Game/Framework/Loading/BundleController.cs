@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Framework.Loading;
 
-/// <summary>Downloads groups of content as the player's level reaches them, and clears out what an update left behind.</summary>
+/// <summary>
+/// Downloads groups of content as the player's level reaches them, and clears out what an update left behind.
+/// </summary>
 public sealed class BundleController : SceneSingleton<BundleController>, IMessageHandle
 {
     private const float RetrySeconds = 900;
@@ -48,14 +50,16 @@ public sealed class BundleController : SceneSingleton<BundleController>, IMessag
 
     protected override void OnRegistration()
     {
-        levelBundleDatas = JsonHelper.ArrayFromJson<LevelBundleData>(FirebaseServiceController.Instance!.GetLevelBundleDatas());
+        levelBundleDatas = JsonHelper.ArrayFromJson<LevelBundleData>(
+            FirebaseServiceController.Instance!.GetLevelBundleDatas());
         foreach (var template in assetToPrepare)
             AssetLoader.Instantiate(template);
     }
 
     protected override void OnStart() => StartRoutine(KeepContentComing());
 
-    protected override void OnDestroy() => Bus.Unsubscribe(this, OzmMessageType.OnLevelUp, OzmMessageType.OnReplaceData);
+    protected override void OnDestroy() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnLevelUp, OzmMessageType.OnReplaceData);
 
     private static void RemoveStaleBundles()
     {

@@ -34,7 +34,8 @@ public static class SpriteManager
     private static Dictionary<string, string> ReadDuplicates()
     {
         var sources = new Dictionary<string, string>();
-        foreach (var row in JsonHelper.ArrayFromJson<DuplicateAssetAddress>(ContentFolder.ReadText("duplicate_asset_address")!))
+        var table = ContentFolder.ReadText("duplicate_asset_address")!;
+        foreach (var row in JsonHelper.ArrayFromJson<DuplicateAssetAddress>(table))
             sources.TryAdd(row.duplicateAssetKey, row.sourceKey);
         return sources;
     }

@@ -77,7 +77,8 @@ public sealed class ObjectPool : Component
         return null;
     }
 
-    public static T Spawn<T>(Template<T> template, SceneObject? parent = null, Vector2 position = default, float rotation = 0)
+    public static T Spawn<T>(
+        Template<T> template, SceneObject? parent = null, Vector2 position = default, float rotation = 0)
         where T : Component => Spawn((Template)template, parent, position, rotation).Get<T>();
 
     public static T? Spawn<T>(string name, SceneObject? parent = null, Vector2 position = default, float rotation = 0)

@@ -7,7 +7,8 @@ public static class ObjectPoolExtensions
         ObjectPool.CreatePool(template, initialPoolSize);
 
     /// <summary>Spawns through the pool, where <see cref="Template.Spawn"/> always builds afresh.</summary>
-    public static SceneObject SpawnPooled(this Template template, Vector2 position = default, SceneObject? parent = null) =>
+    public static SceneObject SpawnPooled(
+        this Template template, Vector2 position = default, SceneObject? parent = null) =>
         ObjectPool.Spawn(template, parent, position);
 
     public static T SpawnPooled<T>(this Template<T> template, Vector2 position = default, SceneObject? parent = null)

@@ -21,7 +21,8 @@ public sealed class SceneController : SceneSingleton<SceneController>
     private LoadSceneController? loadingScreen;
 
     /// <summary>Starts a switch and returns at once. There is no way from a bundle scene to a plain one.</summary>
-    public void LoadScene(string sceneName, bool isCurrentBundle = true, bool isNextBundle = true, bool isWaitAOA = false)
+    public void LoadScene(
+        string sceneName, bool isCurrentBundle = true, bool isNextBundle = true, bool isWaitAOA = false)
     {
         Clock.Scale = 1;
         if (isCurrentBundle && isNextBundle)

@@ -21,7 +21,8 @@ public sealed class JoystickActivator : Component
     }
 
     private static IEnumerable<ITouchInputListener> ListenersUnderPointer() =>
-        TouchInputHelper.Instance!.GetAllRaycastHit().Select(hit => hit.Owner.Find<ITouchInputListener>()).OfType<ITouchInputListener>();
+        TouchInputHelper.Instance!.GetAllRaycastHit().Select(hit => hit.Owner.Find<ITouchInputListener>())
+            .OfType<ITouchInputListener>();
 
     private void Press()
     {

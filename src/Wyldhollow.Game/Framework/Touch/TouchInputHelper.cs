@@ -30,7 +30,9 @@ public sealed class TouchInputHelper : SceneSingleton<TouchInputHelper>
     public List<Collider> GetAllRaycastHit()
     {
         worldHits.Clear();
-        return Camera is { } camera ? Probe.Point(camera.ScreenToWorld(Pointer.Position), LayerMask.All, worldHits) : worldHits;
+        return Camera is { } camera
+            ? Probe.Point(camera.ScreenToWorld(Pointer.Position), LayerMask.All, worldHits)
+            : worldHits;
     }
 
     /// <summary>Every widget under the pointer but the joystick, which lies under everything.</summary>

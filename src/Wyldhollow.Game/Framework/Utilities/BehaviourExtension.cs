@@ -20,7 +20,11 @@ public static class BehaviourExtension
     /// unless <paramref name="delayWhileInactive"/> is set; destroying it always does.
     /// </summary>
     public static Routine? DelayInvoke(
-        this Component component, Action? action, float delay, bool followTimeScale = true, bool delayWhileInactive = false)
+        this Component component,
+        Action? action,
+        float delay,
+        bool followTimeScale = true,
+        bool delayWhileInactive = false)
     {
         if (delayWhileInactive)
             return Holder.StartRoutine(Delayed(InvokeUnlessDestroyed, delay, followTimeScale));

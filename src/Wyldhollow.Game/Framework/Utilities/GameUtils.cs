@@ -13,10 +13,14 @@ public static partial class GameUtils
 
     public static string GetTranslateText(string key, string fallback) => Translator.Current.Get(key, fallback);
 
-    /// <summary>Where a point of the world lies on a constant-pixel overlay, from the screen's lower-left corner.</summary>
+    /// <summary>
+    /// Where a point of the world lies on a constant-pixel overlay, from the screen's lower-left corner.
+    /// </summary>
     public static Vector2 WorldToOverlay(Vector2 position) => ScreenToOverlay(Cam!.WorldToScreen(position));
 
-    /// <summary>The overlay's origin is a whole number of pixels from its centre, so an odd size shifts by half a pixel.</summary>
+    /// <summary>
+    /// The overlay's origin is a whole number of pixels from its centre, so an odd size shifts by half a pixel.
+    /// </summary>
     public static Vector2 ScreenToOverlay(Vector2 position) =>
         position - (Display.Size / 2) + Vector2.Truncate(Display.Size / 2);
 

@@ -6,7 +6,9 @@ namespace Wyldhollow.Game.Framework.Utilities;
 /// <summary>Small helpers for times, texts and lists.</summary>
 public static partial class Utils
 {
-    /// <summary>The scramble key. It is part of the save format, not a secret: changing it orphans every save.</summary>
+    /// <summary>
+    /// The scramble key. It is part of the save format, not a secret: changing it orphans every save.
+    /// </summary>
     public static string KEY => BuildSettings.Current.ScrambleKey;
 
     private const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";

@@ -64,7 +64,8 @@ public sealed partial class AnimalProducing : BaseAnimal, IMessageHandle, ITrigg
     public void OnTriggerEnter(Collider other)
     {
         if (panelSM.CurrentState == panelHarvest
-            && other.Owner.Find<Harvester>() is { } harvester && charactersCanInteract.Contains(harvester.characterType))
+            && other.Owner.Find<Harvester>() is { } harvester
+            && charactersCanInteract.Contains(harvester.characterType))
         {
             ChangeState(AnimalBehaviour.Idle);
             idleTimer = Roaming.FirstRestSeconds;
@@ -88,7 +89,8 @@ public sealed partial class AnimalProducing : BaseAnimal, IMessageHandle, ITrigg
 
     public void OnGiveProduct(int quantity)
     {
-        GroundProp.SpawnPiles(produceData.id, Yield, GroundProp.MostPiles, objectGiveResource.propTargetPos.Position, "animal");
+        GroundProp.SpawnPiles(
+            produceData.id, Yield, GroundProp.MostPiles, objectGiveResource.propTargetPos.Position, "animal");
         feeding.Stop();
         DataWrapperItem.SetItem(UniqueId, produceData.ingredient, 0);
         textIngredientCount.Text = IngredientCost.ToString();

@@ -16,6 +16,8 @@ public static class AnimalTemplates
 
     private const string FourLegs = "beast";
 
+    private static readonly LayerMask Arms = LayerMask.Of(Layers.Noninteractive);
+
     private static SceneObject BuildHen()
     {
         var hen = new SceneObject().With(new Body(), out var body).With(new SortGroup(), out var sorting);
@@ -23,7 +25,7 @@ public static class AnimalTemplates
         hen.Containing(
             CharacterAnimationController.Build("hen", out var anim),
             new SceneObject("Catch").OnLayer(Layers.PlayerInteractOnly).With(collectible)
-                .With(new Collider(Footprint.Circle(0.25f)) { IsTrigger = true, Meets = LayerMask.Of(Layers.Noninteractive) }),
+                .With(new Collider(Footprint.Circle(0.25f)) { IsTrigger = true, Meets = Arms }),
             Area(Footprint.Oval(3.2f, 1.8f), out var ears));
 
         var chicken = new Chicken
@@ -48,13 +50,16 @@ public static class AnimalTemplates
             Kit.Piece("Blank"),
             Thought(produce.ingredient, Theme.Cream.Light, out var hunger).Out(out var hungry),
             Thought(produce.id, Theme.Green.Light, out var yield).Out(out var ripe),
-            Kit.Bar(Theme.Gold, out var fill, height: 22).Width(84).With(new ProgressBar { fillImage = fill }, out var bar).Out(out var busy));
+            Kit.Bar(Theme.Gold, out var fill, height: 22).Width(84)
+                .With(new ProgressBar { fillImage = fill }, out var bar).Out(out var busy));
         var animal = new SceneObject().OnLayer(Layers.PlayerInteractOnly)
             .With(new Body(), out var body)
             .With(new Collider(Footprint.Oval(1.8f, 1)) { IsTrigger = true, Meets = Walkers }, out var reach)
             .Containing(
-                new SceneObject("Front").Out(out var front).Containing(CharacterAnimationController.Build(rig, out var frontView, FourLegs)),
-                new SceneObject("Back").Out(out var back).Hidden().Containing(CharacterAnimationController.Build($"{rig}_back", out var backView, FourLegs)),
+                new SceneObject("Front").Out(out var front)
+                    .Containing(CharacterAnimationController.Build(rig, out var frontView, FourLegs)),
+                new SceneObject("Back").Out(out var back).Hidden()
+                    .Containing(CharacterAnimationController.Build($"{rig}_back", out var backView, FourLegs)),
                 new SceneObject("Middle").At(0, height / 2).Out(out var middle),
                 Kit.InWorld(panels).At(0, height + 0.3f));
 
@@ -69,7 +74,12 @@ public static class AnimalTemplates
             walkSpeed = 0.6f,
             runSpeed = 2,
             objectTakeResource = animal.Add(new ObjectTakeResource { propTargetPos = middle }),
-            objectGiveResource = animal.Add(new ObjectGiveResource { propTargetPos = middle, animationHarvest = AnimationHumanoid.Enum.Pick, Respawnable = false }),
+            objectGiveResource = animal.Add(new ObjectGiveResource
+            {
+                propTargetPos = middle,
+                animationHarvest = AnimationHumanoid.Enum.Pick,
+                Respawnable = false,
+            }),
             charactersCanInteract = [CharacterType.Player],
             panelSM = panelSwitch,
             panelHungry = hungry,
@@ -82,5 +92,6 @@ public static class AnimalTemplates
     });
 
     private static SceneObject Thought(string iconId, Color face, out Label count) =>
-        Kit.Amount(Theme.Heading with { Size = 28 }, iconId, out count).Spaced(2).Backed(Theme.Outlined(face, 20)).Padded(new Insets(10, 5));
+        Kit.Amount(Theme.Heading with { Size = 28 }, iconId, out count).Spaced(2).Backed(Theme.Outlined(face, 20))
+            .Padded(new Insets(10, 5));
 }

@@ -6,7 +6,9 @@ using Wyldhollow.Game.World.Navigation;
 
 namespace Wyldhollow.Game.World.Animals;
 
-/// <summary>An animal that a building keeps: it idles, eats and wanders in its pen, and finds its way back there.</summary>
+/// <summary>
+/// An animal that a building keeps: it idles, eats and wanders in its pen, and finds its way back there.
+/// </summary>
 public abstract class BaseAnimal : MapObject
 {
     public const string IDLE = "Idle";
@@ -44,7 +46,8 @@ public abstract class BaseAnimal : MapObject
     public virtual void Init(string uniqueId)
     {
         Owner.Name = UniqueId = uniqueId;
-        walkZone = AnimalWalkZone.GetAnimalZone(id) ?? throw new InvalidOperationException($"{id} has no pen on this map.");
+        walkZone = AnimalWalkZone.GetAnimalZone(id)
+            ?? throw new InvalidOperationException($"{id} has no pen on this map.");
         Owner.SetParent(walkZone.Owner);
         targetPos = walkZone.col.GetRandomPointWithin();
         rb.Kind = BodyKind.Dynamic;
@@ -116,8 +119,9 @@ public abstract class BaseAnimal : MapObject
         Tween.StopAll(Owner);
         PlayAnimation(WALK);
         Owner.LocalScale = Vector2.One;
-        Tween.Path(Owner, points, speed, index => ChangePose(points[Math.Min(index + 1, points.Length - 1)] - points[index]))
-            .Then(onArrival);
+        Tween.Path(Owner, points, speed, TurnAt).Then(onArrival);
+
+        void TurnAt(int index) => ChangePose(points[Math.Min(index + 1, points.Length - 1)] - points[index]);
     }
 
     protected void StartWandering()

@@ -17,7 +17,7 @@ public static class PenTemplate
     {
         var half = size / 2;
         Vector2[] wayHome = [.. RoundTheBuilding.Select(point => point - centre), new(-half.X, 0), Vector2.Zero];
-        return WalkZone(animalId, size - new Vector2(2 * FenceMargin), wayHome).At(Tiles(centre.X, centre.Y)).Containing(
+        return WalkZone(animalId, size - new Vector2(2 * FenceMargin), wayHome).At(Tiles(centre)).Containing(
             Fence("fence_x", new Vector2(0, half.Y), Vector2.UnitX, size.X),
             Fence("fence_x", new Vector2(0, -half.Y), Vector2.UnitX, size.X),
             Fence("fence_y", new Vector2(half.X, 0), Vector2.UnitY, size.Y),
@@ -27,7 +27,8 @@ public static class PenTemplate
 
     public static SceneObject WalkZone(string animalId, Vector2 size, params Vector2[] homePath)
     {
-        var path = new SceneObject("Home path").Containing(homePath.Select(point => new SceneObject().At(Tiles(point.X, point.Y))));
+        var path = new SceneObject("Home path")
+            .Containing(homePath.Select(point => new SceneObject().At(Tiles(point))));
         return new SceneObject("Walk zone").OnLayer(Layers.Noninteractive)
             .With(new Collider(Ground(size)) { IsTrigger = true, Meets = default }, out var ground)
             .With(new AnimalWalkZone { animalId = animalId, col = ground, pathHolder = path })
@@ -35,8 +36,8 @@ public static class PenTemplate
     }
 
     private static SceneObject Fence(string sprite, Vector2 middle, Vector2 along, float length) =>
-        Solid(Ground((along * length) + new Vector2(FenceThickness))).Named("Fence").At(Tiles(middle.X, middle.Y)).Containing(
+        Solid(Ground((along * length) + new Vector2(FenceThickness))).Named("Fence").At(Tiles(middle)).Containing(
             Enumerable.Range(0, (int)length)
                 .Select(rail => along * (rail - ((length - 1) / 2)))
-                .Select(place => Drawing(sprite).At(Tiles(place.X, place.Y))));
+                .Select(place => Drawing(sprite).At(Tiles(place))));
 }

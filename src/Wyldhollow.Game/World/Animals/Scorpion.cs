@@ -5,7 +5,9 @@ using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Animals;
 
-/// <summary>Scuttles about its zone and away from the player; the hit component beside it decides its life and death.</summary>
+/// <summary>
+/// Scuttles about its zone and away from the player; the hit component beside it decides its life and death.
+/// </summary>
 public sealed class Scorpion : MapObject
 {
     public const string IDLE = BaseAnimal.IDLE;

@@ -41,8 +41,11 @@ public static class ScorpionTemplate
             .Containing(
                 new SceneObject("Look").Containing(CharacterAnimationController.Build("scorpion", out var anim)),
                 new SceneObject("Back").At(0, 0.4f).Out(out var back)
-                    .With(new ParticleEmitter(Shell) { PlayOnEnable = false, Layer = DrawLayer.Foreground }, out var shell),
-                new SceneObject("Reach").Tagged(Constants.Tag.RESOURCE).With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out var reach),
+                    .With(
+                        new ParticleEmitter(Shell) { PlayOnEnable = false, Layer = DrawLayer.Foreground },
+                        out var shell),
+                new SceneObject("Reach").Tagged(Constants.Tag.RESOURCE)
+                    .With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out var reach),
                 ProgressBarTemplate.Slim(Theme.Red, out var life, width: 84).At(0, -0.35f).Hidden(),
                 Area(Footprint.Oval(1.6f, 0.9f), out var alert));
         var hits = animal.Add(new ObjectGiveResource
@@ -70,7 +73,15 @@ public static class ScorpionTemplate
             progressBarHarvest = life,
         });
 
-        var scorpion = new Scorpion { id = placement.Id, anim = anim, rb = body, stock = stock, walkSpeed = 0.5f, runSpeed = 1.2f };
+        var scorpion = new Scorpion
+        {
+            id = placement.Id,
+            anim = anim,
+            rb = body,
+            stock = stock,
+            walkSpeed = 0.5f,
+            runSpeed = 1.2f,
+        };
         alert.Entered += scorpion.CheckPlayerChasing;
         return [animal.With(scorpion), den];
     }

@@ -35,7 +35,8 @@ public sealed class AnimalBuilding : BaseBuilding
 
     private void FillThePen()
     {
-        var walking = MapManager.Instance!.GetObjectsById(animalId).Count(animal => animal.IsAlive && animal.Owner.IsActive);
+        var walking = MapManager.Instance!.GetObjectsById(animalId)
+            .Count(animal => animal.IsAlive && animal.Owner.IsActive);
         var teleport = spawnedAnimal.Count == 0 && Level > 1;
         for (var count = walking + CountOutProducing(); count < DataWrapperUpgrade.GetCurrentUpgradeStat(id); count++)
             SpawnAnimal(teleport);

@@ -41,7 +41,8 @@ public sealed class Farm : Component, IMessageHandle
 
     public void Handle(Message message)
     {
-        if (message.IsAbout(OzmMessageType.OnUpgrade, buildingId) || message.IsAbout(OzmMessageType.OnUpgrade, upgradeId))
+        if (message.IsAbout(OzmMessageType.OnUpgrade, buildingId)
+            || message.IsAbout(OzmMessageType.OnUpgrade, upgradeId))
             ReadUpgrades();
     }
 

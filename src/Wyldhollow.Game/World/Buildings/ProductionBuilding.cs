@@ -58,7 +58,7 @@ public abstract class ProductionBuilding : BaseBuilding
     {
         var product = harvestData.reward;
         harvester.AddItem(product, quantity, Owner.Name);
-        NoninteractiveProp.Spawn(product, objectGiveResource.propTargetPos.Position, harvester.harvestPivot.Position, null);
+        NoninteractiveProp.Spawn(product, objectGiveResource.propTargetPos.Position, harvester.harvestPivot.Position);
         DataWrapperItem.SetItem(id, product, Held);
         ShowStock();
         UpdateStacks();

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.World.Buildings;
 
-/// <summary>The saved start of a production cycle, so that buildings, plots and animals work while the game is shut.</summary>
+/// <summary>
+/// The saved start of a production cycle, so that buildings, plots and animals work while the game is shut.
+/// </summary>
 public sealed class ProductionClock(string ownerId)
 {
     private readonly string key = $"{ownerId}_produce";

@@ -50,7 +50,7 @@ public sealed class StorageBuilding : BaseBuilding
     {
         var item = harvestData.reward;
         harvester.AddItem(item, quantity, Source);
-        NoninteractiveProp.Spawn(item, objectGiveResource.propTargetPos.Position, harvester.harvestPivot.Position, null);
+        NoninteractiveProp.Spawn(item, objectGiveResource.propTargetPos.Position, harvester.harvestPivot.Position);
         inventory.RemoveItem(item, quantity, Source);
     }
 

@@ -65,7 +65,7 @@ public sealed class ToolBuilding : BaseBuilding
             Record.ResetGenericProgress();
             DataWrapperQuest.GetAchievement(tool.id, AchievementType.CompleteCraftTool).Progress = 1;
             var hands = PlayerController.Instance!.Owner.Get<Harvester>().harvestPivot;
-            NoninteractiveProp.Spawn(tool.id, unlockToolCanvas.Position, hands.Position, null);
+            NoninteractiveProp.Spawn(tool.id, unlockToolCanvas.Position, hands.Position);
         }
 
         Init();

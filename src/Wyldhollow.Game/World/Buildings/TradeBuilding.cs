@@ -36,7 +36,8 @@ public sealed class TradeBuilding : WalkInBuilding
     private void ShowNewestMaterial()
     {
         var newest = Array.FindLastIndex(
-            materials, material => DataWrapperQuest.IsQuestCompleted(ConfigWrapperItem.GetMaterialData(material)?.unlockQuest));
+            materials,
+            material => DataWrapperQuest.IsQuestCompleted(ConfigWrapperItem.GetMaterialData(material)?.unlockQuest));
         if (newest >= 0)
             descriptionPanelSM.ChangeState(newest);
     }

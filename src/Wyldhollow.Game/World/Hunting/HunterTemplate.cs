@@ -4,7 +4,9 @@ using static Wyldhollow.Game.World.Maps.Fixtures;
 
 namespace Wyldhollow.Game.World.Hunting;
 
-/// <summary>The player's hunting gear: a ring that shows the spear's range, the charge that fills it, and the marker.</summary>
+/// <summary>
+/// The player's hunting gear: a ring that shows the spear's range, the charge that fills it, and the marker.
+/// </summary>
 public static class HunterTemplate
 {
     /// <summary>As large as the ring's drawing.</summary>

@@ -23,8 +23,11 @@ public static class HuntingZoneTemplate
                 preyQuantity = placement.Whole("count"),
                 preySpawnPos = spawns,
             })
-            .Containing(new SceneObject("Bounds").Tagged(Constants.Tag.HUNTING_ZONE).With(Collider.Trigger(Ground(size))))
+            .Containing(
+                new SceneObject("Bounds").Tagged(Constants.Tag.HUNTING_ZONE).With(Collider.Trigger(Ground(size))))
             .Containing(spawns)
-            .Containing(Corners.Select(corner => corner * size / 2).Select(at => Drawing("hunting_post").At(Tiles(at.X, at.Y))));
+            .Containing(
+                Corners.Select(corner => corner * size / 2)
+                    .Select(at => Drawing("hunting_post").At(Tiles(at))));
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class Prey
 
     protected override void OnPhysicsStep()
     {
-        if (!IsAlive || moveDirection.LengthSquared() < LeastDirectionSquared || !CameraController.Instance!.IsRendered(Position, MovingMargin))
+        if (!IsAlive || moveDirection.LengthSquared() < LeastDirectionSquared
+            || !CameraController.Instance!.IsRendered(Position, MovingMargin))
             return;
 
         rb.MoveTo(Position + (Vector2.Normalize(moveDirection) * currentSpeed * Clock.PhysicsStep));

@@ -16,7 +16,8 @@ public sealed class ProjectileFollow : Component
         this.onDisappear = onDisappear;
         Owner.SetParent(target);
         Stop();
-        var flight = Tween.MoveLocal(Owner, Vector2.Zero, FlightSeconds).Eased(Ease.Linear).OnUpdate(Aim).Then(onReachTarget);
+        var flight = Tween.MoveLocal(Owner, Vector2.Zero, FlightSeconds).Eased(Ease.Linear).OnUpdate(Aim)
+            .Then(onReachTarget);
         life = ManagerContainer.Instance!.StartRoutine(Live(flight), isCrossScene: false);
     }
 

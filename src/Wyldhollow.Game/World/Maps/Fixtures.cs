@@ -12,7 +12,10 @@ public static class Fixtures
 
     private const float GoldenAngle = 137.5f;
 
-    public static Vector2 Tiles(float x, float y) => MapGrids.Tiles.PointToWorld(new Vector2(x, y));
+    /// <summary>A distance in tiles as a distance in the world.</summary>
+    public static Vector2 Tiles(Vector2 tiles) => MapGrids.Tiles.PointToWorld(tiles);
+
+    public static Vector2 Tiles(float x, float y) => Tiles(new Vector2(x, y));
 
     /// <summary>A rectangle of tiles around (0, 0).</summary>
     public static Footprint Ground(Vector2 tiles)
@@ -25,7 +28,7 @@ public static class Fixtures
     public static IEnumerable<Vector2> Scatter(Vector2 tiles, int count) =>
         Enumerable.Range(0, count)
             .Select(i => Vector2.FromAngle(i * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * tiles * 0.4f)
-            .Select(place => Tiles(place.X, place.Y));
+            .Select(Tiles);
 
     public static SceneObject Drawing(string name) => new SceneObject("Picture").With(new SpriteView($"World/{name}"));
 

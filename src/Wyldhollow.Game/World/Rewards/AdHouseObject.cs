@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Hud;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
 namespace Wyldhollow.Game.World.Rewards;
@@ -28,6 +29,7 @@ public sealed class AdHouseObject : Component, IMessageHandle
 
         var source = $"buy_{reward.id}";
         DataWrapperItem.RemoveItem(PLAYER_ID, GEM_ID, price, source);
+        TopRegionController.Instance?.ManualUpdateCurrency(GEM_ID, 0, 0);
         RewardDrop.Scatter(reward.id, RewardDrop.Scaled(reward), Position, source, dropBound);
     }
 

@@ -25,7 +25,8 @@ public static class AdObjectTemplates
     {
         var (active, inactive) = (new SceneObject("Ready"), Drawing("ad_pile"));
         inactive.Get<SpriteView>().Grey = true;
-        var face = Kit.Row(Kit.Icon("ui_video", 52), Kit.Icon(RewardOf(placement), 52), Kit.Text(Theme.Bold, out var quantity));
+        var face = Kit.Row(
+            Kit.Icon("ui_video", 52), Kit.Icon(RewardOf(placement), 52), Kit.Text(Theme.Bold, out var quantity));
         var button = TapButton(Theme.Blue, face, out var tap).At(0, 1.9f).Hidden();
         var pile = new AdResourceObject
         {
@@ -45,9 +46,19 @@ public static class AdObjectTemplates
     public static SceneObject BuffStand(Placement placement)
     {
         var (active, inactive) = (new SceneObject("Lit"), Drawing("buff_stand_off"));
-        var stand = new AdBuffObject { id = placement.Id, buffName = placement.Text("buffName"), groupActive = active, groupInactive = inactive };
-        active.Containing(Drawing("buff_stand"), Hovering(stand.buffName, 0.7f, height: 1.1f), Area(Footprint.Oval(1.8f, 1.1f), stand));
-        return new SceneObject(placement.Id).With(stand).Containing(active, inactive, Solid(Footprint.Oval(0.7f, 0.35f)));
+        var stand = new AdBuffObject
+        {
+            id = placement.Id,
+            buffName = placement.Text("buffName"),
+            groupActive = active,
+            groupInactive = inactive,
+        };
+        active.Containing(
+            Drawing("buff_stand"),
+            Hovering(stand.buffName, 0.7f, height: 1.1f),
+            Area(Footprint.Oval(1.8f, 1.1f), stand));
+        return new SceneObject(placement.Id).With(stand)
+            .Containing(active, inactive, Solid(Footprint.Oval(0.7f, 0.35f)));
     }
 
     public static SceneObject RewardHouse(Placement placement)
@@ -63,7 +74,14 @@ public static class AdObjectTemplates
             Area(PadArea, out var yard).At(Tiles(-1.5f, 0)),
             TapButton(Theme.Green, face, out var tap).At(0, 2.3f).Out(out var button));
 
-        var seller = new AdHouseObject { id = placement.Id, price = price, btn = button, textQuantity = quantity, dropBound = yard };
+        var seller = new AdHouseObject
+        {
+            id = placement.Id,
+            price = price,
+            btn = button,
+            textQuantity = quantity,
+            dropBound = yard,
+        };
         tap.onClick = seller.OnClickBuy;
         return house.With(seller);
     }
@@ -75,7 +93,8 @@ public static class AdObjectTemplates
     {
         var icon = Icon(iconId, scale);
         icon.Get<SpriteView>().Depth = -height - 0.3f;
-        return new SceneObject("Hover").At(0, height).With(new AnimationMachine("hover")).Containing(new SceneObject("Bob").Containing(icon));
+        return new SceneObject("Hover").At(0, height).With(new AnimationMachine("hover"))
+            .Containing(new SceneObject("Bob").Containing(icon));
     }
 
     private static SceneObject TapButton(Tone tone, SceneObject face, out ButtonCollider tap)

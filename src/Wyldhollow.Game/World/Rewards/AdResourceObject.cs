@@ -106,7 +106,9 @@ public sealed class AdResourceObject : MapObject, IMessageHandle, ITriggerListen
     }
 
     private void ShowAmount() =>
-        textQuantity.Text = Row.rewards is [var first, ..] ? RewardDrop.Scaled(first, Setting.scaleReward).ToString() : "";
+        textQuantity.Text = Row.rewards is [var first, ..]
+            ? RewardDrop.Scaled(first, Setting.scaleReward).ToString()
+            : "";
 
     private void ShowButton(bool shown)
     {

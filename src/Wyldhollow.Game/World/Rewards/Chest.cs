@@ -6,7 +6,9 @@ using Wyldhollow.Game.World.Navigation;
 
 namespace Wyldhollow.Game.World.Rewards;
 
-/// <summary>A chest that one hit opens. It fills again after a countdown that runs only while its map is open.</summary>
+/// <summary>
+/// A chest that one hit opens. It fills again after a countdown that runs only while its map is open.
+/// </summary>
 public class Chest : MapObject
 {
     private const int NeverAgain = -1;
@@ -77,7 +79,11 @@ public class Chest : MapObject
     {
         ShowClosed(false);
         foreach (var item in items)
-            RewardDrop.Scatter(item.id, Chance.Range(item.minCount, item.maxCount + 1), objectGiveResource.propTargetPos.Position, "chest");
+            RewardDrop.Scatter(
+                item.id,
+                Chance.Range(item.minCount, item.maxCount + 1),
+                objectGiveResource.propTargetPos.Position,
+                "chest");
 
         Record.RespawnTime = Row.cooldown > 0 ? Row.cooldown : NeverAgain;
         if (Row.cooldown > 0)

@@ -16,11 +16,20 @@ public static class ChestTemplate
     public static SceneObject Build(Placement placement)
     {
         var spill = new SceneObject("Spill").At(0, 0.4f);
-        var hits = new ObjectGiveResource { propTargetPos = spill, animationHarvest = AnimationHumanoid.Enum.Pick, Respawnable = false };
+        var hits = new ObjectGiveResource
+        {
+            propTargetPos = spill,
+            animationHarvest = AnimationHumanoid.Enum.Pick,
+            Respawnable = false,
+        };
         var closed = Area(Reach, hits).Containing(Drawing(placement.Id));
         var open = new SceneObject("Open").Containing(Drawing($"{placement.Id}_open"));
         return new SceneObject(placement.Id)
-            .Containing(new SceneObject("Looks").With(new AnimationMachine("chest"), out var animator).Containing(closed, open), spill, Solid(Box))
+            .Containing(
+                new SceneObject("Looks").With(new AnimationMachine("chest"), out var animator)
+                    .Containing(closed, open),
+                spill,
+                Solid(Box))
             .With(hits)
             .With(new Chest
             {

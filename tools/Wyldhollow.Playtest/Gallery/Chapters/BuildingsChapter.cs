@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Tutorials;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Hunting;
@@ -21,17 +22,21 @@ public sealed class BuildingsChapter : IGalleryChapter
         Rewards(game);
 
         game.VisitFinished(Islands.Emberreach);
+        HideWalkingHint();
         game.StandAt(game.Thing<Scorpion>(AnimalIds.Scorpion).Position + InFront);
         game.Shoot("island-scorpions", settleSeconds: 2);
         game.StandAt(AnimalWalkZone.GetAnimalZone(AnimalIds.Sheep)!.Position);
         game.Shoot("island-sheep", settleSeconds: 5);
     }
 
+    private static void HideWalkingHint() => SceneDirector.FindFirst<JoystickSuggest>()!.Owner.SetActive(false);
+
     private static void Construction(GalleryGame game)
     {
         DataWrapperUpgrade.GetUpgrade(Buildings.Toolsmith).Count = 0;
         game.Record.tools.Remove(Tools.Spear);
         game.Reload();
+        HideWalkingHint();
         game.Give(Items.Wood, 4);
         game.StandAtDoor(Buildings.Toolsmith);
         game.Shoot("island-site", settleSeconds: 0.4f);

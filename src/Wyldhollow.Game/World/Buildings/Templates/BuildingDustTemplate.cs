@@ -39,5 +39,7 @@ public static class BuildingDustTemplate
         new SceneObject()
             .With(new ParticleEmitter(Dust) { Layer = DrawLayer.Foreground })
             .With(new RecycleOnStopParticle())
-            .Containing(new SceneObject("Sparks").At(0, 0.6f).With(new ParticleEmitter(Sparks) { Layer = DrawLayer.Foreground }));
+            .Containing(
+                new SceneObject("Sparks").At(0, 0.6f)
+                    .With(new ParticleEmitter(Sparks) { Layer = DrawLayer.Foreground }));
 }

@@ -8,7 +8,9 @@ using static Wyldhollow.Game.World.Maps.Fixtures;
 
 namespace Wyldhollow.Game.World.Buildings.Templates;
 
-/// <summary>What every building has: three looks, a delivery point and two panels. Each kind adds to the built look.</summary>
+/// <summary>
+/// What every building has: three looks, a delivery point and two panels. Each kind adds to the built look.
+/// </summary>
 public sealed class BuildingFrame
 {
     /// <summary>Before the lower-left face, where things are brought.</summary>
@@ -58,7 +60,9 @@ public sealed class BuildingFrame
     public Vector2 Roof { get; }
 
     /// <summary>The middle of a sign over the building, clear of its smoke.</summary>
-    public Vector2 SignPlace => Roof + (WorksTemplate.ChimneyOf(Id) is { } chimney ? new Vector2(chimney.X + 1.25f, 0.2f) : new Vector2(0, 0.4f));
+    public Vector2 SignPlace => WorksTemplate.ChimneyOf(Id) is { } chimney
+        ? Roof + new Vector2(chimney.X + 1.25f, 0.2f)
+        : Roof + new Vector2(0, 0.4f);
 
     /// <summary>Where the arrow sends the player once the building stands.</summary>
     public Vector2 Destination { get; set; } = Door;
@@ -96,7 +100,8 @@ public sealed class BuildingFrame
     }
 
     /// <summary>A pad at the door on which the player hands things in.</summary>
-    public void AddDeliveryPad(string iconId) => Built.Containing(Pad(iconId).At(Door).Containing(Area(PadArea, Delivery)));
+    public void AddDeliveryPad(string iconId) =>
+        Built.Containing(Pad(iconId).At(Door).Containing(Area(PadArea, Delivery)));
 
     /// <summary>A pad on which the player is handed the building's stock.</summary>
     public ObjectGiveResourceContinously AddStockPad(string iconId, Vector2 place)

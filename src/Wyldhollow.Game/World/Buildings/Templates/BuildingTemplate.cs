@@ -74,9 +74,15 @@ public static class BuildingTemplate
 
     private static DungeonBuilding Dungeon(BuildingFrame frame, string dungeonId)
     {
-        var glow = new SpriteView { Sprite = ParticleShapes.Dot, Tint = Theme.Purple.Light.WithAlpha(0.5f), Depth = -0.6f };
+        var glow = new SpriteView
+        {
+            Sprite = ParticleShapes.Dot,
+            Tint = Theme.Purple.Light.WithAlpha(0.5f),
+            Depth = -0.6f,
+        };
         frame.Built.Containing(
-            new SceneObject("Mouth").At(-0.62f, 0.22f).Scaled(0.55f, 0.7f).With(new AnimationMachine("dungeon_door"), out var door)
+            new SceneObject("Mouth").At(-0.62f, 0.22f).Scaled(0.55f, 0.7f)
+                .With(new AnimationMachine("dungeon_door"), out var door)
                 .Containing(new SceneObject("Glow").With(glow)),
             new SceneObject("Way back").At(Tiles(-2.3f, 0)).Out(out var wayBack),
             Pad("ui_dungeon").At(BuildingFrame.Door),
@@ -96,7 +102,8 @@ public static class BuildingTemplate
 
         frame.Destination = placement.Offset("pen");
         var building = new AnimalBuilding { animalId = animalId, spawnPos = spawn };
-        frame.AddDoorPad("ui_plus", ForPlayer(_ => building.OnOpenBuyPanel()), ForPlayer(_ => building.OnCloseBuyPanel()));
+        frame.AddDoorPad(
+            "ui_plus", ForPlayer(_ => building.OnOpenBuyPanel()), ForPlayer(_ => building.OnCloseBuyPanel()));
         return building;
     }
 }

@@ -43,16 +43,19 @@ public static class FarmTemplate
 
     private static SceneObject Plot(string cropId, string upgradeId)
     {
-        var stages = Enumerable.Range(0, RipeStage + 1).Select(stage => Sprites.Get($"World/{cropId}_crop_{stage}")).ToArray();
+        var stages = Enumerable.Range(0, RipeStage + 1).Select(stage => Sprites.Get($"World/{cropId}_crop_{stage}"))
+            .ToArray();
         var (young, ripe) = (new SpriteView { Sprite = stages[0] }, new SpriteView { Sprite = stages[RipeStage] });
         var plot = Area(Footprint.Diamond(1.7f, 0.85f), out _).Named("Plot").Containing(
             new SceneObject("Looks").With(new StateSwitch(), out var looks).Containing(
                 Flat(Drawing("plot")).Hidden(),
                 Flat(Drawing("plot_wet")).Containing(new SceneObject("Crop").With(young)).Hidden(),
-                Flat(Drawing("plot")).Containing(new SceneObject("Crop").With(ripe).With(new Sway { view = ripe })).Hidden()),
+                Flat(Drawing("plot")).Containing(new SceneObject("Crop").With(ripe).With(new Sway { view = ripe }))
+                    .Hidden()),
             Icon(Constants.ID.WATER, 1).Scaled(0.45f).At(0, 0.22f).Out(out var thirst),
             ProgressBarTemplate.Slim(Theme.Green, out var growth, width: 72).At(0, -0.15f).Out(out var growing),
-            new SceneObject("Middle").At(0, 0.3f).Out(out var middle).With(new ParticleEmitter(Chaff) { PlayOnEnable = false, Depth = -1 }, out var chaff));
+            new SceneObject("Middle").At(0, 0.3f).Out(out var middle)
+                .With(new ParticleEmitter(Chaff) { PlayOnEnable = false, Depth = -1 }, out var chaff));
 
         var farm = new Farm
         {

@@ -18,7 +18,10 @@ public static class ProducerTemplate
     public static ProductionAutoBuilding FitAutomatic(BuildingFrame frame)
     {
         var product = frame.Row.produce.id;
-        var sign = Kit.Panel(Kit.Icon(product, 48), Kit.Column(Kit.Text(Theme.Heading with { Size = 24 }, out var countdown), Track(out var process)).Spaced(0));
+        var sign = Kit.Panel(
+            Kit.Icon(product, 48),
+            Kit.Column(Kit.Text(Theme.Heading with { Size = 24 }, out var countdown), Track(out var process))
+                .Spaced(0));
         frame.Built.Containing(
             Sign(frame, sign),
             StockBar(product, Theme.Green, BuildingFrame.Door, out var stored),
@@ -40,7 +43,10 @@ public static class ProducerTemplate
     {
         var (ingredient, product) = (frame.Row.produce.ingredient, frame.Row.produce.id);
         var recipe = Kit.Panel(
-            Kit.Text(Theme.Heading with { Size = 30 }, out var rate), Kit.Icon(ingredient, 48), Track(out var process), Kit.Icon(product, 48));
+            Kit.Text(Theme.Heading with { Size = 30 }, out var rate),
+            Kit.Icon(ingredient, 48),
+            Track(out var process),
+            Kit.Icon(product, 48));
         frame.AddDeliveryPad(ingredient);
         frame.Built.Containing(
             Sign(frame, recipe),

@@ -11,12 +11,15 @@ public static class StorageTemplate
     private const float LabelHeight = 78;
 
     private static readonly Template<ItemStorageWorld> Label = new(() =>
-        Kit.Layers(Kit.Icon(58, out var icon).Floating(Anchor.Top), Kit.Text(Theme.Caption, out var quantity).Floating(Anchor.Bottom))
+        Kit.Layers(
+            Kit.Icon(58, out var icon).Floating(Anchor.Top),
+            Kit.Text(Theme.Caption, out var quantity).Floating(Anchor.Bottom))
             .With(new ItemStorageWorld { icon = icon, textQuantity = quantity }));
 
     public static StorageBuilding Fit(BuildingFrame frame)
     {
-        var shelf = Kit.Grid(LabelWidth, LabelHeight, columns: 1).Spaced(2).Backed(Theme.Panel).Padded(new Insets(12, 8, 12, 16));
+        var shelf = Kit.Grid(LabelWidth, LabelHeight, columns: 1).Spaced(2).Backed(Theme.Panel)
+            .Padded(new Insets(12, 8, 12, 16));
         frame.Built.Containing(
             Area(Footprint.Oval(2.4f, 1.4f), frame.Delivery).At(BuildingFrame.Side).Out(out var yard),
             Kit.InWorld(shelf, pivot: new Vector2(0.5f, 0)).At(frame.Roof),

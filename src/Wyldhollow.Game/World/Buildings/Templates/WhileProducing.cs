@@ -3,12 +3,8 @@ using Wyldhollow.Engine.Animation;
 namespace Wyldhollow.Game.World.Buildings.Templates;
 
 /// <summary>Starts and stops a building's moving parts with its "Producing" flag.</summary>
-public sealed class WhileProducing : Component
+public sealed class WhileProducing(AnimationMachine animator, Action onStart, Action onStop) : Component
 {
-    public required AnimationMachine animator;
-    public required Action onStart;
-    public required Action onStop;
-
     private bool wasProducing;
 
     protected override void OnUpdate()

@@ -53,7 +53,7 @@ public static class WorksTemplate
         var smoke = new ParticleEmitter(Smoke) { PlayOnEnable = !onlyWhileProducing, Depth = -top.Y - 0.1f };
         frame.Picture.Containing(new SceneObject("Smoke").At(top).With(smoke));
         if (onlyWhileProducing)
-            frame.Built.Add(new WhileProducing { animator = frame.Animator, onStart = smoke.Play, onStop = smoke.Stop });
+            frame.Built.Add(new WhileProducing(frame.Animator, smoke.Play, smoke.Stop));
     }
 
     private static void FitSails(BuildingFrame frame)
@@ -61,12 +61,8 @@ public static class WorksTemplate
         var turning = new Rotate { Enabled = false };
         var sails = new SpriteView($"World/{Windmill}_sails") { Depth = -WindmillHub.Y - 0.1f };
         frame.Picture.Containing(
-            new SceneObject("Hub").At(WindmillHub).Scaled(0.85f, 1).Containing(new SceneObject("Sails").With(sails).With(turning)));
-        frame.Built.Add(new WhileProducing
-        {
-            animator = frame.Animator,
-            onStart = () => turning.Enabled = true,
-            onStop = () => turning.Enabled = false,
-        });
+            new SceneObject("Hub").At(WindmillHub).Scaled(0.85f, 1)
+                .Containing(new SceneObject("Sails").With(sails).With(turning)));
+        frame.Built.Add(new WhileProducing(frame.Animator, () => turning.Enabled = true, () => turning.Enabled = false));
     }
 }
