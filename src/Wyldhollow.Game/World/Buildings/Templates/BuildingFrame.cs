@@ -20,7 +20,7 @@ public sealed class BuildingFrame
     public static readonly Vector2 Side = Tiles(0, -1.25f);
 
     /// <summary>Beside the roof, where a button covers neither the player nor the signs.</summary>
-    public static readonly Vector2 ButtonPlace = new(1.9f, 1.5f);
+    public static readonly Vector2 ButtonPlace = new(1.9f, 1);
 
     private const float SiteHeight = 1.6f;
 
