@@ -9,7 +9,7 @@ namespace Wyldhollow.Game.Tests.World;
 
 public sealed class LandmarkTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Launched();
+    private readonly TestGame game = TestGame.Ashore();
 
     public LandmarkTests() => game.Visit();
 

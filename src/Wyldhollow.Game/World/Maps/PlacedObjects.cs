@@ -3,6 +3,7 @@ using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Resources;
+using Wyldhollow.Game.World.Boat;
 using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Game.World.Maps;
@@ -25,6 +26,7 @@ public static class PlacedObjects
         ["gate"] = GateTemplate.Build,
         ["lookout"] = LookoutTemplate.Build,
         ["node"] = NodeTemplate.Build,
+        ["boat"] = BoatTemplate.Build,
     };
 
     public static bool IsKnown(string type) => Templates.ContainsKey(type);

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Props;
@@ -82,6 +83,7 @@ public sealed class GroundProp : DroppedProp
         else
         {
             taker.Inventory.AddItem(ItemId, quantity, source);
+            TopRegionController.Instance?.ManualUpdateCurrency(ItemId, 0, 0);
         }
 
         var textPosition = Position + new Vector2(Chance.Range(-1f, 1f), Chance.Value);

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Tweening;
+using Wyldhollow.Game.Screens.Hud;
 
 namespace Wyldhollow.Game.World.Props;
 
@@ -8,6 +9,7 @@ public sealed class NoninteractiveProp : Component
 {
     private const float JumpHeight = 1;
     private const float JumpSeconds = 0.5f;
+    private const float CounterDelay = 1;
 
     public required SpriteView spriteRenderer;
 
@@ -28,6 +30,7 @@ public sealed class NoninteractiveProp : Component
         Tween.Jump(Owner, targetPos, JumpHeight, JumpSeconds).Then(() =>
         {
             onReachTarget?.Invoke();
+            TopRegionController.Instance?.ManualUpdateCurrency(itemId, 0, CounterDelay);
             this.Recycle();
         });
     }

@@ -32,12 +32,7 @@ public sealed class QuestChapter : IGalleryChapter
 
     private static void Talk(GalleryGame game)
     {
-        if (DataWrapperQuest.MainQuest.id == Constants.ID.FIRST_QUEST)
-        {
-            DataWrapperQuest.MainQuest.Progress = 1;
-            QuestUI.Instance!.OnClick();
-        }
-
+        game.SailAshore();
         var dialogs = DialogManager.Instance!;
         game.WaitUntil(() => dialogs.IsShowing);
         game.Tap(Display.Size / 2);
