@@ -20,9 +20,6 @@ public static class Islander
                 DataWrapperQuest.CompleteDialog(quest.dialogId);
             if (!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST))
                 DataWrapperQuest.CompleteQuest(Constants.ID.FIRST_QUEST);
-
-            // An unseen dialogue would open with the island and stop the game.
-            game.Record.dialogs.Add(ConfigWrapperQuest.GetQuestData(DataWrapperQuest.MainQuest.Id)!.dialogId);
             DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(mapId);
             foreach (var zone in MapReader.Read(mapId).Zones.Take(openZones))
                 DataWrapperMap.GetZone(zone.Id).Unlock = true;

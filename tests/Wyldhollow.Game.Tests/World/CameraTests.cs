@@ -9,7 +9,7 @@ namespace Wyldhollow.Game.Tests.World;
 
 public sealed class CameraTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Ashore();
+    private readonly TestGame game = TestGame.Launched();
 
     public CameraTests()
     {

@@ -13,7 +13,7 @@ public sealed class ZoneTests : IDisposable
 {
     private const string Bag = Constants.ID.PLAYER_ID;
 
-    private readonly TestGame game = TestGame.Ashore();
+    private readonly TestGame game = TestGame.Launched();
 
     public ZoneTests()
     {

@@ -48,7 +48,7 @@ public static class PlayerTemplate
                 animator = figure,
                 noti = thought,
                 fullStorageNotiText = "noti_bag_full",
-                takeItemClip = Sounds.Deliver,
+                takeItemClip = Sounds.Pickup,
             })
             .With(new Deliverer { characterType = CharacterType.Player, noti = thought, noItemNotiText = "noti_missing_item" })
             .With(new Collector { area = arms, collectHolder = hands, animator = figure.animator })

@@ -8,7 +8,8 @@ public sealed class HarvestSpot : Component
 {
     private const float ArmsLength = 0.2f;
 
-    private static readonly Vector2[] Sides = [new(1, -0.25f), new(-1, -0.25f), new(1, 0.25f), new(-1, 0.25f), new(0.5f, -0.5f), new(-0.5f, -0.5f)];
+    private static readonly Vector2[] Sides =
+        [new(1, 0), new(-1, 0), new(0.5f, -0.25f), new(-0.5f, -0.25f), new(0.5f, 0.25f), new(-0.5f, 0.25f)];
 
     public required Collider reach;
 

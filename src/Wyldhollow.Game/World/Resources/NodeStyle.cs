@@ -31,7 +31,7 @@ public sealed record NodeStyle(string Tool, Clip Clip, string Power, SoundClip S
         Nodes.Rock => Stone(0xd3dbe2, 0x8794a3),
         Nodes.Boulder => Stone(0xd3dbe2, 0x8794a3) with { Foot = 1.3f },
         Nodes.IronVein => Stone(0xf29d4b, 0x8794a3) with { ShowsCooldown = true },
-        Nodes.Crystal => Stone(0xb8f4ff, 0x7ddcef) with { ShowsCooldown = true },
+        Nodes.Crystal => Stone(0xe3c8ff, 0x9b6be0) with { ShowsCooldown = true },
         Nodes.GoldVein => Stone(0xffc93c, 0xc47a52) with { ShowsCooldown = true },
         Nodes.ClayPit => Earth(0xe09a6b, 0xb5673f),
         Nodes.Dune => Earth(0xfbeccb, 0xe6c47c),

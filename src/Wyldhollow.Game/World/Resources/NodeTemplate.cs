@@ -102,6 +102,9 @@ public static class NodeTemplate
             audioSource = parts.Root.Get<SoundSource>(),
         });
 
+    // Set back a little, so that the tool of someone who stands level with the node is seen to strike it.
+    private static SpriteView Picture(string sprite) => new($"World/{sprite}") { Depth = 0.15f };
+
     private static ParticleEmitter Emitter(ParticleStyle style) => new(style) { PlayOnEnable = false, Layer = DrawLayer.Foreground };
 
     /// <summary>The objects that every node has.</summary>
@@ -122,10 +125,10 @@ public static class NodeTemplate
                 .With(new SoundSource { Clip = style.Sound })
                 .Containing(
                     FullLook(id, style).Out(out Full),
-                    new SceneObject("Empty").With(new SpriteView($"World/{id}_empty")).Hidden().Out(out Empty),
-                    new SceneObject("Husk").With(new SpriteView($"World/{id}") { Depth = -0.01f }).Hidden(),
+                    new SceneObject("Empty").With(Picture($"{id}_empty")).Hidden().Out(out Empty),
+                    new SceneObject("Husk").With(Picture(id)).Hidden(),
                     new SceneObject("Drop point").At(0, 0.4f).Out(out DropPoint).With(Emitter(style.Chips), out Chips),
-                    new SceneObject("Harvest point").At(0.5f, 0).With(new HarvestSpot { reach = Full.Get<Collider>() }).Out(out HarvestPoint));
+                    new SceneObject("Harvest point").With(new HarvestSpot { reach = Full.Get<Collider>() }).Out(out HarvestPoint));
             if (style.ShowsCooldown)
                 Empty.Containing(ProgressBarTemplate.Slim(Theme.Gold, out Cooldown, width: 84).At(0, -0.42f));
         }
@@ -135,7 +138,7 @@ public static class NodeTemplate
             var full = new SceneObject("Full").Tagged(Constants.Tag.RESOURCE)
                 .With(Collider.Trigger(id == Nodes.Boulder ? BoulderReach : Reach))
                 .Containing(
-                    new SceneObject("Look").Containing(new SceneObject("Picture").With(new SpriteView($"World/{id}"), out var view)),
+                    new SceneObject("Look").Containing(new SceneObject("Picture").With(Picture(id), out var view)),
                     new SceneObject("Foot").With(new Collider(Footprint.Oval(style.Foot, style.Foot / 2)) { ReportsToBody = false }));
             if (!style.IsTall)
                 return full;
