@@ -50,7 +50,13 @@ public static class PlayerTemplate
                 fullStorageNotiText = "noti_bag_full",
                 takeItemClip = Sounds.Pickup,
             })
-            .With(new Deliverer { characterType = CharacterType.Player, noti = thought, noItemNotiText = "noti_missing_item" })
+            .With(new Deliverer
+            {
+                characterType = CharacterType.Player,
+                noti = thought,
+                noItemNotiText = "noti_missing_item",
+                onDeliver = () => Sounds.Deliver.Play(),
+            })
             .With(new Collector { area = arms, collectHolder = hands, animator = figure.animator })
             .With(new PlayerController
             {

@@ -12,7 +12,7 @@ public static class ZonesTemplate
     private const float DeliveryReach = 0.8f;
 
     public static SceneObject Build(MapLayout map) => new SceneObject("Zones")
-        .With(new ZoneManager { unlockZoneClip = Sounds.Deliver, grid = MapGrids.Tiles })
+        .With(new ZoneManager { unlockZoneClip = Sounds.Splash, grid = MapGrids.Tiles })
         .Containing(Border())
         .Containing(map.Zones.Select(zone => Zone(zone, zone.Focus ?? map.GatewayOf(zone))));
 
