@@ -3,13 +3,13 @@ namespace Wyldhollow.Playtest;
 /// <summary>Skips to the end of the story, for looking at an island whole.</summary>
 public static class FinishedIsland
 {
-    /// <summary>Loads the island with every quest done, every zone risen and every building standing.</summary>
-    public static void VisitFinished(this HeadlessGame game, string mapId)
+    /// <summary>Loads the island with every quest done and every building standing on the zones that have risen.</summary>
+    public static void VisitFinished(this HeadlessGame game, string mapId, int openZones = int.MaxValue)
     {
         FinishStory(ConfigWrapperMap.GetMapData(mapId)!.lastQuest);
         foreach (var building in ConfigWrapperBuilding.GetAllBuilding())
             DataWrapperUpgrade.GetUpgrade(building.id).Count = 1;
-        game.Visit(mapId);
+        game.Visit(mapId, openZones);
     }
 
     // Straight into the record, so that no quest's popup or dialogue opens on the way.
