@@ -31,7 +31,7 @@ public static class TradeTemplate
     }
 
     public static SceneObject WorldButton(Vector2 offset) => NearbyButtonTemplate.Build(
-        Theme.Gold, "ui_trade", "sell", offset, (face, touch, area) => new TradeButton { button = face, touchCollider = touch, area = area });
+        Theme.Cream, "ui_trade", "sell", offset, (face, touch, area) => new TradeButton { button = face, touchCollider = touch, area = area });
 
     private static SceneObject Line()
     {
