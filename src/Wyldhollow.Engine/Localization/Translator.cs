@@ -4,7 +4,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Engine.Localization;
 
-/// <summary>Texts by key in the player's language, falling back to English. "{@key}" in a text stands for another.</summary>
+/// <summary>
+/// Texts by key in the player's language, falling back to English. "{@key}" in a text stands for another.
+/// </summary>
 public sealed partial class Translator
 {
     private const string Folder = "Text";

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Text;
 
-/// <summary>The glyph runs of a set text, kept until the text or its room changes. Its origin is its top left.</summary>
+/// <summary>
+/// The glyph runs of a set text, kept until the text or its room changes. Its origin is its top left.
+/// </summary>
 internal sealed class TextImage
 {
     // Puts the middle of a capital letter in the middle of its line.
@@ -56,8 +58,9 @@ internal sealed class TextImage
 
     private static int RunLength(ReadOnlySpan<Glyph> glyphs)
     {
+        var first = (glyphs[0].Face, glyphs[0].Style);
         var length = 1;
-        while (length < glyphs.Length && (glyphs[length].Face, glyphs[length].Style) == (glyphs[0].Face, glyphs[0].Style))
+        while (length < glyphs.Length && (glyphs[length].Face, glyphs[length].Style) == first)
             length++;
         return length;
     }

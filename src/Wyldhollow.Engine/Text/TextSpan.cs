@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Text;
 
-/// <summary>What the tags say about a stretch of text: a colour, and a size of its own or a share of the label's.</summary>
+/// <summary>
+/// What the tags say about a stretch of text: a colour, and a size of its own or a share of the label's.
+/// </summary>
 internal readonly record struct TextSpan(Color? Color, float? Size, float Share)
 {
     public static TextSpan Plain => new(null, null, 1);

@@ -58,7 +58,8 @@ public sealed partial class Box
         if (wantedHeight is { } known && known.Width == width)
             return known.Height;
 
-        var height = Limit(1, Height ?? (FitsContent ? content?.MeasureHeight(width) ?? OverlaidHeight(width) : Size.Y));
+        var height =
+            Limit(1, Height ?? (FitsContent ? content?.MeasureHeight(width) ?? OverlaidHeight(width) : Size.Y));
         wantedHeight = (width, height);
         return height;
     }
@@ -153,7 +154,8 @@ public sealed partial class Box
         foreach (var child in Children)
         {
             if (child.IsInFlow)
-                height = Math.Max(height, child.WantedHeight(child.WidthIn(width - child.Margin.Total.X)) + child.Margin.Total.Y);
+                height = Math.Max(
+                    height, child.WantedHeight(child.WidthIn(width - child.Margin.Total.X)) + child.Margin.Total.Y);
         }
 
         return height;

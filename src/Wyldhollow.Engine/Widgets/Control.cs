@@ -3,7 +3,9 @@ namespace Wyldhollow.Engine.Widgets;
 /// <summary>A widget that answers the pointer anywhere in its box. Points are screen pixels.</summary>
 public abstract class Control : Widget
 {
-    /// <summary>Raised when <see cref="Interactable"/>, <see cref="IsHovered"/> or <see cref="IsPressed"/> changes.</summary>
+    /// <summary>
+    /// Raised when <see cref="Interactable"/>, <see cref="IsHovered"/> or <see cref="IsPressed"/> changes.
+    /// </summary>
     public event Action? StateChanged;
 
     /// <summary>A control that is not interactable does nothing, and still hides what is under it.</summary>

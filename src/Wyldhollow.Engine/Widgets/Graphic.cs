@@ -20,7 +20,9 @@ public abstract class Graphic : Widget, IFadable
 
     public bool IsGrey { get; set; }
 
-    /// <summary>Where a glint stands on its way across a picture or plate, between 0 and 1; none outside that.</summary>
+    /// <summary>
+    /// Where a glint stands on its way across a picture or plate, between 0 and 1; none outside that.
+    /// </summary>
     public float Shine { get; set; }
 
     /// <summary>Whether it keeps the pointer from what is behind it.</summary>

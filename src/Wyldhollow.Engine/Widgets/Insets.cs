@@ -13,5 +13,9 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public static implicit operator Insets(float all) => new(all, all);
 
     public Rect Shrink(Rect rect) =>
-        new(rect.Min.X + Left, rect.Min.Y + Bottom, Math.Max(0, rect.Width - Total.X), Math.Max(0, rect.Height - Total.Y));
+        new(
+            rect.Min.X + Left,
+            rect.Min.Y + Bottom,
+            Math.Max(0, rect.Width - Total.X),
+            Math.Max(0, rect.Height - Total.Y));
 }

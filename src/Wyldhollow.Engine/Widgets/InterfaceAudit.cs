@@ -45,7 +45,8 @@ public static partial class InterfaceAudit
 
     private static string? ProblemOf(Widget widget, Rect? window) => widget switch
     {
-        Label { Text.Length: > 0 } label => ProblemOf(label, window) is { } problem ? $"\"{label.Text}\" {problem}" : null,
+        Label { Text.Length: > 0 } label =>
+            ProblemOf(label, window) is { } problem ? $"\"{label.Text}\" {problem}" : null,
         Picture { Sprite: null } => "the picture has no sprite",
         Control control when !Holds(window, control.Box.WorldRect) => "the control is outside the window",
         StackLayout stack when Overflows(stack) => "the children overflow their row or column",
@@ -56,13 +57,16 @@ public static partial class InterfaceAudit
     {
         if (label.Shaped.MissingCharacter is { } missing)
             return $"has no glyph for U+{(int)missing:X4}";
-        if (label.ReadsTags && (Translator.Current.MissedKeys.Contains(label.Text) || RawText().IsMatch(label.Shaped.Plain)))
+        if (label.ReadsTags && IsRaw(label))
             return "shows a raw key, id or placeholder";
         if (label.FittedFontSize < Label.LeastFontSize - Slack)
             return $"fits only at size {label.FittedFontSize:0}";
 
         return Holds(window, label.Ink.Transformed(label.Owner.LocalToWorld)) ? null : "is cut off";
     }
+
+    private static bool IsRaw(Label label) =>
+        Translator.Current.MissedKeys.Contains(label.Text) || RawText().IsMatch(label.Shaped.Plain);
 
     private static bool Overflows(StackLayout stack)
     {

@@ -59,7 +59,8 @@ public sealed class Label : Graphic, IMeasurable
         get
         {
             var (rect, size) = (Box.LocalRect, Fit(Box.Size).Size);
-            return new Rect(rect.Min + (rect.Size - size) * new Vector2(Align.Share(), 1 - VerticalAlign.Share()), size);
+            return new Rect(
+                rect.Min + (rect.Size - size) * new Vector2(Align.Share(), 1 - VerticalAlign.Share()), size);
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class Picture : Graphic
 
         var wedge = WidgetSystem.Current.Brushes.Scratch.Clear().MoveTo(rect.Center);
         for (var step = 0; step <= WedgeSteps; step++)
-            wedge.LineTo(rect.Center + Vector2.FromAngle(90 - 360 * FillAmount * step / WedgeSteps) * rect.Size.Length());
+            wedge.LineTo(
+                rect.Center + Vector2.FromAngle(90 - 360 * FillAmount * step / WedgeSteps) * rect.Size.Length());
         painter.PushClip(wedge.Close());
     }
 }

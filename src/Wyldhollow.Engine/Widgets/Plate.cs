@@ -52,7 +52,8 @@ public sealed class Plate(PlateStyle style) : Graphic
         var side = Style.OutlineWidth / 2 + radius * 0.6f;
         var top = face.Max.Y - Style.OutlineWidth / 2 - height * 0.7f;
         if (face.Width > 2 * side + height)
-            painter.FillRoundRect(new Rect(face.X + side, top - height, face.Width - 2 * side, height), height / 2, Tinted(Style.Gloss));
+            painter.FillRoundRect(
+                new Rect(face.X + side, top - height, face.Width - 2 * side, height), height / 2, Tinted(Style.Gloss));
     }
 
     private void PaintShine(Painter painter, Rect body, float radius)
@@ -62,7 +63,10 @@ public sealed class Plate(PlateStyle style) : Graphic
         var left = float.Lerp(body.X - width - slant, body.Max.X, Shine);
         painter.PushClip(shape.Clear().RoundRect(body, radius));
         shape.Clear().Polygon(
-            new(left, body.Y), new(left + width, body.Y), new(left + width + slant, body.Max.Y), new(left + slant, body.Max.Y));
+            new(left, body.Y),
+            new(left + width, body.Y),
+            new(left + width + slant, body.Max.Y),
+            new(left + slant, body.Max.Y));
         painter.Fill(shape, Tinted(ShineColor));
         painter.PopClip();
     }

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Widgets;
 
-/// <summary>The look of a plate. Lengths are canvas units; a radius beyond half the box makes a pill or a disc.</summary>
+/// <summary>
+/// The look of a plate. Lengths are canvas units; a radius beyond half the box makes a pill or a disc.
+/// </summary>
 public sealed record PlateStyle(Color Face, float Radius = 0)
 {
     public Color Outline { get; init; }

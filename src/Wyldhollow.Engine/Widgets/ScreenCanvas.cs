@@ -1,7 +1,9 @@
 namespace Wyldhollow.Engine.Widgets;
 
 /// <summary>A canvas that covers the window. The position of everything on it is in pixels.</summary>
-/// <remarks>Inside another canvas it still covers the window and keeps its own order, but fades with its holders.</remarks>
+/// <remarks>
+/// Inside another canvas it still covers the window and keeps its own order, but fades with its holders.
+/// </remarks>
 public sealed class ScreenCanvas : WidgetCanvas
 {
     private static readonly Vector2 WideReference = new(1920, 1080);

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Widgets;
 
-/// <summary>An upright bar that shows where a list stands and can drag it. It is there only while the list scrolls.</summary>
+/// <summary>
+/// An upright bar that shows where a list stands and can drag it. It is there only while the list scrolls.
+/// </summary>
 public sealed class ScrollBar : Control
 {
     private const float ShortestThumb = 60;

@@ -42,7 +42,9 @@ public sealed class StackLayout(Axis axis) : Layout
         {
             var item = Items[i];
             var length = lengths[i];
-            var breadth = IsRow ? Breadth(item, 1, item.WantedHeight(length), room.Height) : WidthInColumn(item, room.Width);
+            var breadth = IsRow
+                ? Breadth(item, 1, item.WantedHeight(length), room.Height)
+                : WidthInColumn(item, room.Width);
             var across = (room.Size[IsRow ? 1 : 0] - breadth) * (item.Alignment ?? Align).Share();
             item.Place(IsRow
                 ? new Rect(room.Min.X + along, room.Max.Y - across - breadth, length, breadth)

@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Input;
 
 namespace Wyldhollow.Engine.Widgets;
 
-/// <summary>One line of text that the player edits. A tap starts the editing; Enter, Esc or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line of text that the player edits. A tap starts the editing; Enter, Esc or a press elsewhere ends it.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;

@@ -71,7 +71,7 @@ internal static class WidgetPainter
         foreach (var child in box.Children)
         {
             painter.Transform = child.Owner.LocalToParent * space;
-            if (child.Owner.IsActive && painter.Transform.GetDeterminant() != 0 && Shows(child, painter.Transform, window))
+            if (child.Owner.IsActive && Shows(child, painter.Transform, window))
                 Paint(painter, child, window: window);
         }
 
@@ -80,7 +80,7 @@ internal static class WidgetPainter
     }
 
     private static bool Shows(Box box, in Matrix3x2 space, Rect? window) =>
-        window is not { } visible || visible.Overlaps(box.LocalRect.Expanded(Overhang).Transformed(space));
+        space.GetDeterminant() != 0 && window?.Overlaps(box.LocalRect.Expanded(Overhang).Transformed(space)) != false;
 
     private static void Clip(Painter painter, Rect rect, float radius)
     {

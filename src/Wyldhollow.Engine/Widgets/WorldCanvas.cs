@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Rendering;
 
 namespace Wyldhollow.Engine.Widgets;
 
-/// <summary>A canvas that stands in the world, as large as its content. Its object's scale is its units' size.</summary>
+/// <summary>
+/// A canvas that stands in the world, as large as its content. Its object's scale is its units' size.
+/// </summary>
 public sealed class WorldCanvas : WidgetCanvas
 {
     private readonly View view;

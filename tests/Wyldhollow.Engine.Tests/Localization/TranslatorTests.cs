@@ -12,9 +12,12 @@ public sealed class TranslatorTests : IDisposable
 
     public TranslatorTests()
     {
-        Directory.CreateSymbolicLink(Path.Combine(content.FullName, "Fonts"), Path.Combine(ContentLocator.Find(), "Fonts"));
+        Directory.CreateSymbolicLink(
+            Path.Combine(content.FullName, "Fonts"), Path.Combine(ContentLocator.Find(), "Fonts"));
         content.CreateSubdirectory("Text");
-        Write("languages", """[{"Name":"English","OwnName":"English","Code":"en"},{"Name":"German","OwnName":"Deutsch","Code":"de"}]""");
+        Write(
+            "languages",
+            """[{"Name":"English","OwnName":"English","Code":"en"},{"Name":"German","OwnName":"Deutsch","Code":"de"}]""");
         Write("Text/en", """{"wood":"Wood","chop":"Chop {@wood}: {0}"}""");
         Write("Text/de", """{"wood":"Brennholz"}""");
         run = new ManualRun(settings => settings with { ContentFolder = content.FullName });
@@ -53,5 +56,6 @@ public sealed class TranslatorTests : IDisposable
         Assert.Equal("Brennholz", Texts.Get("wood"));
     }
 
-    private void Write(string name, string json) => File.WriteAllText(Path.Combine(content.FullName, $"{name}.json"), json);
+    private void Write(string name, string json) =>
+        File.WriteAllText(Path.Combine(content.FullName, $"{name}.json"), json);
 }

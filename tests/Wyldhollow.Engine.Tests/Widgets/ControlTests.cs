@@ -50,7 +50,8 @@ public sealed class ControlTests : WidgetBench
     [Fact]
     public void A_drag_from_a_button_in_a_list_scrolls_the_list_and_the_wheel_stays_with_it()
     {
-        var content = Boxed().With(new StackLayout(Axis.Vertical)).Containing(Boxed(100, 100), CountingButton(out _), Boxed(100, 800));
+        var content = Boxed().With(new StackLayout(Axis.Vertical))
+            .Containing(Boxed(100, 100), CountingButton(out _), Boxed(100, 800));
         Show(Boxed(300, 300).With(new Mask()).With(new ScrollView { Content = content.Get<Box>() }, out var list).Containing(content));
         Queue.Press(Middle);
         Queue.MovePointer(Middle + new Vector2(0, 40));
@@ -137,7 +138,8 @@ public sealed class ControlTests : WidgetBench
         Assert.Equal(Vector2.Zero, stick.Tilt);
     }
 
-    private static SceneObject Cover() => Filling().With(new Plate(new PlateStyle(Color.Black)) { TakesTouches = true });
+    private static SceneObject Cover() =>
+        Filling().With(new Plate(new PlateStyle(Color.Black)) { TakesTouches = true });
 
     private SceneObject CountingButton(out Button button)
     {

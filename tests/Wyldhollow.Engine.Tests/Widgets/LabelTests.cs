@@ -33,7 +33,8 @@ public sealed class LabelTests : WidgetBench
         Assert.InRange(label.FittedFontSize, Label.LeastFontSize, 35);
 
         using var picture = Screenshot.Take();
-        var inked = Enumerable.Range(0, 1920).Where(x => picture[new Vector2(x, Middle.Y)] is { R: > 0.5f, G: 0 }).ToList();
+        var inked = Enumerable.Range(0, 1920).Where(x => picture[new Vector2(x, Middle.Y)] is { R: > 0.5f, G: 0 })
+            .ToList();
         Assert.InRange(inked.Min(), 880, 900);
         Assert.InRange(inked.Max(), 1020, 1040);
     }
@@ -60,7 +61,8 @@ public sealed class LabelTests : WidgetBench
         Show(
             Boxed(50, 50).With(new Picture()),
             Boxed().With(new Label { Key = "No such key" }),
-            new SceneObject().With(new Box { Anchor = Anchor.Right.Straddled, Width = 50, Height = 50 }).With(new Button()));
+            new SceneObject().With(new Box { Anchor = Anchor.Right.Straddled, Width = 50, Height = 50 })
+                .With(new Button()));
         Assert.Collection(
             InterfaceAudit.FindProblems(),
             problem => Assert.Contains("no sprite", problem),

@@ -10,7 +10,8 @@ public sealed class LayoutTests : WidgetBench
     {
         var (icon, text, button) = (Boxed(100, 50), Boxed(), Boxed(200, 80));
         text.Get<Box>().Grow = 1;
-        var row = Boxed(width: 800).With(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = 20 }).Containing(icon, text, button);
+        var row = Boxed(width: 800).With(new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = 20 })
+            .Containing(icon, text, button);
         Show(row);
         Assert.Equal(new Vector2(800, 120), RectOf(row).Size);
         Assert.Equal((690, 440), (RectOf(text).X, RectOf(text).Width));
@@ -38,7 +39,8 @@ public sealed class LayoutTests : WidgetBench
     [Fact]
     public void A_corner_stays_in_its_corner_when_the_window_turns_tall()
     {
-        var corner = new SceneObject().With(new Box { Anchor = Anchor.TopRight, Width = 200, Height = 100, Margin = 20 });
+        var corner = new SceneObject()
+            .With(new Box { Anchor = Anchor.TopRight, Width = 200, Height = 100, Margin = 20 });
         Show(corner);
         Display.Size = new Vector2(540, 960);
         Step();

@@ -53,7 +53,8 @@ public sealed class CommonWidgetTests : IDisposable
     public void A_shrinking_list_is_as_tall_as_its_content_up_to_its_first_height_and_scrolls_to_an_element()
     {
         var scroll = Kit.ScrollList(out var view, Kit.Piece("Line").Height(120).Out(out var line)).Width(400);
-        view.Owner.Height(300).With(new ScrollViewHelper { vertical = true, resize = true, content = view.Content }, out var helper);
+        view.Owner.Height(300)
+            .With(new ScrollViewHelper { vertical = true, resize = true, content = view.Content }, out var helper);
         Show(scroll);
         game.Step(4);
         Assert.Equal((120, false), (view.Box.Size.Y, view.Scrolls));
@@ -128,8 +129,10 @@ public sealed class CommonWidgetTests : IDisposable
         var content = new SceneObject();
         var lesson = Kit.States(
             out var steps,
-            new SceneObject("Wait").With(new DelayEventTutorialElement { listenerType = OzmMessageType.OnCompleteDialog, eventParameter = "mine" }),
-            new SceneObject("Tap").Containing(content).With(new TutorialObject()).With(new ClickTutorialElement { content = content, delay = 1 }, out var tap));
+            new SceneObject("Wait")
+                .With(new DelayEventTutorialElement { listenerType = OzmMessageType.OnCompleteDialog, eventParameter = "mine" }),
+            new SceneObject("Tap").Containing(content).With(new TutorialObject())
+                .With(new ClickTutorialElement { content = content, delay = 1 }, out var tap));
         Clock.Scale = 0;
         Show(lesson);
         steps.Next();

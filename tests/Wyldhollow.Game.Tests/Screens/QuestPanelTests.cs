@@ -19,7 +19,8 @@ public sealed class QuestPanelTests
     [InlineData(AchievementType.Upgrade, OnUpgrade, "x", 4, 4)]
     [InlineData(AchievementType.CompleteCraftTool, OnCompleteCraftTool, "x", 4, 1)]
     [InlineData(AchievementType.Villager, OnAssignJob, "v_1", "x", 1)]
-    public void A_listener_counts_what_its_quest_asks_for(AchievementType type, OzmMessageType news, string first, object second, int expected)
+    public void A_listener_counts_what_its_quest_asks_for(
+        AchievementType type, OzmMessageType news, string first, object second, int expected)
     {
         using var game = TestGame.Launched();
         var quest = new QuestData { id = "q_test", type = type, requirement = new CountObject("x", 10) };

@@ -91,12 +91,14 @@ public sealed class TradeAndUpgradeTests
         game.Give(Items.Coins, 100_000);
         UpgradeUI.Instance.Show(Buildings.UpgradeHouse);
 
-        var line = UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>().Single(line => line.UpgradeId == Bag);
+        var line = UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>()
+            .Single(line => line.UpgradeId == Bag);
         game.Tap(line.btnUpgrade);
         Assert.Equal((true, false), (line.btnMax.IsActive, line.btnUpgrade.IsActive));
 
         UpgradeUI.Instance.Show(Buildings.UpgradeHouse);
-        Assert.DoesNotContain(UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>(), line => line.UpgradeId == Bag);
+        Assert.DoesNotContain(
+            UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>(), line => line.UpgradeId == Bag);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Screens.Common;
 
-/// <summary>Shrinks or restyles a button while it is pressed, and keeps it from a second click within a second.</summary>
+/// <summary>
+/// Shrinks or restyles a button while it is pressed, and keeps it from a second click within a second.
+/// </summary>
 public sealed class ButtonEffect : Component
 {
     private const float GuardSeconds = 1;
@@ -30,7 +32,8 @@ public sealed class ButtonEffect : Component
         if (button is null)
         {
             Enabled = false;
-            Log.Error($"THIS SCRIPT MUST BE ADD TO A BUTTON OR A CHILD OF A BUTTON. \n Exception occurs in: {Owner.Name}");
+            Log.Error(
+                $"THIS SCRIPT MUST BE ADD TO A BUTTON OR A CHILD OF A BUTTON. \n Exception occurs in: {Owner.Name}");
             return;
         }
 

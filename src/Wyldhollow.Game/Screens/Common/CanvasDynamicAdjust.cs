@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Screens.Common;
 
-/// <summary>Scales a canvas by whichever side of the window keeps all of it in view, also as the window is resized.</summary>
+/// <summary>
+/// Scales a canvas by whichever side of the window keeps all of it in view, also as the window is resized.
+/// </summary>
 public sealed class CanvasDynamicAdjust : Component
 {
     private const float WideAspect = 1.7777778f;

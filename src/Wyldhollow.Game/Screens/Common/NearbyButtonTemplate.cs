@@ -11,7 +11,11 @@ public static class NearbyButtonTemplate
     /// <param name="offset">From the middle of the parent, round which the player is noticed.</param>
     /// <param name="make">Makes the behaviour from the button's face, its touch collider and the area.</param>
     public static SceneObject Build(
-        Tone tone, string iconId, string captionKey, Vector2 offset, Func<SceneObject, Collider, Collider, NearbyButton> make)
+        Tone tone,
+        string iconId,
+        string captionKey,
+        Vector2 offset,
+        Func<SceneObject, Collider, Collider, NearbyButton> make)
     {
         var slab = Kit.Plate(tone.Slab with { Shadow = 6 }).Size(Size, Size).Animated("pop")
             .Containing(Kit.Icon(iconId, Size * 0.66f).Anchored(Anchor.Center, 0, 8), Caption(captionKey));
@@ -26,5 +30,6 @@ public static class NearbyButtonTemplate
             .With(make(face, touch, area));
     }
 
-    private static SceneObject Caption(string key) => Kit.Text(Theme.Caption, key).Floating(Anchor.Bottom.Straddled, 0, 4);
+    private static SceneObject Caption(string key) =>
+        Kit.Text(Theme.Caption, key).Floating(Anchor.Bottom.Straddled, 0, 4);
 }

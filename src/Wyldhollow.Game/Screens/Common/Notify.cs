@@ -18,7 +18,8 @@ public sealed class Notify : BasePopup<Notify>
     }
 
     /// <summary>The usual toast: the translation of a key, under the quest card, for two seconds.</summary>
-    public static void Say(string key) => Instance.Show(GameUtils.GetTranslateText(key), Position.BelowQuest, UsualSeconds);
+    public static void Say(string key) =>
+        Instance.Show(GameUtils.GetTranslateText(key), Position.BelowQuest, UsualSeconds);
 
     public void Show(string text, Position position, float timeHide)
     {

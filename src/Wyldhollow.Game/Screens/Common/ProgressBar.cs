@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Cameras;
 
 namespace Wyldhollow.Game.Screens.Common;
 
-/// <summary>A bar in the world. It puts off redrawing while it is off screen, and can hide itself when left alone.</summary>
+/// <summary>
+/// A bar in the world. It puts off redrawing while it is off screen, and can hide itself when left alone.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     private const float LingerSeconds = 5;

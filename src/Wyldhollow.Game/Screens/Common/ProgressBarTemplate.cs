@@ -21,7 +21,8 @@ public static class ProgressBarTemplate
         var track = Kit.Bar(tone, out var fill, showsNumbers ? LabelledHeight : 30).Width(160);
         if (showsNumbers)
             track.WithText(out text);
-        return InWorld(track.Containing(Kit.Icon(58, out icon).Floating(Anchor.Left.Straddled, -8, 2)), fill, text, out bar);
+        return InWorld(
+            track.Containing(Kit.Icon(58, out icon).Floating(Anchor.Left.Straddled, -8, 2)), fill, text, out bar);
     }
 
     /// <summary>Makes a bar flash at each change; not for one that changes every frame.</summary>

@@ -12,7 +12,9 @@ public static class SystemNotificationTemplate
             Kit.ScrollList(out _, Kit.Text(Theme.Body, out var message).MinHeight(140)),
             Kit.States(
                 out var buttons,
-                Kit.Row(Kit.Button(Theme.Red, "cancel", out var cancel).OnEscape(), Kit.Button(Theme.Green, "confirm", out var confirm))
+                Kit.Row(
+                    Kit.Button(Theme.Red, "cancel", out var cancel).OnEscape(),
+                    Kit.Button(Theme.Green, "confirm", out var confirm))
                     .Spaced(32).Named(nameof(NotificationType.Confirmation)),
                 Kit.Row(Kit.Button(Theme.Green, "ok", out var ok).OnEscape()).Named(nameof(NotificationType.Message)))
                 .Height(Theme.ButtonHeight));

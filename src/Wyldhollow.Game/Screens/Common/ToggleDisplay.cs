@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Animation;
 
 namespace Wyldhollow.Game.Screens.Common;
 
-/// <summary>Enters a state when the toggle of its object turns on, and hides the toggle's own graphic meanwhile.</summary>
+/// <summary>
+/// Enters a state when the toggle of its object turns on, and hides the toggle's own graphic meanwhile.
+/// </summary>
 public sealed class ToggleDisplay : Component
 {
     public required SceneObject targetState;

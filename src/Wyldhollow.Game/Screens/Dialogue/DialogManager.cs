@@ -81,7 +81,8 @@ public sealed class DialogManager : SceneSingleton<DialogManager>
         AudioManager.Current?.PlaySfx(Sounds.Talk);
 
         Tween.StopAll(elementScroll);
-        Tween.Value(elementScroll, elementScroll.Share, 0, ScrollSeconds, share => elementScroll.Share = share).InRealTime();
+        Tween.Value(elementScroll, elementScroll.Share, 0, ScrollSeconds, share => elementScroll.Share = share)
+            .InRealTime();
     }
 
     // While lines are still to come, a tap on the list must bring the next one rather than scroll.

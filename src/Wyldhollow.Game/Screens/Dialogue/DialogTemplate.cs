@@ -11,7 +11,8 @@ public static class DialogTemplate
 
     private static readonly string[] Emotions = ["neutral", "happy", "sad", "surprised", "angry", "thinking"];
     private static readonly Template<DialogElement> LeftBubble = new("DialogElementLeft", () => Bubble(isLeft: true));
-    private static readonly Template<DialogElement> RightBubble = new("DialogElementRight", () => Bubble(isLeft: false));
+    private static readonly Template<DialogElement> RightBubble =
+        new("DialogElementRight", () => Bubble(isLeft: false));
 
     public static SceneObject Build()
     {
@@ -24,7 +25,8 @@ public static class DialogTemplate
         var screen = Kit.Screen(
                 CanvasOrder.Dialogue,
                 Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere),
-                chat.Named("Window").ByShape(wide: window => window.Size(1180, 1000), tall: window => window.Size(1000, 1400)))
+                chat.Named("Window")
+                    .ByShape(wide: window => window.Size(1180, 1000), tall: window => window.Size(1000, 1400)))
             .Animated("popup");
 
         var dialogs = new DialogManager
@@ -67,7 +69,8 @@ public static class DialogTemplate
         var side = isLeft ? Anchor.Left : Anchor.Right;
         var inwards = isLeft ? 1 : -1;
         var speech = Kit.Row(Kit.Text(Theme.Body with { Size = 36 }, out var words).AlignedLeft())
-            .Backed(Theme.Outlined(Theme.Cream.Light, 32)).Padded(new Insets(34, 38, 34, 26)).MinWidth(280).MinHeight(132)
+            .Backed(Theme.Outlined(Theme.Cream.Light, 32)).Padded(new Insets(34, 38, 34, 26)).MinWidth(280)
+            .MinHeight(132)
             .Containing(
                 Kit.Art("Interface/bubble_tail", 40, 28).Floating(side.Straddled, -5 * inwards).Turned(-90 * inwards),
                 Kit.Row(Kit.Text(Theme.Caption with { Size = 30 }, out var name)).Padded(new Insets(26, 6))

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Screens.Hud;
 
-/// <summary>The player's stick, which rests in the lower left corner and has the whole free screen for its own.</summary>
+/// <summary>
+/// The player's stick, which rests in the lower left corner and has the whole free screen for its own.
+/// </summary>
 public static class JoystickTemplate
 {
     public const string PlayerStick = "Player";
@@ -22,5 +24,6 @@ public static class JoystickTemplate
     /// <summary>The ring and its knob, with no behaviour.</summary>
     public static SceneObject Face(out SceneObject knob) =>
         Kit.Plate(RingStyle).Named("Ring").Size(212, 212)
-            .Containing(Kit.Plate(Theme.Outlined(Theme.Cream.Light, Theme.Round)).Named("Knob").Size(96, 96).Out(out knob));
+            .Containing(
+                Kit.Plate(Theme.Outlined(Theme.Cream.Light, Theme.Round)).Named("Knob").Size(96, 96).Out(out knob));
 }

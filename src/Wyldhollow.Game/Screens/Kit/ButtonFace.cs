@@ -14,7 +14,9 @@ public sealed class ButtonFace : Component
 
     public required Control Control { get; init; }
 
-    /// <summary>The colour of a kit button. Set it to grey for a price that is too high but may still be tapped.</summary>
+    /// <summary>
+    /// The colour of a kit button. Set it to grey for a price that is too high but may still be tapped.
+    /// </summary>
     public Tone? Tone
     {
         get;
@@ -40,8 +42,9 @@ public sealed class ButtonFace : Component
 
     private void ShowTone()
     {
+        var isGrey = Control is Button { Interactable: false, GreysOut: true };
         if (Tone is not null)
-            Owner.Get<Plate>().Style = (Control is Button { Interactable: false, GreysOut: true } ? Theme.Grey : Tone).Slab;
+            Owner.Get<Plate>().Style = (isGrey ? Theme.Grey : Tone).Slab;
     }
 
     private void Answer()

@@ -68,7 +68,9 @@ public static class Dressing
 
         /// <summary>Small outlined text across the lower edge of a slot or a button.</summary>
         public SceneObject WithCaption(out Label caption) =>
-            piece.Containing(Kit.Text(Theme.Caption, out caption).Floating(Anchor.AlongBottom.Straddled, 0, 4).Margin(new Insets(-8, 0)));
+            piece.Containing(
+                Kit.Text(Theme.Caption, out caption)
+                    .Floating(Anchor.AlongBottom.Straddled, 0, 4).Margin(new Insets(-8, 0)));
 
         public SceneObject WithCaption(string key)
         {

@@ -31,7 +31,8 @@ public static partial class Kit
 
     /// <summary>A square button round a picture.</summary>
     public static SceneObject SquareButton(Tone tone, float size, out Button button, SceneObject picture) =>
-        Button(tone, out button, picture).MinWidth(0).Size(size, size).Padded(new Insets(0, 0, 0, Theme.LipHeight * 0.6f));
+        Button(tone, out button, picture).MinWidth(0).Size(size, size)
+            .Padded(new Insets(0, 0, 0, Theme.LipHeight * 0.6f));
 
     /// <summary>The cream button of the head-up display.</summary>
     public static SceneObject IconButton(string iconId, out Button button, float size = 100) =>

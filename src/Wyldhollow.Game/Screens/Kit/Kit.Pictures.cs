@@ -25,7 +25,8 @@ public static partial class Kit
     };
 
     /// <summary>The icon of an item, building, quest or symbol id.</summary>
-    public static SceneObject Icon(string id, float size) => Icon(size, out _).With(new SpriteAtlasLoader { assetRefString = id });
+    public static SceneObject Icon(string id, float size) =>
+        Icon(size, out _).With(new SpriteAtlasLoader { assetRefString = id });
 
     /// <summary>An icon for code to fill with <c>picture.ShowIcon(id)</c>.</summary>
     public static SceneObject Icon(float size, out Picture picture) =>
@@ -39,7 +40,8 @@ public static partial class Kit
 
     /// <summary>An icon in a white frame.</summary>
     public static SceneObject IconSlot(out Picture picture, float size = Theme.SlotSize) =>
-        Piece("IconSlot").Size(size, size).Backed(Theme.Slot).Containing(Icon(size * (1 - 2 * SlotPadding), out picture));
+        Piece("IconSlot").Size(size, size).Backed(Theme.Slot)
+            .Containing(Icon(size * (1 - 2 * SlotPadding), out picture));
 
     /// <summary>An icon with a number beside it.</summary>
     public static SceneObject Amount(TextStyle style, out Picture icon, out Label amount) =>
@@ -50,13 +52,17 @@ public static partial class Kit
 
     /// <summary>A value now, an arrow, and the better value to come.</summary>
     public static SceneObject Change(out Label now, out Label next) =>
-        Row(Text(Theme.Gain with { Color = Theme.FadedInk }, out now), Art("Interface/next", 26, 26), Text(Theme.Gain, out next));
+        Row(
+            Text(Theme.Gain with { Color = Theme.FadedInk }, out now),
+            Art("Interface/next", 26, 26),
+            Text(Theme.Gain, out next));
 
     public static SceneObject Tick(float size) => Art("Interface/tick", size, size);
 
     /// <summary>The red mark of something waiting.</summary>
     public static SceneObject Badge() =>
-        Piece("Badge").Size(BadgeSize, BadgeSize).Backed(Theme.Outlined(Theme.Red.Middle, Theme.Round)).Animated("pulse")
+        Piece("Badge").Size(BadgeSize, BadgeSize).Backed(Theme.Outlined(Theme.Red.Middle, Theme.Round))
+            .Animated("pulse")
             .Containing(Art("Interface/exclamation", BadgeSize * 0.55f, BadgeSize * 0.55f));
 
     /// <summary>A hand that keeps tapping the middle of its parent.</summary>

@@ -13,17 +13,22 @@ public static partial class Kit
     private const float RibbonRise = 58;
     private const float FrameThickness = 18;
 
-    /// <summary>A framed popup with a title ribbon, a close button and a column of children. It is as tall as they are.</summary>
+    /// <summary>
+    /// A framed popup with a title ribbon, a close button and a column of children. It is as tall as they are.
+    /// </summary>
     public static SceneObject Popup(string titleKey, out PopupFrame frame, params IEnumerable<SceneObject> children) =>
         Popup(titleKey, WidePopup, out frame, children);
 
-    public static SceneObject Popup(string titleKey, float width, out PopupFrame frame, params IEnumerable<SceneObject> children)
+    public static SceneObject Popup(
+        string titleKey, float width, out PopupFrame frame, params IEnumerable<SceneObject> children)
     {
-        var board = Piece("Board").Filling(new Insets(0, RibbonRise, 0, 0)).Backed(Theme.Outlined(Theme.Wood.Middle, 48))
+        var board = Piece("Board").Filling(new Insets(0, RibbonRise, 0, 0))
+            .Backed(Theme.Outlined(Theme.Wood.Middle, 48))
             .Containing(
                 Plate(new PlateStyle(Theme.Cream.Middle, 32)).Floating(Anchor.Fill).Margin(FrameThickness),
                 Column(children).Named("Body").Spaced(20).Filling(new Insets(52, 76, 52, 52)),
-                Ribbon(titleKey, out var title).MinWidth(width * 0.6f).MaxWidth(width - 260).Floating(Anchor.Top.Straddled, 0, 8),
+                Ribbon(titleKey, out var title).MinWidth(width * 0.6f).MaxWidth(width - 260)
+                    .Floating(Anchor.Top.Straddled, 0, 8),
                 CloseButton(out var close).Floating(Anchor.TopRight.Straddled, -22, -18));
         return Modal(Layers(board).Width(width), title, close, out frame);
     }
@@ -47,5 +52,6 @@ public static partial class Kit
                 window.Named("Window").MaxHeight(LargestPopup).Fading(out var group))
             .Named("Popup")
             .With(new AnimationMachine("popup") { RealTime = true }, out var animator)
-            .With(new PopupFrame { Animator = animator, Window = group, Title = title, CloseButton = close }, out frame);
+            .With(
+                new PopupFrame { Animator = animator, Window = group, Title = title, CloseButton = close }, out frame);
 }

@@ -38,7 +38,8 @@ public static partial class Kit
     public static SceneObject TextField(string placeholderKey, out TextField field)
     {
         var caret = Plate(new PlateStyle(Theme.Ink, 2)).Size(3, Theme.Heading.Size).Free().Hidden();
-        var typed = Piece("Typed").Filling(new Insets(24, 8)).With(NewLabel(Theme.Heading, readsTags: false), out var label);
+        var typed = Piece("Typed").Filling(new Insets(24, 8))
+            .With(NewLabel(Theme.Heading, readsTags: false), out var label);
         var placeholder = Text(Theme.Detail with { MaxLines = 1 }, placeholderKey).Filling(new Insets(24, 8));
         return Piece("TextField").Height(FieldHeight).MinWidth(Theme.ButtonWidth).Backed(Theme.Slot)
             .With(new TextField { Label = label, Caret = caret.Box, Placeholder = placeholder }, out field)

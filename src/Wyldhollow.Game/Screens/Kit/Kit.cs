@@ -18,7 +18,9 @@ public static partial class Kit
             .With(new CanvasDynamicAdjust())
             .Containing(children);
 
-    /// <summary>Puts kit pieces into the world, centred on the returned object. That has the world's own scale.</summary>
+    /// <summary>
+    /// Puts kit pieces into the world, centred on the returned object. That has the world's own scale.
+    /// </summary>
     public static SceneObject InWorld(SceneObject content, Vector2? pivot = null) =>
         new SceneObject(content.Name).Containing(
             Piece("Canvas", new Box { Pivot = pivot ?? new Vector2(0.5f) })
@@ -36,9 +38,10 @@ public static partial class Kit
             .With(new StackLayout(Axis.Vertical) { Spacing = Theme.Gap, Align = Alignment.Stretch })
             .Containing(children);
 
-    public static SceneObject Grid(float cellWidth, float cellHeight, int columns, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Grid(
+        float cellWidth, float cellHeight, int columns, params IEnumerable<SceneObject> children) =>
         Piece("Grid")
-            .With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Columns = columns, Spacing = Theme.Gap })
+            .With(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = Theme.Gap })
             .Containing(children);
 
     /// <summary>Children on top of one another, in a box as large as the largest.</summary>
@@ -96,7 +99,8 @@ public static partial class Kit
     }
 
     /// <summary>A plate with nothing on it.</summary>
-    public static SceneObject Plate(PlateStyle style, out Plate plate) => Piece("Plate").With(new Plate(style), out plate);
+    public static SceneObject Plate(PlateStyle style, out Plate plate) =>
+        Piece("Plate").With(new Plate(style), out plate);
 
     public static SceneObject Plate(PlateStyle style) => Plate(style, out _);
 

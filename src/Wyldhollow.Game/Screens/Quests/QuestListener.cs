@@ -25,7 +25,8 @@ public sealed class QuestListener : IMessageHandle
 
     /// <summary>Met, and not paid yet: the last main quest stays active after it has been completed.</summary>
     public bool IsClaimable =>
-        State.Progress >= Data.requirement.Count && !(ConfigWrapperQuest.IsMainQuest(ID) && DataWrapperQuest.IsQuestCompleted(ID));
+        State.Progress >= Data.requirement.Count
+            && !(ConfigWrapperQuest.IsMainQuest(ID) && DataWrapperQuest.IsQuestCompleted(ID));
 
     private string Wanted => Data.requirement.id;
 
@@ -94,7 +95,8 @@ public sealed class QuestListener : IMessageHandle
     private int ProgressAfter(Message message) => message.type switch
     {
         OnAssignJob => message.Get<string>(1) == Wanted ? 1 : State.Progress,
-        OnUpgradeEquipment => IsInWantedSlot(message.Get<string>(0)) ? Math.Max(State.Progress, message.Get<int>(1)) : State.Progress,
+        OnUpgradeEquipment =>
+            IsInWantedSlot(message.Get<string>(0)) ? Math.Max(State.Progress, message.Get<int>(1)) : State.Progress,
         _ when message.Get<string>(0) != Wanted => State.Progress,
         _ when Data.type == AchievementType.SacrificeItem => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, Wanted),
         OnReceiveItem or OnConsumeItem or OnSellItem or OnBuyItem => State.Progress + message.Get<int>(1),
@@ -104,5 +106,6 @@ public sealed class QuestListener : IMessageHandle
     };
 
     private bool IsInWantedSlot(string uniqueId) =>
-        DataWrapperEquipment.GetEquipmentById(uniqueId) is { } item && $"{(int)ConfigWrapperEquipment.GetSlot(item.equipmentId)}" == Wanted;
+        DataWrapperEquipment.GetEquipmentById(uniqueId) is { } item
+            && $"{(int)ConfigWrapperEquipment.GetSlot(item.equipmentId)}" == Wanted;
 }

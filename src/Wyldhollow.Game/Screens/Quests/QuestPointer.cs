@@ -59,8 +59,10 @@ public static class QuestPointer
     {
         if (!quest.requirement.id.StartsWith(BuildingPrefix, StringComparison.Ordinal) || quest.requirement.Count != 1)
             return null;
-        if (MapManager.Instance?.GetObjectById(quest.requirement.id) is not { } site || ZoneManager.Instance is not { } zones)
+        if (MapManager.Instance?.GetObjectById(quest.requirement.id) is not { } site)
             return null;
+
+        var zones = ZoneManager.Instance!;
         if (zones.GetZoneObject(zones.GetZone(zones.grid.WorldToCell(site.Position))) is not { IsUnlock: false } zone)
             return null;
 
@@ -70,7 +72,8 @@ public static class QuestPointer
 
     private static bool IsPoint(QuestData quest) => quest.focusPos.Contains(',');
 
-    private static string SourceIdOf(QuestData quest) => quest.focusPos.Length > 0 ? quest.focusPos : quest.requirement.id;
+    private static string SourceIdOf(QuestData quest) =>
+        quest.focusPos.Length > 0 ? quest.focusPos : quest.requirement.id;
 
     private static Vector2? ParsePoint(string focusPos)
     {

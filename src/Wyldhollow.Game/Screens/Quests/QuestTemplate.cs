@@ -11,12 +11,15 @@ public static class QuestTemplate
     public static SceneObject Build()
     {
         var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
-        var claim = Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8).Padded(new Insets(12, 0, 12, 4))
+        var claim = Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8)
+            .Padded(new Insets(12, 0, 12, 4))
             .Backed(Theme.Green.Slab with { Radius = 20, LipHeight = 6 }).Shining().Animated("beckon")
             .Floating(Anchor.Fill).Margin(new Insets(-2, -7)).Hidden();
         var card = Kit.Panel(
                 Kit.IconSlot(out var icon, 100).Backed(Theme.Card with { Radius = 18 }),
-                Kit.Details(Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out var description), bar.Containing(claim)).Spaced(10))
+                Kit.Details(
+                    Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out var description),
+                    bar.Containing(claim)).Spaced(10))
             .Named("Card").Width(488).Tappable(out var button)
             .Containing(Kit.Text(Theme.Caption, out var questId).Floating(Anchor.TopRight).Hidden());
 
@@ -26,7 +29,8 @@ public static class QuestTemplate
         var sides = Enumerable.Range(0, SideButtons).Select(_ => SideButton()).ToArray();
         var panel = new QuestUI
         {
-            popupMain = Kit.Layers(card).Named("Main").With(new AnimationMachine("quest_card") { RealTime = true }, out var change)
+            popupMain = Kit.Layers(card).Named("Main")
+                .With(new AnimationMachine("quest_card") { RealTime = true }, out var change)
                 .Containing(
                     Kit.Sparkles(out var sparkles),
                     Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden().Out(out var hand),
@@ -55,7 +59,8 @@ public static class QuestTemplate
         var face = Kit.SquareButton(Theme.Cream, SideButtonSize, out var button, Kit.Icon(60, out var icon)).Containing(
             Kit.Tick(48).Floating(Anchor.TopRight.Straddled, -10, -10).Animated("pulse").Hidden().Out(out var ready),
             Kit.Hand().Hidden().Out(out var hand));
-        face.Named("SideQuest").Hidden().With(new SideQuestElement { icon = icon, panelFinish = ready, tutHand = hand }, out var element);
+        face.Named("SideQuest").Hidden()
+            .With(new SideQuestElement { icon = icon, panelFinish = ready, tutHand = hand }, out var element);
         button.Clicked += element.OnClick;
         return element;
     }

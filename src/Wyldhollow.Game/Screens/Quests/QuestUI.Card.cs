@@ -30,6 +30,9 @@ public sealed partial class QuestUI
     private float tutHandTimer = Never;
     private float tutHandCompleteTimer = Never;
 
+    private static bool KnowsHowToClaim =>
+        DataWrapperQuest.IsQuestCompleted(ConfigWrapperTutorial.TutorialData.tutCompleteQuest);
+
     public void UpdateQuest(QuestState state)
     {
         if (questListeners.Find(listener => listener.State == state) is not { } quest)
@@ -46,7 +49,8 @@ public sealed partial class QuestUI
     /// <summary>During the first quests the arrow stays over the place where the card's quest is done.</summary>
     public void CheckTut(QuestData data)
     {
-        var isGuided = questListeners.Exists(listener => ConfigWrapperTutorial.TutorialData.tutArrow.Contains(listener.ID));
+        var isGuided =
+            questListeners.Exists(listener => ConfigWrapperTutorial.TutorialData.tutArrow.Contains(listener.ID));
         if (isGuided && QuestPointer.PlaceOf(data) is { } place)
             ShowPersistentArrow(place);
     }
@@ -77,7 +81,7 @@ public sealed partial class QuestUI
         questIdTxt.Text = quest.ID;
         ShowProgress(quest.Data, quest.State.Progress);
         panelFinishMain.SetActive(quest.IsClaimable);
-        ResetHands(quest.IsClaimable && !DataWrapperQuest.IsQuestCompleted(ConfigWrapperTutorial.TutorialData.tutCompleteQuest));
+        ResetHands(teachesClaiming: quest.IsClaimable && !KnowsHowToClaim);
         CheckTut(quest.Data);
     }
 

@@ -14,7 +14,8 @@ public sealed partial class QuestUI
     public required SoundClip clickCompleteClip;
     public required ParticleEmitter fxClaim;
 
-    private static float BlendSeconds => CameraController.Instance?.FocusBlendSetting is [var first, ..] ? first.Seconds : 0;
+    private static float BlendSeconds =>
+        CameraController.Instance?.FocusBlendSetting is [var first, ..] ? first.Seconds : 0;
 
     public void OnClick()
     {

@@ -3,13 +3,16 @@ using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Screens.Quests;
 
-/// <summary>The quest panel: a listener for each active quest, one of them on the card and the rest on side buttons.</summary>
+/// <summary>
+/// The quest panel: a listener for each active quest, one of them on the card and the rest on side buttons.
+/// </summary>
 public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
 {
     private const string RateTable = "RateConfig";
     private const float MapSwitchDelay = 0.25f;
 
-    private static readonly OzmMessageType[] Topics = [OnSpawnQuest, OnProgressQuest, OnCompleteQuest, OnChangeLanguage];
+    private static readonly OzmMessageType[] Topics =
+        [OnSpawnQuest, OnProgressQuest, OnCompleteQuest, OnChangeLanguage];
 
     public required SideQuestElement[] sideQuestElements;
 
@@ -90,7 +93,8 @@ public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
 
     private QuestListener? Find(string? questId) => questListeners.Find(listener => listener.ID == questId);
 
-    private IEnumerable<QuestListener> OthersThanShown() => questListeners.Where(listener => listener != QuestInMainPanel);
+    private IEnumerable<QuestListener> OthersThanShown() =>
+        questListeners.Where(listener => listener != QuestInMainPanel);
 
     /// <summary>The quest's new listener; null when it has one already, or is in no table.</summary>
     private QuestListener? Listen(QuestState state)
@@ -117,7 +121,9 @@ public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
         fxChangeQuest.Restart("Change");
     }
 
-    /// <summary>Puts a quest on the card, or the main quest when that one is over, and the others on the side buttons.</summary>
+    /// <summary>
+    /// Puts a quest on the card, or the main quest when that one is over, and the others on the side buttons.
+    /// </summary>
     private void Show(QuestListener? quest)
     {
         QuestInMainPanel = questListeners.Contains(quest!) ? quest : MainListener ?? questListeners.FirstOrDefault();
@@ -145,7 +151,10 @@ public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
             return;
 
         // The items are in the bag already; these only show them getting there.
-        ItemProp.Spawn([.. quest.rewards, new CountObject(Constants.ID.EXP_ID, quest.exp)], panelFinishMain.Position, isOverlay: true);
+        ItemProp.Spawn(
+            [.. quest.rewards, new CountObject(Constants.ID.EXP_ID, quest.exp)],
+            panelFinishMain.Position,
+            isOverlay: true);
         DataWrapperInfo.AddExp(quest.exp);
         if (questId == DataWrapperQuest.MainQuest.id)
             ArrowFind.Instance!.SetTimer(0);

@@ -34,12 +34,12 @@ public sealed class LevelUpRewardElement : Component
         var tier = id.Contains("e_") ? quantity : bgMap.GetValueOrDefault(id);
         bg.Sprite = SpriteManager.FindIcon($"equipment_bg_tier_{tier}") ?? bg.Sprite;
         icon.ShowIcon(id);
-        textQuantity.Text = id.Contains("buff")
-            ? Utils.FormatTimeBuff(quantity)
-            : $"x{(id == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? quantity * SlotsPerBagUpgrade : quantity).Shorten()}";
+        var count = id == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? quantity * SlotsPerBagUpgrade : quantity;
+        textQuantity.Text = id.Contains("buff") ? Utils.FormatTimeBuff(quantity) : $"x{count.Shorten()}";
         textQuantity.Owner.SetActive(!id.StartsWith('e'));
     }
 
     public void DoubleRewardAmount() =>
-        Tween.Count(textQuantity, quantity, 2L * quantity, DoublingSeconds, value => textQuantity.Text = $"x{value}").InRealTime();
+        Tween.Count(textQuantity, quantity, 2L * quantity, DoublingSeconds, value => textQuantity.Text = $"x{value}")
+            .InRealTime();
 }

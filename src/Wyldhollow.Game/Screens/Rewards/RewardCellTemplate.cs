@@ -16,6 +16,9 @@ public static class RewardCellTemplate
 
     /// <summary>A line of a list, with the prize's name.</summary>
     public static SceneObject Line() =>
-        Kit.Card(Kit.IconSlot(out var icon, 96), Kit.Details(Kit.Text(Theme.Heading, out var name)), Kit.Text(Theme.Bold, out var amount))
+        Kit.Card(
+            Kit.IconSlot(out var icon, 96),
+            Kit.Details(Kit.Text(Theme.Heading, out var name)),
+            Kit.Text(Theme.Bold, out var amount))
             .With(new RewardElement { icon = icon, textName = name, textQuantity = amount });
 }

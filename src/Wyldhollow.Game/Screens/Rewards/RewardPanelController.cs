@@ -5,7 +5,9 @@ using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Screens.Rewards;
 
-/// <summary>Presents a bundle one prize at a time and, when asked to, grants it as the player closes the popup.</summary>
+/// <summary>
+/// Presents a bundle one prize at a time and, when asked to, grants it as the player closes the popup.
+/// </summary>
 public sealed class RewardPanelController : BasePopup<RewardPanelController>
 {
     public const string NormalState = "NormalState";

@@ -7,8 +7,10 @@ public static class RewardPanelTemplate
 
     public static SceneObject Build()
     {
-        var prizes = Kit.Grid(Cell, Cell, columns: 5).Justifying(Alignment.Center).Padded(new Insets(0, 24)).MinHeight(Cell + 48);
-        var doubling = AdButtonTemplate.Build(AdsTypeEnum.ads_x2reward_island, out var ad, Kit.Text(Theme.Bold, "claim_double"));
+        var prizes = Kit.Grid(Cell, Cell, columns: 5).Justifying(Alignment.Center).Padded(new Insets(0, 24))
+            .MinHeight(Cell + 48);
+        var doubling =
+            AdButtonTemplate.Build(AdsTypeEnum.ads_x2reward_island, out var ad, Kit.Text(Theme.Bold, "claim_double"));
         var buttons = Kit.States(
             out var states,
             Kit.Row(Kit.Button(Theme.Green, "Claim", out var claim).MinWidth(340).Shining().OnEscape())

@@ -15,7 +15,8 @@ public sealed class TradeElement : Component
 
     private int Quantity => (int)sliderSell.GetValue();
 
-    public static int CoinsFor(string id, int quantity) => (int)MathF.Floor(ConfigWrapperItem.GetItemData(id)!.sellPrice * quantity);
+    public static int CoinsFor(string id, int quantity) =>
+        (int)MathF.Floor(ConfigWrapperItem.GetItemData(id)!.sellPrice * quantity);
 
     public void SetupData(string id, Action<string, int> onClickSell)
     {

@@ -18,7 +18,8 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     private readonly OrderedDictionary<string, TradeElement> inventory = [];
 
     private static bool IsLearningToSell =>
-        ConfigWrapperQuest.GetQuestData(DataWrapperQuest.MainQuest.id) is { type: AchievementType.ReceiveItem, requirement.id: COIN_ID } quest
+        ConfigWrapperQuest.GetQuestData(
+            DataWrapperQuest.MainQuest.id) is { type: AchievementType.ReceiveItem, requirement.id: COIN_ID } quest
         && DataWrapperQuest.MainQuest.Progress < quest.requirement.Count;
 
     public override void Initialize()
@@ -83,13 +84,16 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
 
     public void UpdateElement(string id) => inventory.GetValueOrDefault(id)?.Init(Owned(id));
 
-    protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
+    protected override void OnEnable() =>
+        Bus.Subscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
 
     private static int Owned(string id) => DataWrapperItem.GetItem(PLAYER_ID, id);
 
-    private static bool IsSellable(string id) => id is ['m' or 'p', ..] && ConfigWrapperItem.GetItemData(id) is not null;
+    private static bool IsSellable(string id) =>
+        id is ['m' or 'p', ..] && ConfigWrapperItem.GetItemData(id) is not null;
 
     private void AddMissingElements()
     {

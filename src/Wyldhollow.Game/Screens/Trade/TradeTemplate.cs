@@ -11,7 +11,8 @@ public static class TradeTemplate
         var popup = Kit.Popup(
             "trade",
             out var frame,
-            Kit.Layers(Kit.ScrollList(out var list).Filling(), nothing, Kit.Hand().Hidden().Out(out var hand)).Height(590),
+            Kit.Layers(Kit.ScrollList(out var list).Filling(), nothing, Kit.Hand().Hidden().Out(out var hand))
+                .Height(590),
             Kit.Button(Theme.Gold, "sell_all", out var sellAll).MinWidth(340));
 
         var panel = new TradePanelController
@@ -31,13 +32,16 @@ public static class TradeTemplate
     }
 
     public static SceneObject WorldButton(Vector2 offset) => NearbyButtonTemplate.Build(
-        Theme.Cream, "ui_trade", "sell", offset, (face, touch, area) => new TradeButton { button = face, touchCollider = touch, area = area });
+        Theme.Cream, "ui_trade", "sell", offset, (face, touch, area) =>
+            new TradeButton { button = face, touchCollider = touch, area = area });
 
     private static SceneObject Line()
     {
         var card = Kit.Card(
             Kit.IconSlot(out var icon).WithCaption(out var quantity),
-            Kit.Details(Kit.Text(Theme.Heading, out var name), Kit.Slider(out var slider).With(new CustomSlider(), out var amount)),
+            Kit.Details(
+                Kit.Text(Theme.Heading, out var name),
+                Kit.Slider(out var slider).With(new CustomSlider(), out var amount)),
             Kit.PriceButton(Theme.Green, Constants.ID.COIN_ID, out var sell, out var coins)
                 .Containing(Kit.Text(Theme.Caption, "sell").Floating(Anchor.AlongTop.Straddled, 0, -2)));
         slider.WholeNumbers = true;
@@ -66,8 +70,11 @@ public static class TradeTemplate
                 Kit.NarrowPopup,
                 out var frame,
                 Kit.Text(Theme.Body, "sell_all_des").MinHeight(110),
-                Kit.Row(Kit.EmptyCheckbox(tick), Kit.Text(Theme.Detail, "do_not_ask_again")).AlignedSelf(Alignment.Center).Tappable(out var skip),
-                Kit.Row(Kit.Button(Theme.Red, "cancel", out var cancel), Kit.Button(Theme.Green, "sell", out var confirm)).Spaced(32))
+                Kit.Row(Kit.EmptyCheckbox(tick), Kit.Text(Theme.Detail, "do_not_ask_again"))
+                    .AlignedSelf(Alignment.Center).Tappable(out var skip),
+                Kit.Row(
+                    Kit.Button(Theme.Red, "cancel", out var cancel),
+                    Kit.Button(Theme.Green, "sell", out var confirm)).Spaced(32))
             .Hidden()
             .With(new SellAllPanel { popupAnimator = frame, doNotShowCheck = check }, out var question);
         frame.CloseClicked += question.OnClickClose;

@@ -2,7 +2,9 @@ using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Screens.Tutorials;
 
-/// <summary>Starts the lesson on wearing gear when the sword is made, and the one on levelling it after a level-up.</summary>
+/// <summary>
+/// Starts the lesson on wearing gear when the sword is made, and the one on levelling it after a level-up.
+/// </summary>
 public sealed class EquipmentTut : Component, IMessageHandle
 {
     private const int LevellingCombatLevel = 2;

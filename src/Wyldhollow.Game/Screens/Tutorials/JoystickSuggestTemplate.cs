@@ -12,9 +12,12 @@ public static class JoystickSuggestTemplate
         var stick = JoystickTemplate.Face(out var knob).Size(132, 132).Animated("joystick_hint");
         knob.Size(60, 60).Containing(Kit.Art("Interface/hand", 72, 85).Floating(Anchor.At(0.5f, 0.5f), 8, -37));
         var keys = Kit.Column(Kit.Row(Key("W")), Kit.Row(Key("A"), Key("S"), Key("D")).Spaced(6)).Spaced(6);
-        var hint = Kit.Column(Kit.Row(stick, keys).Spaced(56), Kit.Text(Theme.Caption with { MaxLines = 2 }, "joystick_hint"))
+        var hint =
+            Kit.Column(Kit.Row(stick, keys).Spaced(56), Kit.Text(Theme.Caption with { MaxLines = 2 }, "joystick_hint"))
             .Backed(Theme.Shade).Padded(new Insets(32, 20, 32, 14)).Spaced(14).MaxWidth(700).Animated("pop").Hidden()
-            .ByShape(wide: panel => panel.Anchored(Anchor.Bottom, -60, 32), tall: panel => panel.Anchored(Anchor.Bottom, 0, 500));
+            .ByShape(
+                wide: panel => panel.Anchored(Anchor.Bottom, -60, 32),
+                tall: panel => panel.Anchored(Anchor.Bottom, 0, 500));
         return Kit.Group("JoystickHint", hint).With(new JoystickSuggest { joystick = hint });
     }
 

@@ -8,7 +8,8 @@ public sealed class TextTut : Component, IMessageHandle
     private const float HintDelay = 2;
     private const float Never = 100_000_000;
 
-    private static readonly OzmMessageType[] Topics = [OnSpawnQuest, OnCompleteQuest, OnProgressQuest, OnChangeLanguage];
+    private static readonly OzmMessageType[] Topics =
+        [OnSpawnQuest, OnCompleteQuest, OnProgressQuest, OnChangeLanguage];
 
     private string activeTut = "";
     private float timer;
@@ -23,7 +24,8 @@ public sealed class TextTut : Component, IMessageHandle
                 timer = HintDelay;
                 break;
             case OnCompleteQuest:
-            case OnProgressQuest when activeTut.Length > 0 && DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count:
+            case OnProgressQuest when activeTut.Length > 0
+                && DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count:
                 EndHint();
                 break;
             case OnChangeLanguage when !Notify.IsNull && Notify.Instance.IsShowing:

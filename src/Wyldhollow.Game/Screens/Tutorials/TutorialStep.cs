@@ -7,7 +7,9 @@ public abstract class TutorialStep : Component
 {
     public float delay;
 
-    /// <summary>Whether a message is about the given id; any message is, when there is no id or it names none.</summary>
+    /// <summary>
+    /// Whether a message is about the given id; any message is, when there is no id or it names none.
+    /// </summary>
     protected static bool Matches(Message message, string eventParameter) =>
         eventParameter.Length == 0 || message.data.Length == 0 || message.Get<string>(0) == eventParameter;
 

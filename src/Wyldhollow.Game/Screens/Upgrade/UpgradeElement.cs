@@ -83,7 +83,8 @@ public sealed class UpgradeElement : Component
         priceTxt.Text = Cost.count.Shorten();
         btnUpgrade.SetTone(Shortfall > 0 ? Theme.Grey : Theme.Green);
         levelTxt.Text = $"Lv.{level}";
-        descriptionTxt.Text = string.Format(GameUtils.GetTranslateText($"des_upgrade_{UpgradeId}"), StatAt(level), StatAt(level + 1));
+        descriptionTxt.Text =
+            string.Format(GameUtils.GetTranslateText($"des_upgrade_{UpgradeId}"), StatAt(level), StatAt(level + 1));
 
         var wanted = QuestUI.Instance?.QuestInMainPanel?.Data.requirement;
         highlight.SetActive(wanted?.id == UpgradeId && level < wanted.Count);
@@ -93,7 +94,9 @@ public sealed class UpgradeElement : Component
 
     private float StatAt(int level)
     {
-        var added = UpgradeId == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? this.GetManager<DataManager>()!.gameData.inventoryAdded : 0;
+        var added = UpgradeId == Constants.UpgradeID.PLAYER_BAG_CAPACITY
+            ? this.GetManager<DataManager>()!.gameData.inventoryAdded
+            : 0;
         return MathF.Round(added + ConfigWrapperUpgrade.GetUpgradeStat(UpgradeId, level), StatDecimals);
     }
 }

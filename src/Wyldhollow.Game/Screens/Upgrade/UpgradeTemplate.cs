@@ -33,10 +33,12 @@ public static class UpgradeTemplate
     }
 
     public static SceneObject BuildingButton(Vector2 offset) => NearbyButtonTemplate.Build(
-        Theme.Cream, Symbol, "upgrade", offset, (face, touch, area) => new UpgradeBuildingButton { button = face, touchCollider = touch, area = area });
+        Theme.Cream, Symbol, "upgrade", offset, (face, touch, area) =>
+            new UpgradeBuildingButton { button = face, touchCollider = touch, area = area });
 
     public static SceneObject HouseButton(Vector2 offset) => NearbyButtonTemplate.Build(
-        Theme.Cream, Symbol, "upgrades", offset, (face, touch, area) => new UpgradeBuildingAllButton { button = face, touchCollider = touch, area = area });
+        Theme.Cream, Symbol, "upgrades", offset, (face, touch, area) =>
+            new UpgradeBuildingAllButton { button = face, touchCollider = touch, area = area });
 
     private static SceneObject Line()
     {
@@ -65,10 +67,12 @@ public static class UpgradeTemplate
 
     private static SceneObject[] CoinAd(out UpgradeUI.AdGroup group)
     {
-        var watch = Kit.Button(Theme.Blue, out _, AdButtonTemplate.Symbol(), Kit.Amount(Theme.Bold, Constants.ID.COIN_ID, out var coins));
-        var wait = Kit.Button(Theme.Grey, out var resting, Kit.Icon("ui_clock", 52), Kit.Text(Theme.Bold, out var time));
+        var watch = Kit.Button(
+            Theme.Blue, out _, AdButtonTemplate.Symbol(), Kit.Amount(Theme.Bold, Constants.ID.COIN_ID, out var coins));
+        var wait =
+            Kit.Button(Theme.Grey, out var resting, Kit.Icon("ui_clock", 52), Kit.Text(Theme.Bold, out var time));
         resting.Interactable = false;
-        group = new UpgradeUI.AdGroup { btnWatchAds = watch, btnAdsCooldown = wait, textsCoin = coins, textAdsCooldown = time };
+        group = new() { btnWatchAds = watch, btnAdsCooldown = wait, textsCoin = coins, textAdsCooldown = time };
         return [watch.MinWidth(340).Guarded(), wait.MinWidth(340)];
     }
 }

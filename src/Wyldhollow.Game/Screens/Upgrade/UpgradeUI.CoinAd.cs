@@ -17,7 +17,8 @@ public sealed partial class UpgradeUI
     private static AdsController Gate => AdsController.Instance!;
 
     private static float AdCoins =>
-        Gate.GetAdsSettingByName(ADS_NAME).scaleReward * ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).scaleReward;
+        Gate.GetAdsSettingByName(ADS_NAME).scaleReward * ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level)
+            .scaleReward;
 
     public void OnClickWatchAds()
     {

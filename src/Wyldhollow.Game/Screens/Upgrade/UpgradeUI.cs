@@ -21,7 +21,8 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
     public void Show(string buildingId)
     {
-        var offers = ConfigWrapperUpgrade.GetAllUpgrades().Where(row => row.upgradeBuildingId == buildingId && IsListed(row)).ToList();
+        var offers = ConfigWrapperUpgrade.GetAllUpgrades()
+            .Where(row => row.upgradeBuildingId == buildingId && IsListed(row)).ToList();
         Open(multiplePanel);
         while (elements.Count < offers.Count)
             elements.Add(elementTemplate.Spawn(elementHolder));
@@ -36,7 +37,8 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
         textNothingToUpgrade.SetActive(offers.Count == 0);
         scrollElement.Share = 1;
-        PointHandAt(elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == MainQuest?.requirement.id));
+        PointHandAt(
+            elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == MainQuest?.requirement.id));
     }
 
     public void ShowOne(string upgradeId)
@@ -64,9 +66,11 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
             tutHand.SetActive(false);
     }
 
-    protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnReceiveItem);
+    protected override void OnEnable() =>
+        Bus.Subscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnReceiveItem);
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnReceiveItem);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnReceiveItem);
 
     private static bool IsListed(UpgradeData row) =>
         ConfigWrapperUpgrade.CanUpgrade(row.id)
@@ -92,7 +96,8 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
     private void PointHandAt(UpgradeElement? element)
     {
-        var isLesson = MainQuest is { type: AchievementType.Upgrade } quest && ConfigWrapperTutorial.TutorialData.tutUpgrade.Contains(quest.id);
+        var isLesson = MainQuest is { type: AchievementType.Upgrade } quest
+            && ConfigWrapperTutorial.TutorialData.tutUpgrade.Contains(quest.id);
         tutHand.SetActive(isLesson && !IsMainQuestMet && element is not null);
         if (element is not null)
             tutHand.SetParent(element.btnUpgrade.Owner, keepWorldPlace: false);

@@ -12,7 +12,8 @@ public sealed class KitChapter : IGalleryChapter
         sampler.Destroy();
 
         var message = Translator.Current.Get("Ads not available");
-        SystemNotificationUI.Instance!.ShowNotification(NotificationType.Confirmation, message, Translator.Current.Get("notice"));
+        SystemNotificationUI.Instance!.ShowNotification(
+            NotificationType.Confirmation, message, Translator.Current.Get("notice"));
         game.Shoot("system-notice");
         SystemNotificationUI.Instance.OnClickClose();
 
@@ -26,10 +27,17 @@ public sealed class KitChapter : IGalleryChapter
         var popup = Kit.Popup(
             "notice",
             out _,
-            Kit.Row(Kit.Tab(tabs, "name_m_1", out var firstTab), Kit.Tab(tabs, "name_m_2", out _), Kit.Tab(tabs, "name_m_4", out _)),
-            Kit.ScrollList(out _, Offer("t_1", Theme.Green), Offer("p_1", Theme.Grey), Progress(), Offer("m_4", Theme.Blue)),
+            Kit.Row(
+                Kit.Tab(tabs, "name_m_1", out var firstTab),
+                Kit.Tab(tabs, "name_m_2", out _),
+                Kit.Tab(tabs, "name_m_4", out _)),
+            Kit.ScrollList(
+                out _, Offer("t_1", Theme.Green), Offer("p_1", Theme.Grey), Progress(), Offer("m_4", Theme.Blue)),
             Kit.Row(Kit.Slider(out var slider).Grow(), Kit.Switch(out var power), Kit.Checkbox(out var check)),
-            Kit.Row(Kit.TextField("name_m_1", out _).Grow(), Kit.IconButton("ui_gift", out _).WithBadge(out var badge), Kit.Hand()));
+            Kit.Row(
+                Kit.TextField("name_m_1", out _).Grow(),
+                Kit.IconButton("ui_gift", out _).WithBadge(out var badge),
+                Kit.Hand()));
         firstTab.IsOn = power.IsOn = check.IsOn = true;
         slider.Value = 0.6f;
         badge.SetActive(true);

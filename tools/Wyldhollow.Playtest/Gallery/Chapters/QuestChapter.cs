@@ -20,7 +20,9 @@ public sealed class QuestChapter : IGalleryChapter
         Upgrade(game);
 
         RewardPanelController.Instance.Spawn(
-            new Pack([Items.Coins, Items.Gems, "c_11", "buff_1", "bag_capacity", "e_0_2"], [2500, 40, 3, 120, 1, 3]), shouldClaimReward: false);
+            new Pack(
+                [Items.Coins, Items.Gems, "c_11", "buff_1", "bag_capacity", "e_0_2"],
+                [2500, 40, 3, 120, 1, 3]), shouldClaimReward: false);
         game.Shoot("reward", settleSeconds: 2.2f);
     }
 
