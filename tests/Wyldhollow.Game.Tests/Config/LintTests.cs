@@ -9,6 +9,9 @@ public sealed class LintTests : IDisposable
 {
     private readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("wyldhollow-lint-");
 
+    [Fact]
+    public void The_shipped_content_is_clean() => Assert.Empty(LintCommand.FindProblems());
+
     [Theory]
     [InlineData("Config/ConfigTools.json", "\"cost\"", "\"price\"", @"ConfigTools.json:2: .*'price'")]
     [InlineData("Config/ConfigTools.json", "\"t_1\"", "\"t_2\"", @"ConfigTools.json:3: the id ""t_2"" is already used")]
