@@ -74,7 +74,7 @@ public static class BoatTemplate
 
     private static SceneObject Ferry() => new SceneObject("Ferry").With(new MapObject { id = FerryId }).Containing(
         new SceneObject("Mooring").Turned(FerryHeading).Out(out var helm),
-        Afloat(helm, size: 1.4f, Color.Hex(0x7fc4d8), (Figure("v_4", "maren"), 0.5f), (Fitting("ferry_awning"), -0.38f)));
+        Afloat(helm, size: 1.4f, Color.Hex(0x7fc4d8), (Figure("maren"), 0.5f), (Fitting("ferry_awning"), -0.38f)));
 
     private static SceneObject Waters(out Collider landing)
     {
