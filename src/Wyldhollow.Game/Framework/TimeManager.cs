@@ -2,10 +2,12 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Framework;
 
-/// <summary>The wall clock behind every saved timestamp, and the turn of the day.</summary>
+/// <summary>The wall clock behind every saved timestamp, the turn of the day and the minutes played.</summary>
 public sealed class TimeManager : SceneSingleton<TimeManager>
 {
     public const string RemoteVersionKey = "remote_game_version";
+
+    private const float SecondsPerMinute = 60;
 
     private static readonly RunLocal<Action?> onNewDay = new();
 
@@ -26,7 +28,21 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
         return Version.TryParse(remote, out var newest) && Version.Parse(GameVersion.Text) < newest;
     }
 
-    protected override void OnRegistration() => StartRoutine(WatchTheDate());
+    protected override void OnRegistration()
+    {
+        StartRoutine(WatchTheDate());
+        StartRoutine(CountPlayTime());
+    }
+
+    private static IEnumerable<Wait> CountPlayTime()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(SecondsPerMinute);
+            if (ManagerContainer.Ready)
+                DataWrapperInfo.TotalPlayTime++;
+        }
+    }
 
     private static IEnumerable<Wait> WatchTheDate()
     {

@@ -57,7 +57,9 @@ public sealed class SceneFlowTests : IDisposable
     public void Travelling_unpauses_the_game_and_notes_the_map_while_the_reset_scene_leads_back_home()
     {
         game.Launch();
-        game.Visit(Islands.Emberreach);
+        DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(Islands.Emberreach);
+        SceneController.Instance!.LoadScene(Islands.Emberreach);
+        game.WaitForScene(Islands.Emberreach);
         Assert.Equal(Islands.Emberreach, PlayerPrefController.CurrentMap);
 
         ManagerContainer.GetManager<DataManager>()!.ResetData();

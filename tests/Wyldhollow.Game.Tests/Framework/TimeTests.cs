@@ -35,6 +35,17 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void Minutes_played_are_counted_through_a_pause()
+    {
+        using var game = TestGame.Launched();
+        Clock.Scale = 0;
+
+        game.Wait(120);
+
+        Assert.Equal(2, DataWrapperInfo.TotalPlayTime);
+    }
+
+    [Fact]
     public void The_next_day_is_right_in_the_last_second_before_midnight()
     {
         const int midnight = 20_800 * 86_400;

@@ -66,7 +66,10 @@ public sealed class SceneController : SceneSingleton<SceneController>
         // A quick update check lets the splash ask to leave before the switch that opened it has noted it.
         yield return Wait.Until(() => canLoadScene);
         var began = Clock.RealTime;
-        yield return Wait.For(CoverAndLeave(currentScene, BundlePollSeconds));
+
+        // A tool may have replaced the scene behind our back.
+        var left = currentScene is { IsAwake: true } ? currentScene : SceneDirector.ActiveScene;
+        yield return Wait.For(CoverAndLeave(left, BundlePollSeconds));
         if (isWaitAOA && Network.IsReachable)
             yield return Wait.For(OfferAppOpenAd(began));
         yield return Wait.For(Enter(sceneName, BundlePollSeconds));
