@@ -97,7 +97,7 @@ public sealed class QuestPanelTests
     public void A_quests_dialogue_stops_time_goes_a_line_a_tap_and_is_heard_once()
     {
         using var game = TestGame.Launched();
-        game.Visit(openZones: 1);
+        game.SailAshore();
         var dialogs = DialogManager.Instance!;
         game.WaitUntil(() => dialogs.IsShowing);
         Assert.Equal(0, Clock.Scale);

@@ -60,6 +60,8 @@ public sealed class QuestChapter : IGalleryChapter
 
     private static void Upgrade(GalleryGame game)
     {
+        // Unheard by the panel, the skipped quests pay nothing and bring up no level-up popups.
+        Bus.Unsubscribe(QuestUI.Instance!, OzmMessageType.OnCompleteQuest);
         foreach (var quest in ConfigWrapperQuest.GetAllMainQuests().Skip(2).Take(20))
             DataWrapperQuest.CompleteQuestSimple(quest.id);
         game.Wait(seconds: 1);
