@@ -69,6 +69,12 @@ public sealed class Painter : Sketch
     public void DrawPiece(Sprite sprite) =>
         Blit(atlas.Get(sprite, PixelsPerUnit, ownPage: true), sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
 
+    /// <summary>Whether drawing the piece under the current transform would cost no rasterising.</summary>
+    public bool IsPieceReady(Sprite sprite) => atlas.Holds(sprite, PixelsPerUnit);
+
+    /// <summary>Rasterises pieces on all cores at once; their sketches run on other threads while this one waits.</summary>
+    public void PreparePieces(IReadOnlyList<Sprite> sprites) => atlas.AddAll(sprites, PixelsPerUnit);
+
     public override void Dispose()
     {
         atlas.Dispose();

@@ -7,7 +7,7 @@ internal sealed class SpriteAtlas : IDisposable
 {
     private const int PageSide = 2048;
     private const int LargestSharedSide = 400;
-    private const int LargestSide = 4096;
+    private const int LargestSide = 3000;
     private const int Padding = 1;
     private const long PixelBudget = 40_000_000;
     private const float StepsPerDoubling = 3;
@@ -34,12 +34,20 @@ internal sealed class SpriteAtlas : IDisposable
 
     public Raster Get(Sprite sprite, float scale, bool ownPage = false)
     {
-        var longestSide = MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
-        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Min(scale, LargestSide / 2 / longestSide)) * StepsPerDoubling - StepSlack);
-        if (!rasters.TryGetValue((sprite, step), out var raster) && !rasters.TryGetValue((sprite, step + 1), out raster))
-            rasters[(sprite, step)] = raster = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling), ownPage);
+        var raster = Find(sprite, scale) ?? Keep(Trace(sprite, scale), ownPage);
         raster.Page.LastUsed = frame;
         return raster;
+    }
+
+    public bool Holds(Sprite sprite, float scale) => Find(sprite, scale) is not null;
+
+    /// <summary>Rasterises several sprites side by side on all cores, each on a page of its own.</summary>
+    public void AddAll(IReadOnlyList<Sprite> sprites, float scale)
+    {
+        var tracings = new Tracing[sprites.Count];
+        Parallel.For(0, sprites.Count, i => tracings[i] = Trace(sprites[i], scale));
+        foreach (var tracing in tracings)
+            Keep(tracing, ownPage: true);
     }
 
     public void Forget(Sprite sprite)
@@ -60,24 +68,42 @@ internal sealed class SpriteAtlas : IDisposable
             Drop(pages[^1]);
     }
 
-    private Raster Rasterise(Sprite sprite, float scale, bool ownPage)
+    private static int StepOf(Sprite sprite, float scale)
     {
-        var width = (int)MathF.Ceiling(sprite.Bounds.Width * scale) + 2 * Padding;
-        var height = (int)MathF.Ceiling(sprite.Bounds.Height * scale) + 2 * Padding;
-        var (left, top) = (sprite.Bounds.Min.X - Padding / scale, sprite.Bounds.Max.Y + Padding / scale);
+        var finest = LargestSide / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
+        return (int)MathF.Ceiling((MathF.Log2(MathF.Min(scale, finest)) * StepsPerDoubling) - StepSlack);
+    }
 
-        // Vectors are always traced on the CPU: its edges are smoother, and the same on every machine.
+    // Always on the CPU: its edges are smoother, and the same on every machine.
+    private static Tracing Trace(Sprite sprite, float wantedScale)
+    {
+        var step = StepOf(sprite, wantedScale);
+        var scale = MathF.Pow(2, step / StepsPerDoubling);
+        var width = (int)MathF.Ceiling(sprite.Bounds.Width * scale) + (2 * Padding);
+        var height = (int)MathF.Ceiling(sprite.Bounds.Height * scale) + (2 * Padding);
+        var (left, top) = (sprite.Bounds.Min.X - (Padding / scale), sprite.Bounds.Max.Y + (Padding / scale));
+
         using var scratch = SKSurface.Create(AtlasPage.InfoFor(width, height));
         scratch.Canvas.Clear();
         scratch.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, -left * scale, top * scale));
         sprite.Trace(scratch.Canvas);
-        using var pixels = scratch.Snapshot();
+        return new Tracing(sprite, step, scale, new Rect(left, top - (height / scale), width / scale, height / scale), scratch.Snapshot());
+    }
 
-        var (page, corner) = ownPage || Math.Max(width, height) > LargestSharedSide
-            ? (AddPage(width, height), SKPointI.Empty)
-            : Reserve(width, height);
+    private Raster? Find(Sprite sprite, float scale)
+    {
+        var step = StepOf(sprite, scale);
+        return rasters.GetValueOrDefault((sprite, step)) ?? rasters.GetValueOrDefault((sprite, step + 1));
+    }
+
+    private Raster Keep(Tracing tracing, bool ownPage)
+    {
+        using var pixels = tracing.Pixels;
+        var (page, corner) = ownPage || Math.Max(pixels.Width, pixels.Height) > LargestSharedSide
+            ? (AddPage(pixels.Width, pixels.Height), SKPointI.Empty)
+            : Reserve(pixels.Width, pixels.Height);
         page.Paste(pixels, corner);
-        return new Raster(page, corner, new Rect(left, top - height / scale, width / scale, height / scale), scale);
+        return rasters[(tracing.Sprite, tracing.Step)] = new Raster(page, corner, tracing.Bounds, tracing.Scale);
     }
 
     private (AtlasPage Page, SKPointI Corner) Reserve(int width, int height)
@@ -90,7 +116,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private AtlasPage AddPage(int width, int height)
     {
-        var page = new AtlasPage(device, width, height);
+        var page = new AtlasPage(device, width, height) { LastUsed = frame };
         pages.Add(page);
         pixelsHeld += page.Pixels;
         return page;
@@ -110,4 +136,6 @@ internal sealed class SpriteAtlas : IDisposable
         pixelsHeld -= page.Pixels;
         page.Dispose();
     }
+
+    private readonly record struct Tracing(Sprite Sprite, int Step, float Scale, Rect Bounds, SKImage Pixels);
 }

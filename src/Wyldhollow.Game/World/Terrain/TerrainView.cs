@@ -12,8 +12,12 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
     private const float Bleed = 0.25f;
     private const float DecorSpread = 0.6f;
 
+    // What lies this far outside the view is painted in advance, one piece a frame, so that walking never stutters.
+    private const float LookAhead = 2;
+
     private readonly Dictionary<Cell, Sprite?> pieces = [];
     private readonly List<Sprite> outdated = [];
+    private readonly List<Sprite> missing = [];
 
     public override Rect LocalBounds => ground.Grid.BoundsOf(ground.Bounds.Grown(TerrainPatch.Reach));
 
@@ -23,11 +27,12 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
             Run.State<Renderer>().Forget(sprite);
         outdated.Clear();
 
-        foreach (var place in PiecesIn(Run.State<Renderer>().Camera!.View))
+        var view = Run.State<Renderer>().Camera!.View;
+        if (!Prepare(painter, view, int.MaxValue))
+            Prepare(painter, view.Expanded(LookAhead), most: 1);
+        foreach (var place in PiecesIn(view))
         {
-            if (!pieces.TryGetValue(place, out var piece))
-                pieces[place] = piece = MakePiece(place);
-            if (piece is not null)
+            if (pieces[place] is { } piece)
                 painter.DrawPiece(piece);
         }
     }
@@ -49,6 +54,23 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
     private static CellBlock PiecesIn(Rect area) => CellBlock.Spanning(PieceAt(area.Min), PieceAt(area.Max));
 
     private static Cell PieceAt(Vector2 point) => new(Numbers.FloorToInt(point.X / PieceSide), Numbers.FloorToInt(point.Y / PieceSide));
+
+    /// <summary>Paints what is missing in the area; false when nothing was.</summary>
+    private bool Prepare(Painter painter, Rect area, int most)
+    {
+        missing.Clear();
+        foreach (var place in PiecesIn(area))
+        {
+            if (!pieces.TryGetValue(place, out var piece))
+                pieces[place] = piece = MakePiece(place);
+            if (piece is not null && missing.Count < most && !painter.IsPieceReady(piece))
+                missing.Add(piece);
+        }
+
+        if (missing.Count > 0)
+            painter.PreparePieces(missing);
+        return missing.Count > 0;
+    }
 
     private void Repaint(CellBlock changed)
     {
