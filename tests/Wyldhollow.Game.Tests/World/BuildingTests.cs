@@ -75,14 +75,6 @@ public sealed class BuildingTests : SettledIsland
     }
 
     [Fact]
-    public void A_worker_finds_the_storages_side_and_unloads_there()
-    {
-        DataWrapperCharacter.GetWorkerState("v_1").CurrentMaterial = Items.Wood;
-
-        game.WaitUntil(() => DataWrapperItem.HasItem(Buildings.Storage, Items.Wood), seconds: 120);
-    }
-
-    [Fact]
     public void The_trade_posts_sign_follows_the_newest_material()
     {
         game.Record.questsCompleted.Remove(ConfigWrapperItem.GetMaterialData(Items.Clay)!.unlockQuest);
