@@ -16,15 +16,30 @@ public static class AssetLoader
     }
 
     /// <summary>Spawns the template under the parent, unless the parent has gone by then.</summary>
-    public static void Instantiate(Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null) =>
+    public static void Instantiate(Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null, Action? onFailed = null) =>
         Later(() =>
         {
             if (parent is { IsDestroyed: true })
                 return;
 
-            var made = template.Spawn(parent);
-            onMade?.Invoke(made);
+            if (TrySpawn(template, parent) is { } made)
+                onMade?.Invoke(made);
+            else
+                onFailed?.Invoke();
         });
+
+    private static SceneObject? TrySpawn(Template template, SceneObject? parent)
+    {
+        try
+        {
+            return template.Spawn(parent);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return null;
+        }
+    }
 
     private static void Later(Action deliver) => Run.Current.MainThread.Post(deliver);
 }

@@ -3,6 +3,8 @@ namespace Wyldhollow.Engine.Physics;
 /// <summary>Asks what lies somewhere. Each query empties the caller's list, fills it (triggers too) and returns it.</summary>
 public static class Probe
 {
+    private const float HitPrecision = 0.01f;
+
     public static List<Collider> Point(Vector2 point, LayerMask layers, List<Collider> found) =>
         Circle(point, 0, layers, found);
 
@@ -21,6 +23,23 @@ public static class Probe
         var hull = Run.State<Scratch>().Line;
         hull.Place([from, to], Matrix3x2.Identity);
         return Touching(hull, layers, found);
+    }
+
+    /// <summary>Where the line first meets a solid, to within a hundredth of a unit; null when it meets none.</summary>
+    public static Vector2? FirstHit(Vector2 from, Vector2 to, LayerMask layers, List<Collider> scratch)
+    {
+        if (!IsBlocked(from, to))
+            return null;
+
+        while (from.DistanceTo(to) > HitPrecision)
+        {
+            var middle = (from + to) / 2;
+            (from, to) = IsBlocked(from, middle) ? (from, middle) : (middle, to);
+        }
+
+        return from;
+
+        bool IsBlocked(Vector2 start, Vector2 end) => Line(start, end, layers, scratch).Exists(static hit => !hit.IsTrigger);
     }
 
     private static List<Collider> Touching(Hull hull, LayerMask layers, List<Collider> found)

@@ -38,6 +38,7 @@ public static class Constants
         public const string PREY = "Prey";
         public const string RESOURCE = "Resource";
         public const string TELEPORTER = "Teleporter";
+        public const string WALL = "Wall";
     }
 
     public static class LayerName

@@ -14,6 +14,7 @@ public static class GameScenes
         SceneDirector.Define(LOADING, () => [LoadingScreenTemplate.Build()]);
         SceneDirector.Define(RESET, () => [ResetScreenTemplate.Build()]);
 
+        SceneDirector.Define(DungeonScene.Name, DungeonScene.Build);
         foreach (var mapId in MapReader.MapIds)
             SceneDirector.Define(mapId, () => SurfaceScene.Build(mapId));
     }

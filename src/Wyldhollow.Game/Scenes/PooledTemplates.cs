@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Hunting;
@@ -25,5 +26,7 @@ public static class PooledTemplates
         new(10, PropTemplates.ItemProp),
         new(8, PropTemplates.NoninteractiveProp),
         new(8, PropTemplates.TextProp),
+        new(0, CombatText.DamageTextProp),
+        new(0, CombatText.CritTextProp),
     ];
 }

@@ -14,7 +14,7 @@ public static class SurfaceScene
     public static IEnumerable<SceneObject> Build(string mapId)
     {
         var map = MapReader.Read(mapId);
-        var player = PlayerTemplate.Build().At(map.Start);
+        var player = PlayerTemplate.Build(map.Start);
         return
         [
             new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface }),

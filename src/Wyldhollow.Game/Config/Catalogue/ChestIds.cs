@@ -7,4 +7,5 @@ public static class ChestIds
     public const string Iron = "o_c2";
     public const string Gilded = "o_c3";
     public const string Dungeon = "o_d_c4";
+    public const string Stash = "o_d_stash";
 }

@@ -9,6 +9,7 @@ public static class HumanoidParameters
     public const string DirectionY = nameof(DirectionY);
     public const string IsHarvesting = nameof(IsHarvesting);
     public const string Combat = nameof(Combat);
+    public const string Attack = nameof(Attack);
     public const string Hunt = nameof(Hunt);
     public const string IsThrowing = nameof(IsThrowing);
     public const string Catch = nameof(Catch);

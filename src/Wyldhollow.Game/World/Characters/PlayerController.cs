@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Audio;
+using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
@@ -70,6 +71,14 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
     public void LockMovement() => lockMovement = true;
 
     public void UnlockMovement() => lockMovement = false;
+
+    /// <summary>Puts him somewhere else at once, and the cameras that follow him too.</summary>
+    public void WarpTo(Vector2 place)
+    {
+        var jump = place - Position;
+        Position = place;
+        VirtualCamera.NoticeWarp(Owner, jump);
+    }
 
     public void ChangePose(Vector2 direction) =>
         animator.Owner.LocalScale = new Vector2(direction.X > 0 ? -FigureScale : FigureScale, FigureScale);

@@ -1,5 +1,8 @@
+using Wyldhollow.Game.Combat.Hero;
+using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Hunting;
 
@@ -19,9 +22,9 @@ public static class PlayerTemplate
     private static readonly string[] Powers =
         [UpgradeIds.AxePower, UpgradeIds.PickaxePower, UpgradeIds.ShovelPower, UpgradeIds.GatherPower, UpgradeIds.SpearPower];
 
-    public static SceneObject Build()
+    public static SceneObject Build(Vector2 start = default)
     {
-        var player = new SceneObject("Player").Tagged(Constants.Tag.PLAYER).OnLayer(Layers.Character)
+        var player = new SceneObject("Player").At(start).Tagged(Constants.Tag.PLAYER).OnLayer(Layers.Character)
             .With(new SortGroup())
             .With(new Body { Drag = KnockBackDrag })
             .With(Collider.Solid(Footprint.Circle(BodyRadius)), out var feet)
@@ -67,7 +70,8 @@ public static class PlayerTemplate
                 questArrow = questArrow,
                 speedFx = trail,
             })
-            .With(new AutoHarvestCheck { checkCollider = nodeSearch });
+            .With(new AutoHarvestCheck { checkCollider = nodeSearch })
+            .Armed(figure);
     }
 
     private static SceneObject Sensor(string name, Footprint shape, LayerMask meets, out Collider area) =>

@@ -39,7 +39,7 @@ public static class PropTemplates
 
     /// <summary>A floating text in any style, for the pool.</summary>
     public static SceneObject BuildText(TextStyle style) => new SceneObject()
-        .Containing(Kit.InWorld(Kit.Text(style, out var label)).Animated("pop"))
+        .Containing(Kit.InWorld(Kit.Text(style with { MaxLines = 2 }, out var label)).Animated("pop"))
         .With(new TextProp { textMesh = label });
 
     private static SceneObject BuildPile()

@@ -1,0 +1,12 @@
+using Wyldhollow.Game.Combat.Enemies;
+
+namespace Wyldhollow.Game.Combat;
+
+/// <summary>The side that something fights on. Hits go only to other sides.</summary>
+public enum DamageFaction
+{
+    Enemy,
+    Ally,
+    Neutral,
+    Object,
+}

@@ -1,0 +1,15 @@
+using Wyldhollow.Engine.Animation;
+
+namespace Wyldhollow.Game.Combat.Dungeon;
+
+/// <summary>The moment of darkness in which the player passes from one stage to the next.</summary>
+public sealed class TeleportCut : SceneSingleton<TeleportCut>
+{
+    public required AnimationMachine animator;
+
+    public void Show()
+    {
+        animator.Restart("Start");
+        Sounds.Teleport.Play();
+    }
+}

@@ -1,0 +1,38 @@
+using Wyldhollow.Game.Combat.Dungeon;
+using Wyldhollow.Game.Combat.Enemies;
+using Wyldhollow.Game.Combat.Stages;
+using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.World.Cameras;
+using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Landmarks;
+
+namespace Wyldhollow.Game.Scenes;
+
+/// <summary>The dungeon. Its stages are laid out afresh each time that it opens, the first one round the player.</summary>
+public static class DungeonScene
+{
+    public const string Name = "Dungeon_1";
+
+    private static readonly Color Darkness = Color.Hex(0x1a1730);
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var player = PlayerTemplate.Build();
+        var stages = new SceneObject("Stages");
+        return
+        [
+            new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Dungeon }).With(new DungeonMusic()),
+            CameraRigTemplate.Build(player, Darkness),
+            player,
+            HudTemplate.Build(MapMode.Dungeon),
+            BossHpBarTemplate.Build(),
+            TeleportCutTemplate.Build(Darkness),
+            stages.With(new StageManager
+            {
+                stageInfos = [.. StageTemplate.All],
+                mobTemplates = [.. Bestiary.All.Select(kind => new StageManager.EnemyRef(kind.Id, new(kind.Id, () => EnemyTemplate.Build(kind))))],
+                stageHolder = stages,
+            }),
+        ];
+    }
+}

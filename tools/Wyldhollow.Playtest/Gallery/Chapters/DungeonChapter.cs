@@ -1,0 +1,25 @@
+using Wyldhollow.Game.Combat.Dungeon;
+using Wyldhollow.Game.World.Cameras;
+
+namespace Wyldhollow.Playtest.Gallery.Chapters;
+
+/// <summary>Every stage of the dungeon, as the player finds it.</summary>
+public sealed class DungeonChapter : IGalleryChapter
+{
+    public void Play(GalleryGame game)
+    {
+        game.Visit(openZones: 1);
+        game.Descend();
+        game.Shoot("dungeon-first-run", settleSeconds: 1.5f);
+        game.Shoot("dungeon-first-run-hint", settleSeconds: 1.8f);
+
+        game.Descend(loop: 2);
+        foreach (var info in StageManager.Instance!.stageInfos)
+        {
+            var stage = game.EnterStage(info.stage.Name);
+            var middle = stage.Bound.Bounds.Center;
+            CameraController.Instance!.Focus(new Template("Middle", () => new SceneObject()).Spawn(position: middle));
+            game.Shoot($"dungeon-{info.type}-{info.stage.Name}".ToLowerInvariant(), settleSeconds: 3);
+        }
+    }
+}
