@@ -1,7 +1,11 @@
 namespace Wyldhollow.Engine.Animation;
 
-/// <summary>Plays the clips of one animation file on the bones of its object's rig and on the objects below it.</summary>
-/// <remarks>Unknown clip and parameter names are ignored. Switching it off pauses it; hiding its object rewinds it.</remarks>
+/// <summary>
+/// Plays the clips of one animation file on the bones of its object's rig and on the objects below it.
+/// </summary>
+/// <remarks>
+/// Unknown clip and parameter names are ignored. Switching it off pauses it; hiding its object rewinds it.
+/// </remarks>
 public sealed class AnimationMachine(AnimationSet set) : Component
 {
     private readonly Playhead playhead = new(set);

@@ -123,7 +123,8 @@ internal sealed class AnimationReader(string name)
         if (owner.Loops && keys[^1].At < 1)
             keys = [.. keys, new(1, keys[0].Value, Ease.InOutSine)];
 
-        foreach (var channel in targets.SelectMany(_ => properties, (target, property) => new Channel(target, property)))
+        var channels = targets.SelectMany(_ => properties, (target, property) => new Channel(target, property));
+        foreach (var channel in channels)
         {
             if (!set.Channels.Contains(channel))
                 set.Channels.Add(channel);

@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Assets;
 
 namespace Wyldhollow.Engine.Animation;
 
-/// <summary>The clips and rules of one file under content/Animations. Read once, then shared and never changed.</summary>
+/// <summary>
+/// The clips and rules of one file under content/Animations. Read once, then shared and never changed.
+/// </summary>
 public sealed class AnimationSet
 {
     /// <summary>The built-in parameter that is true once the current clip has played through.</summary>

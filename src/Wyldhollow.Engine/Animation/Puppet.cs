@@ -39,7 +39,9 @@ public sealed class Puppet
 
     public bool HasSkin(string skin) => Skeleton.Pieces.Any(piece => piece.Knows(skin));
 
-    /// <summary>Wears these skins and no others. Where two fill one slot the later wins; unknown names are ignored.</summary>
+    /// <summary>
+    /// Wears these skins and no others. Where two fill one slot the later wins; unknown names are ignored.
+    /// </summary>
     public void SetSkins(params IEnumerable<string> skins)
     {
         Skins = [.. skins];
@@ -74,7 +76,8 @@ public sealed class Puppet
     {
         var bone = Skeleton.Bones[index];
         var (above, opacity) = bone.Parent is { } parent ? placed[parent] : (root, 1);
-        var local = Matrix3x2.CreateScale(this[index, PoseProperty.ScaleX], this[index, PoseProperty.ScaleY], bone.Pivot)
+        var scale = new Vector2(this[index, PoseProperty.ScaleX], this[index, PoseProperty.ScaleY]);
+        var local = Matrix3x2.CreateScale(scale, bone.Pivot)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(this[index, PoseProperty.Turn]), bone.Pivot)
             * Matrix3x2.CreateTranslation(this[index, PoseProperty.X], this[index, PoseProperty.Y]);
         var isShown = this[index, PoseProperty.Show] >= ShownFrom;

@@ -29,12 +29,14 @@ internal sealed class Skeleton
     public static Skeleton Load(string name) =>
         loaded.GetOrAdd(name, static key => new(() => new Skeleton(key))).Value;
 
-    public int? FindBone(string name) => Bones.FindIndex(bone => bone.Name == name) is >= 0 and var found ? found : null;
+    public int? FindBone(string name) =>
+        Bones.FindIndex(bone => bone.Name == name) is >= 0 and var found ? found : null;
 
     private static string[] Words(XElement element, string attribute) =>
         ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
-    private static bool IsBone(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
+    private static bool IsBone(XElement element) =>
+        element.Name.LocalName == "g" && element.Attribute("id") is not null;
 
     private static bool IsSkinned(XElement element) =>
         element.Attribute("data-skin") is not null || element.Attribute("data-slot") is not null;
@@ -77,7 +79,8 @@ internal sealed class Skeleton
         foreach (var group in first.Ancestors().TakeWhile(ancestor => ancestor != svg))
             piece = new XElement(group.Name, group.Attributes().Where(attribute => attribute.Name != "id"), piece);
         var file = new XElement(svg.Name, svg.Attributes(), svg.Elements(svg.Name.Namespace + "defs"), piece);
-        Pieces.Add(new RigPiece(bone, (string?)first.Attribute("data-slot"), Words(first, "data-skin"), file.ToString()));
+        Pieces.Add(
+            new RigPiece(bone, (string?)first.Attribute("data-slot"), Words(first, "data-skin"), file.ToString()));
     }
 
     private void ReadPalette(XElement palette)

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Animation;
 
-/// <summary>A state machine whose states are its child objects: the current one is shown, the others are hidden.</summary>
+/// <summary>
+/// A state machine whose states are its child objects: the current one is shown, the others are hidden.
+/// </summary>
 /// <remarks>Build the states hidden, so that none of them wakes before it is entered.</remarks>
 public sealed class StateSwitch : Component
 {
@@ -21,7 +23,9 @@ public sealed class StateSwitch : Component
 
     public SceneObject? ChangeState(int index) => ChangeState(Owner.Children.ElementAtOrDefault(index));
 
-    /// <summary>Answers the state's object, or null when there is no such state. The current one is not entered anew.</summary>
+    /// <summary>
+    /// Answers the state's object, or null when there is no such state. The current one is not entered anew.
+    /// </summary>
     public SceneObject? ChangeState(SceneObject? state)
     {
         if (state is null || state.Parent != Owner)

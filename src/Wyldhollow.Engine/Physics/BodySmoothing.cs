@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>Shows bodies between their last two steps while a frame is drawn, and puts them back before the next.</summary>
+/// <summary>
+/// Shows bodies between their last two steps while a frame is drawn, and puts them back before the next.
+/// </summary>
 internal static class BodySmoothing
 {
     public static void Start()

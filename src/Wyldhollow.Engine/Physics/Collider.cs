@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>A shape in the physics world: a solid that stops dynamic bodies, or a trigger that reports overlaps.</summary>
+/// <summary>
+/// A shape in the physics world: a solid that stops dynamic bodies, or a trigger that reports overlaps.
+/// </summary>
 public class Collider : Component, IMoveWatcher
 {
     private Hull[] hulls = [];

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>Files colliders by the squares they cover, so that one which stays put costs nothing until it is near.</summary>
+/// <summary>
+/// Files colliders by the squares they cover, so that one which stays put costs nothing until it is near.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float SquareSize = 4;
@@ -119,7 +121,9 @@ internal sealed class ColliderGrid
     /// <summary>What the grid remembers about one collider.</summary>
     public sealed class Filing
     {
-        /// <summary>New at every enable, so that a collider switched off and on meets everything anew; 0 while off.</summary>
+        /// <summary>
+        /// New at every enable, so that a collider switched off and on meets everything anew; 0 while off.
+        /// </summary>
         public int Number { get; set; }
 
         public bool IsFiled => Number != 0;

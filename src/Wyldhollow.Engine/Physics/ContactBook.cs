@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>Compares each step's touching pairs with the last step's, and raises enter, stay and exit from that.</summary>
+/// <summary>
+/// Compares each step's touching pairs with the last step's, and raises enter, stay and exit from that.
+/// </summary>
 internal sealed class ContactBook
 {
     private readonly Dictionary<(int, int), Contact> byKey = [];

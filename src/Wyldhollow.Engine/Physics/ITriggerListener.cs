@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>A component that hears the overlaps of its object's colliders, and of those under its object's body.</summary>
+/// <summary>
+/// A component that hears the overlaps of its object's colliders, and of those under its object's body.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other)

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>Asks what lies somewhere. Each query empties the caller's list, fills it (triggers too) and returns it.</summary>
+/// <summary>
+/// Asks what lies somewhere. Each query empties the caller's list, fills it (triggers too) and returns it.
+/// </summary>
 public static class Probe
 {
     private const float HitPrecision = 0.01f;

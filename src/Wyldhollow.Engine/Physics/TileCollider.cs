@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Tiles;
 
 namespace Wyldhollow.Engine.Physics;
 
-/// <summary>Makes every cell of a tile map that holds a tile solid. It reads the map as it is, so a write acts at once.</summary>
+/// <summary>
+/// Makes every cell of a tile map that holds a tile solid. It reads the map as it is, so a write acts at once.
+/// </summary>
 public sealed class TileCollider : Collider
 {
     private static readonly Vector2[] CellCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];

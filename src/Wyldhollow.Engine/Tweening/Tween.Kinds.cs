@@ -5,7 +5,9 @@ public sealed partial class Tween
 {
     private const int PointsPerCurveSegment = 10;
 
-    /// <summary>Any number: a fill, a volume, a scroll offset. The target only ties the tween's life and may be null.</summary>
+    /// <summary>
+    /// Any number: a fill, a volume, a scroll offset. The target only ties the tween's life and may be null.
+    /// </summary>
     public static Tween Value(object? target, float from, float to, float seconds, Action<float> apply) =>
         new(target, seconds, t => apply(float.Lerp(from, to, t)));
 
@@ -36,7 +38,10 @@ public sealed partial class Tween
     {
         var from = 0f;
         return new(
-            target, seconds, t => target.LocalRotation = float.Lerp(from, degrees, t), () => from = target.LocalRotation);
+            target,
+            seconds,
+            t => target.LocalRotation = float.Lerp(from, degrees, t),
+            () => from = target.LocalRotation);
     }
 
     /// <summary>One hop on a parabola whose peak lies <paramref name="height"/> above the straight way.</summary>

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Tweening;
 
-/// <summary>A change spread over time. It runs from the moment it is made until it ends or its target is gone.</summary>
+/// <summary>
+/// A change spread over time. It runs from the moment it is made until it ends or its target is gone.
+/// </summary>
 public sealed partial class Tween
 {
     private readonly float duration;

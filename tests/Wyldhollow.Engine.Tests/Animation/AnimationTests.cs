@@ -87,7 +87,8 @@ public sealed class AnimationTests : IDisposable
     public void Every_shipped_file_reads_and_a_mistake_names_its_line()
     {
         foreach (var file in ContentFolder.FilesUnder("Animations", "*.anim"))
-            Assert.NotEmpty(AnimationSet.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)).ClipNames);
+            Assert.NotEmpty(
+                AnimationSet.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)).ClipNames);
 
         var fault = Assert.Throws<FormatException>(() => AnimationSet.Parse("bad", "clip A 1\n  arm spin 0:1"));
         Assert.Contains("bad.anim, line 2", fault.Message);
@@ -116,7 +117,8 @@ public sealed class AnimationTests : IDisposable
     public void A_state_switch_shows_one_child_at_a_time_and_exits_after_the_last()
     {
         var states = run.Spawn(new StateSwitch());
-        states.Owner.Containing(new SceneObject("A").Hidden().Out(out var first), new SceneObject("B").Hidden().Out(out var second));
+        states.Owner.Containing(
+            new SceneObject("A").Hidden().Out(out var first), new SceneObject("B").Hidden().Out(out var second));
         states.DefaultState = first;
         run.Step();
         Assert.Equal((true, false), (first.IsActive, second.IsActive));

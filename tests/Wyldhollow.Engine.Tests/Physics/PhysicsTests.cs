@@ -78,7 +78,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal("", diary.After(run));
 
         visitor.Destroy();
-        Place(new SceneObject().OnLayer(3).With(new Body { Kind = BodyKind.Kinematic }).With(Collider.Trigger(Footprint.Box(1, 1))));
+        Place(new SceneObject().OnLayer(3).With(new Body { Kind = BodyKind.Kinematic })
+            .With(Collider.Trigger(Footprint.Box(1, 1))));
         Assert.Equal("enter stay", diary.After(run));
 
         PhysicsWorld.Current.Separate(0, 3);

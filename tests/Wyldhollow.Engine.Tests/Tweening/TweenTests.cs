@@ -47,7 +47,8 @@ public sealed class TweenTests : IDisposable
     public void A_path_is_walked_at_its_speed_and_reports_each_point_once()
     {
         List<int> reached = [];
-        Tween.Path(thing, [Vector2.Zero, new(3, 0), new(3, 0), new(3, 4)], speed: 2, reached.Add).Then(() => reached.Add(-1));
+        Tween.Path(thing, [Vector2.Zero, new(3, 0), new(3, 0), new(3, 4)], speed: 2, reached.Add)
+            .Then(() => reached.Add(-1));
         run.Wait(2);
         Assert.Equal(1, thing.Position.Y, 0.05);
         run.Wait(2);

@@ -20,6 +20,8 @@ public static class BoatTemplate
     // Sea is solid for everything on the walkers' layers.
     private const int SeaLayer = Layers.Noninteractive;
 
+    private static readonly LayerMask OnlySea = LayerMask.Of(SeaLayer);
+
     private static readonly ParticleStyle Wake = new()
     {
         Sprites = [ParticleShapes.Ring],
@@ -58,14 +60,15 @@ public static class BoatTemplate
             if (other == hull)
                 controller.CompleteTut();
         };
-        return new SceneObject("Arrival").Containing(boat, zone, ferry, new SceneObject("Boat shot").With(shot), curtain);
+        return new SceneObject("Arrival")
+            .Containing(boat, zone, ferry, new SceneObject("Boat shot").With(shot), curtain);
     }
 
     private static SceneObject Dinghy(out SceneObject helm, out Collider hull, out SceneObject arrow) =>
         new SceneObject("Boat").With(new Body()).Containing(
             new SceneObject("Helm").Out(out helm),
             new SceneObject("Hull").OnLayer(SeaLayer)
-                .With(new Collider(Footprint.Circle(0.6f)) { Meets = LayerMask.Of(SeaLayer) }, out hull),
+                .With(new Collider(Footprint.Circle(0.6f)) { Meets = OnlySea }, out hull),
             Afloat(helm, size: 1, Color.White, (Figure(), -0.5f), (Fitting("boat_sail"), 0.42f)),
             new SceneObject("Wake")
                 .With(new ParticleEmitter(Wake) { Order = -1, Reach = 4 }, out var wake)
@@ -80,13 +83,14 @@ public static class BoatTemplate
     {
         var limits = new TileMap(MapGrids.Tiles);
         return new SceneObject("Boat zone").OnLayer(SeaLayer)
-            .With(new Collider(Footprint.Oval(4.6f, 2.8f)) { IsTrigger = true, Meets = LayerMask.Of(SeaLayer) }, out landing)
+            .With(new Collider(Footprint.Oval(4.6f, 2.8f)) { IsTrigger = true, Meets = OnlySea }, out landing)
             .With(limits)
-            .With(new TileCollider(limits) { Meets = LayerMask.Of(SeaLayer) })
+            .With(new TileCollider(limits) { Meets = OnlySea })
             .With(new SailingWaters { limits = limits });
     }
 
-    private static SceneObject Afloat(SceneObject helm, float size, Color paint, params (Drawable View, float Ahead)[] aboard) =>
+    private static SceneObject Afloat(
+        SceneObject helm, float size, Color paint, params (Drawable View, float Ahead)[] aboard) =>
         new SceneObject("Afloat")
             .With(new SortGroup())
             .With(new HullView { helm = helm, Size = size, Paint = paint, Aboard = aboard })

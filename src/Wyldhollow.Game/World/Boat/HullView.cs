@@ -54,7 +54,8 @@ public sealed class HullView : Drawable
 
     protected override void OnUpdate()
     {
-        heading += MathF.IEEERemainder(helm.LocalRotation - heading, FullTurn) * Numbers.Approach(TurnSharpness, Clock.Delta);
+        heading +=
+            MathF.IEEERemainder(helm.LocalRotation - heading, FullTurn) * Numbers.Approach(TurnSharpness, Clock.Delta);
         Owner.LocalPosition = new Vector2(0, SwellHeight * Swell);
         var bow = Vector2.UnitY.Rotated(heading);
         foreach (var (view, ahead) in Aboard)

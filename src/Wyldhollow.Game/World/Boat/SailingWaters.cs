@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Terrain;
 
 namespace Wyldhollow.Game.World.Boat;
 
-/// <summary>Fills a tile map with what stops the boat: the land near its object, and a rim that keeps it from getting lost.</summary>
+/// <summary>
+/// Fills a tile map with what stops the boat: the land near its object, and a rim that keeps it from getting lost.
+/// </summary>
 public sealed class SailingWaters : Component
 {
     private const int RangeInTiles = 16;

@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Physics;
 
 namespace Wyldhollow.Game.World.Characters;
 
-/// <summary>Steers an idle player to the first suitable collider in range; what he does there is his usual business.</summary>
+/// <summary>
+/// Steers an idle player to the first suitable collider in range; what he does there is his usual business.
+/// </summary>
 public abstract class AutoSteeringCheck(int layer) : Component
 {
     private const float IDLE_CHECK_TIME = 1;

@@ -12,8 +12,11 @@ public sealed class CharacterAnimationController : Component
     private readonly Dictionary<int, List<Action>> oneTimeAction = [];
     private string currentAnimation = "";
 
-    /// <summary>An object that shows the rig, played by the animation file of the same name unless another is given.</summary>
-    public static SceneObject Build(string rig, out CharacterAnimationController controller, string? animations = null) =>
+    /// <summary>
+    /// An object that shows the rig, played by the animation file of the same name unless another is given.
+    /// </summary>
+    public static SceneObject Build(
+        string rig, out CharacterAnimationController controller, string? animations = null) =>
         new SceneObject("Figure")
             .With(new Rig(rig), out var skeleton)
             .With(new AnimationMachine(animations ?? rig), out var animator)

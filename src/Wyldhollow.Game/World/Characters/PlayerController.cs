@@ -9,7 +9,9 @@ using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Characters;
 
-/// <summary>The hero: walks by the joystick or by a steering direction, and asks for a swing after standing a moment.</summary>
+/// <summary>
+/// The hero: walks by the joystick or by a steering direction, and asks for a swing after standing a moment.
+/// </summary>
 public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveObject, IMessageHandle
 {
     public const string JoystickName = "Player";
@@ -105,9 +107,11 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
         inventory = Owner.Get<ObjectInventory>();
     }
 
-    protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnSpawnQuest, OzmMessageType.OnWatchAdsFull);
+    protected override void OnEnable() =>
+        Bus.Subscribe(this, OzmMessageType.OnSpawnQuest, OzmMessageType.OnWatchAdsFull);
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnSpawnQuest, OzmMessageType.OnWatchAdsFull);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnSpawnQuest, OzmMessageType.OnWatchAdsFull);
 
     protected override void OnStart()
     {
@@ -180,6 +184,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
 
         stick.Enabled = false;
         stick.Reset();
-        this.DelayInvoke(() => stick.Enabled = true, JoystickRestAfterAd, followTimeScale: false, delayWhileInactive: true);
+        this.DelayInvoke(
+            () => stick.Enabled = true, JoystickRestAfterAd, followTimeScale: false, delayWhileInactive: true);
     }
 }

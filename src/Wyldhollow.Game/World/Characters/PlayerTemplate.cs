@@ -20,7 +20,13 @@ public static class PlayerTemplate
     private const float Stature = 1.06f / PlayerController.FigureScale;
 
     private static readonly string[] Powers =
-        [UpgradeIds.AxePower, UpgradeIds.PickaxePower, UpgradeIds.ShovelPower, UpgradeIds.GatherPower, UpgradeIds.SpearPower];
+    [
+        UpgradeIds.AxePower,
+        UpgradeIds.PickaxePower,
+        UpgradeIds.ShovelPower,
+        UpgradeIds.GatherPower,
+        UpgradeIds.SpearPower,
+    ];
 
     public static SceneObject Build(Vector2 start = default)
     {
@@ -34,8 +40,9 @@ public static class PlayerTemplate
                         .With(new GhostTrail { Source = figure.skeleton, Enabled = false }, out var trail)),
                 new SceneObject("Hands").At(0, 0.45f).Out(out var hands),
                 Sensor("Arms", Footprint.Oval(1.2f, 0.8f), LayerMask.All, out var arms),
-                Sensor("Node search", Footprint.Oval(2.6f, 1.7f), meets: default, out var nodeSearch),
-                Sensor("Zone search", Footprint.Oval(6.5f, 3.5f), LayerMask.Of(Layers.Ground), out _).Tagged(Constants.Tag.SHOW_ZONE),
+                Sensor("Node search", Footprint.Oval(3.2f, 1.9f), meets: default, out var nodeSearch),
+                Sensor("Zone search", Footprint.Oval(6.5f, 3.5f), LayerMask.Of(Layers.Ground), out _)
+                    .Tagged(Constants.Tag.SHOW_ZONE),
                 PointerTemplate.Build(orbit: 1.35f, out var arrow).At(0, 0.55f).Hidden()
                     .With(new QuestArrow { view = arrow }, out var questArrow),
                 NotiThoughtTemplate.Build(out var thought).At(0, 1.4f));

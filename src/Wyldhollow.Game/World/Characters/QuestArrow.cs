@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.World.Characters;
 
-/// <summary>Circles the player and points to where the finder arrow last stood, until that place is plainly in view.</summary>
+/// <summary>
+/// Circles the player and points to where the finder arrow last stood, until that place is plainly in view.
+/// </summary>
 public sealed class QuestArrow : Component
 {
     private static readonly Color invisible = Color.White.WithAlpha(0);

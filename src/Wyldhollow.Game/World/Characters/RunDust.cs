@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Particles;
 
 namespace Wyldhollow.Game.World.Characters;
 
-/// <summary>Gives off a particle for each stretch of the way that it is carried: a walker's dust, a boat's wake.</summary>
+/// <summary>
+/// Gives off a particle for each stretch of the way that it is carried: a walker's dust, a boat's wake.
+/// </summary>
 public sealed class RunDust : Component
 {
     private const float Stride = 0.42f;

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.World.Exchange;
 
-/// <summary>Something alive that a <see cref="Collector"/> can catch and carry. It sits beside the collider that is caught.</summary>
+/// <summary>
+/// Something alive that a <see cref="Collector"/> can catch and carry. It sits beside the collider that is caught.
+/// </summary>
 public sealed class Collectible : Component
 {
     public required string id;

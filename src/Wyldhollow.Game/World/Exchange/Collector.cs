@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.World.Exchange;
 
-/// <summary>The player's arms: they carry catches of one kind, which count in the bag until delivered or dropped.</summary>
+/// <summary>
+/// The player's arms: they carry catches of one kind, which count in the bag until delivered or dropped.
+/// </summary>
 public sealed class Collector : Component
 {
     public required Collider area;

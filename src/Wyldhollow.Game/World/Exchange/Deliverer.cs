@@ -20,7 +20,8 @@ public sealed class Deliverer : Component
     {
         var held = Inventory.GetItem(id);
         if (held <= 0)
-            noti?.Show(GameUtils.GetTranslateText(id == Items.Coins ? NoCoinText : noItemNotiText), null, BubbleSeconds);
+            noti?.Show(
+                GameUtils.GetTranslateText(id == Items.Coins ? NoCoinText : noItemNotiText), null, BubbleSeconds);
         return held;
     }
 

@@ -10,7 +10,9 @@ public sealed record HarvestActivationData(
     string toolId,
     SceneObject target)
 {
-    /// <summary>The value of the giver's first power upgrade that the harvester has too; 1 when they share none.</summary>
+    /// <summary>
+    /// The value of the giver's first power upgrade that the harvester has too; 1 when they share none.
+    /// </summary>
     public static float PowerOf(string[] giverPowerIds, string[] harvesterPowerIds) =>
         giverPowerIds.FirstOrDefault(harvesterPowerIds.Contains) is { } powerId
             ? DataWrapperUpgrade.GetCurrentUpgradeStat(powerId)

@@ -17,7 +17,10 @@ public sealed class HarvestData
 
     public HarvestData(ResourceData row)
     {
-        (stack, reward, respawnTime, baseQuantityPerHarvest) = (row.stack, row.reward, row.respawnTime, row.quantityPerHarvest);
+        stack = row.stack;
+        reward = row.reward;
+        respawnTime = row.respawnTime;
+        baseQuantityPerHarvest = row.quantityPerHarvest;
         RestoreFullDurability();
     }
 

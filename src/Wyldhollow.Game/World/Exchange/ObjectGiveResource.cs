@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.World.Exchange;
 
-/// <summary>Makes an object harvestable hit by hit, by whoever stands in its trigger. Its owner keeps the stock.</summary>
+/// <summary>
+/// Makes an object harvestable hit by hit, by whoever stands in its trigger. Its owner keeps the stock.
+/// </summary>
 public sealed class ObjectGiveResource : Component, ITriggerListener
 {
     public EventInt? onGiveResource;
@@ -54,7 +56,8 @@ public sealed class ObjectGiveResource : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Find<Harvester>() is not { } harvester || !charactersCanHarvest.Contains(harvester.characterType))
+        if (other.Owner.Find<Harvester>() is not { } harvester
+            || !charactersCanHarvest.Contains(harvester.characterType))
             return;
 
         if (!harvesters.Contains(harvester))

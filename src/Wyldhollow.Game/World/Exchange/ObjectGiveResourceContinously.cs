@@ -40,7 +40,8 @@ public sealed class ObjectGiveResourceContinously : Component, ITriggerListener
     {
         if (harvestData.HarvestDurability <= 0)
             ramp.Reset();
-        else if (other.Owner.Find<Harvester>() is { } harvester && MayTake(harvester) && ramp.Step(other, delayPerHarvestContinously))
+        else if (other.Owner.Find<Harvester>() is { } harvester && MayTake(harvester)
+            && ramp.Step(other, delayPerHarvestContinously))
             Give(harvester);
     }
 

@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.World.Exchange;
 
-/// <summary>A delivery point. It takes what it still needs or, with no needs listed, stores whatever is brought.</summary>
+/// <summary>
+/// A delivery point. It takes what it still needs or, with no needs listed, stores whatever is brought.
+/// </summary>
 public sealed class ObjectTakeResource : Component, ITriggerListener
 {
     public Action? onFullyTakeResource;
@@ -22,7 +24,9 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
 
     public bool CanShowMissingResourceUI { get; set; } = true;
 
-    /// <summary>The needs are shared with the owner and counted down in place. With no characters the point is shut.</summary>
+    /// <summary>
+    /// The needs are shared with the owner and counted down in place. With no characters the point is shut.
+    /// </summary>
     public void SetupData(Dictionary<string, int> needs, IReadOnlyList<CharacterType>? characters)
     {
         progress = needs;
@@ -44,7 +48,8 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Find<Deliverer>() is not { } deliverer || !charactersCanDeliver.Contains(deliverer.characterType))
+        if (other.Owner.Find<Deliverer>() is not { } deliverer
+            || !charactersCanDeliver.Contains(deliverer.characterType))
             return;
 
         if (takeOnStandStill && other.Owner.Find<IMoveObject>()?.IsMoving() == true)
@@ -117,7 +122,8 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
 
     private void TakeIntoStorage(ObjectInventory bag)
     {
-        if (Owner.Find<ObjectInventory>() is not { IsFullBag: false } storage || bag.GetAvailableItem() is not [_, ..] itemId)
+        if (Owner.Find<ObjectInventory>() is not { IsFullBag: false } storage
+            || bag.GetAvailableItem() is not [_, ..] itemId)
         {
             ramp.Reset();
             return;

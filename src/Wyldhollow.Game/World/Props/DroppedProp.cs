@@ -6,7 +6,9 @@ using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Props;
 
-/// <summary>An item that is tossed on the ground, can be picked up once it has settled, and vanishes if it is not.</summary>
+/// <summary>
+/// An item that is tossed on the ground, can be picked up once it has settled, and vanishes if it is not.
+/// </summary>
 public abstract class DroppedProp : Component, ITriggerListener
 {
     private const float SlideSeconds = 0.5f;

@@ -25,7 +25,8 @@ public sealed class GroundProp : DroppedProp
     /// <summary>Raised with the item and its taker as the pile goes into a bag.</summary>
     public event Action<string, Harvester>? Collected;
 
-    public static void Spawn(string itemId, int quantity, Vector2 basePosition, string source = "", Collider? dropBound = null)
+    public static void Spawn(
+        string itemId, int quantity, Vector2 basePosition, string source = "", Collider? dropBound = null)
     {
         if (string.IsNullOrEmpty(itemId) || (quantity < 1 && !ItemKinds.IsEquipment(itemId)))
             return;
@@ -39,7 +40,12 @@ public sealed class GroundProp : DroppedProp
 
     /// <summary>Drops the quantity as nearly equal piles, at most <paramref name="mostPiles"/> of them.</summary>
     public static void SpawnPiles(
-        string itemId, int quantity, int mostPiles, Vector2 basePosition, string source = "", Collider? dropBound = null)
+        string itemId,
+        int quantity,
+        int mostPiles,
+        Vector2 basePosition,
+        string source = "",
+        Collider? dropBound = null)
     {
         foreach (var share in GameUtils.SplitNumber(quantity, mostPiles))
             Spawn(itemId, share, basePosition, source, dropBound);
@@ -71,7 +77,8 @@ public sealed class GroundProp : DroppedProp
         (fx, harvester) = (null, null);
     }
 
-    private void ShowTier(EquipmentTier tier) => fx = Array.Find(fxCollection, entry => entry.tier == tier)?.fx.Spawn(Owner);
+    private void ShowTier(EquipmentTier tier) =>
+        fx = Array.Find(fxCollection, entry => entry.tier == tier)?.fx.Spawn(Owner);
 
     private void Store(Harvester taker)
     {

@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Props;
 
-/// <summary>A gem for the piggy bank or a candy for the race. It goes into no bag: whoever hears of it does the counting.</summary>
+/// <summary>
+/// A gem for the piggy bank or a candy for the race. It goes into no bag: whoever hears of it does the counting.
+/// </summary>
 public sealed class ItemEventProp : DroppedProp
 {
     private SceneObject? target;

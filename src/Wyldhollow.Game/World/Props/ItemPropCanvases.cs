@@ -7,7 +7,8 @@ internal static class ItemPropCanvases
 {
     private const int OverlayOrder = 100;
 
-    private static readonly RunLocal<SceneObject> overlayCanvas = new(() => Build("Item Prop Canvas Overlay", OverlayOrder));
+    private static readonly RunLocal<SceneObject> overlayCanvas =
+        new(() => Build("Item Prop Canvas Overlay", OverlayOrder));
     private static readonly RunLocal<SceneObject> normalCanvas = new(() => Build("Item Prop Canvas Normal", order: 0));
 
     public static SceneObject Get(bool isOverlay) => (isOverlay ? overlayCanvas : normalCanvas).Value;

@@ -4,6 +4,7 @@ using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.World.Exchange;
+using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Props;
 
@@ -44,8 +45,9 @@ public static class PropTemplates
 
     private static SceneObject BuildPile()
     {
-        var pile = Dropped(out var view, out var area, out var animator)
-            .With(new GroundProp { spriteRenderer = view, col = area, animator = animator, fxCollection = TierGlows }, out var prop);
+        var pile = Dropped(out var view, out var area, out var animator);
+        var prop = pile.Add(
+            new GroundProp { spriteRenderer = view, col = area, animator = animator, fxCollection = TierGlows });
         prop.Collected += PlayPickup;
         return pile;
     }
@@ -56,17 +58,19 @@ public static class PropTemplates
     private static SceneObject Dropped(out SpriteView view, out Collider area, out AnimationMachine animator) =>
         new SceneObject()
             .With(new SortGroup { Depth = -0.3f })
-            .With(new Collider(PickupArea) { IsTrigger = true, Enabled = false, Meets = LayerMask.Of(Layers.Character) }, out area)
+            .With(new Collider(PickupArea) { IsTrigger = true, Enabled = false, Meets = Fixtures.Walkers }, out area)
             .Containing(
                 new SceneObject("Shadow").With(new SpriteView { Sprite = Shadow }),
-                new SceneObject("Hop").At(0, 0.16f).Containing(new SceneObject("Icon").Scaled(IconScale).With(new SpriteView(), out view)))
+                new SceneObject("Hop").At(0, 0.16f).Containing(Icon(DrawLayer.Midground, out view)))
             .With(new AnimationMachine("pile"), out animator);
 
     private static SceneObject BuildHoppingIcon() => new SceneObject()
-        .Containing(new SceneObject("Hop").At(0, 0.45f).Containing(
-            new SceneObject("Icon").Scaled(IconScale).With(new SpriteView { Layer = DrawLayer.Foreground }, out var view)))
+        .Containing(new SceneObject("Hop").At(0, 0.45f).Containing(Icon(DrawLayer.Foreground, out var view)))
         .With(new AnimationMachine("toss"))
         .With(new NoninteractiveProp { spriteRenderer = view });
+
+    private static SceneObject Icon(DrawLayer layer, out SpriteView view) =>
+        new SceneObject("Icon").Scaled(IconScale).With(new SpriteView { Layer = layer }, out view);
 
     private static SceneObject BuildFlyingIcon()
     {

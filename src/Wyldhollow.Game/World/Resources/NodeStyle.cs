@@ -36,10 +36,11 @@ public sealed record NodeStyle(string Tool, Clip Clip, string Power, SoundClip S
         Nodes.ClayPit => Earth(0xe09a6b, 0xb5673f),
         Nodes.Dune => Earth(0xfbeccb, 0xe6c47c),
         Nodes.BerryBush => Plant(tool: "", 0x4db052, 0x86d463),
-        Nodes.AppleTree => Plant(tool: "", 0x4db052, 0x86d463) with { IsTall = true, ShowsCooldown = true, Foot = 0.5f },
+        Nodes.AppleTree =>
+            Plant(tool: "", 0x4db052, 0x86d463) with { IsTall = true, ShowsCooldown = true, Foot = 0.5f },
         Nodes.Mushrooms => Plant(Tools.Sickle, 0xfffaf0, 0xee5c4a),
         Nodes.Cactus => Plant(Tools.Sickle, 0x62c84a, 0xff9ec4),
-        Nodes.Spring => new("", Pick, UpgradeIds.GatherPower, Sounds.Splash, Spray(0xffffff, 0x7ddcef), 0.9f) { ShowsCooldown = true },
+        Nodes.Spring => Water() with { ShowsCooldown = true },
         _ => null,
     };
 
@@ -51,6 +52,9 @@ public sealed record NodeStyle(string Tool, Clip Clip, string Power, SoundClip S
 
     private static NodeStyle Earth(uint light, uint dark) =>
         new(Tools.Shovel, Dig, UpgradeIds.ShovelPower, Sounds.Dig, Spray(light, dark), 0.8f);
+
+    private static NodeStyle Water() =>
+        new("", Pick, UpgradeIds.GatherPower, Sounds.Splash, Spray(0xffffff, 0x7ddcef), 0.9f);
 
     private static NodeStyle Plant(string tool, uint first, uint second) => tool.Length == 0
         ? new(tool, Pick, UpgradeIds.GatherPower, Sounds.Rustle, Leaves(first, second), 0.7f)

@@ -32,8 +32,12 @@ public static class NodeTemplate
 
         if (placement.Id == Nodes.Boulder)
         {
-            var uniqueId = $"{placement.Id}_once_{placement.Cell.X}_{placement.Cell.Y}";
-            node.Add(new ResourceUnrespawnable { uniqueId = uniqueId, spriteActive = parts.Full, spriteInactive = parts.Empty });
+            node.Add(new ResourceUnrespawnable
+            {
+                uniqueId = $"{placement.Id}_once_{placement.Cell.X}_{placement.Cell.Y}",
+                spriteActive = parts.Full,
+                spriteInactive = parts.Empty,
+            });
         }
 
         var mapObject = node.Get<MapObject>();
@@ -74,7 +78,8 @@ public static class NodeTemplate
         bar.autoTurnOff = true;
         if (style.IsTall)
         {
-            parts.Root.Containing(new SceneObject("Crown").At(0, 1.3f).With(Emitter(NodeStyle.FallingLeaves), out var leaves));
+            parts.Root.Containing(
+                new SceneObject("Crown").At(0, 1.3f).With(Emitter(NodeStyle.FallingLeaves), out var leaves));
             giver.onGiveResource += _ => leaves.Play();
         }
 
@@ -105,7 +110,8 @@ public static class NodeTemplate
     // Set back a little, so that the tool of someone who stands level with the node is seen to strike it.
     private static SpriteView Picture(string sprite) => new($"World/{sprite}") { Depth = 0.15f };
 
-    private static ParticleEmitter Emitter(ParticleStyle style) => new(style) { PlayOnEnable = false, Layer = DrawLayer.Foreground };
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        new(style) { PlayOnEnable = false, Layer = DrawLayer.Foreground };
 
     /// <summary>The objects that every node has.</summary>
     private sealed class Parts
@@ -128,7 +134,8 @@ public static class NodeTemplate
                     new SceneObject("Empty").With(Picture($"{id}_empty")).Hidden().Out(out Empty),
                     new SceneObject("Husk").With(Picture(id)).Hidden(),
                     new SceneObject("Drop point").At(0, 0.4f).Out(out DropPoint).With(Emitter(style.Chips), out Chips),
-                    new SceneObject("Harvest point").With(new HarvestSpot { reach = Full.Get<Collider>() }).Out(out HarvestPoint));
+                    new SceneObject("Harvest point").With(new HarvestSpot { reach = Full.Get<Collider>() })
+                        .Out(out HarvestPoint));
             if (style.ShowsCooldown)
                 Empty.Containing(ProgressBarTemplate.Slim(Theme.Gold, out Cooldown, width: 84).At(0, -0.42f));
         }
@@ -139,7 +146,8 @@ public static class NodeTemplate
                 .With(Collider.Trigger(id == Nodes.Boulder ? BoulderReach : Reach))
                 .Containing(
                     new SceneObject("Look").Containing(new SceneObject("Picture").With(Picture(id), out var view)),
-                    new SceneObject("Foot").With(new Collider(Footprint.Oval(style.Foot, style.Foot / 2)) { ReportsToBody = false }));
+                    new SceneObject("Foot")
+                        .With(new Collider(Footprint.Oval(style.Foot, style.Foot / 2)) { ReportsToBody = false }));
             if (!style.IsTall)
                 return full;
 

@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Resources;
 
-/// <summary>What both kinds of node share: a stock, a full and an empty look, and the saved moment of being emptied.</summary>
+/// <summary>
+/// What both kinds of node share: a stock, a full and an empty look, and the saved moment of being emptied.
+/// </summary>
 public abstract class ResourceNode : MapObject, IResource
 {
     protected const string DropSource = "resource";
@@ -86,7 +88,10 @@ public abstract class ResourceNode : MapObject, IResource
 
     private IEnumerable<Wait> ShowCooldown(float elapsed)
     {
-        for (var timer = elapsed; progressBarCooldown is not null && !IsActive && timer < harvestData.respawnTime; timer += Clock.Delta)
+        if (progressBarCooldown is null)
+            yield break;
+
+        for (var timer = elapsed; !IsActive && timer < harvestData.respawnTime; timer += Clock.Delta)
         {
             progressBarCooldown.SetValue(timer, harvestData.respawnTime);
             yield return Wait.Frame;

@@ -38,13 +38,14 @@ public sealed partial class NPCHarvest
     /// <summary>The nearest free node of the worker's material that lies in reach of the island's first zone.</summary>
     public MapObject? GetAvailableResource()
     {
+        var finder = IsometricPathFinding.Instance!;
         var firstZone = $"{DataWrapperMap.CurrentMap.id}_0";
         return (ConfigWrapperItem.GetMaterialData(state.CurrentMaterial)?.source ?? [])
             .Where(source => source.StartsWith(NodePrefix, StringComparison.Ordinal))
             .SelectMany(MapManager.Instance!.GetObjectsById)
             .Where(IsFree)
             .GroupBy(node => node.Owner.FindInParents<ZoneObject>())
-            .Where(nodes => nodes.Key is { } zone && IsometricPathFinding.Instance!.FindZonePath(firstZone, zone.id).Count > 0)
+            .Where(nodes => nodes.Key is { } zone && finder.FindZonePath(firstZone, zone.id).Count > 0)
             .SelectMany(nodes => nodes)
             .MinBy(node => Position.DistanceTo(node.Position));
     }
@@ -82,7 +83,7 @@ public sealed partial class NPCHarvest
     {
         if (storageBuildingInventory.IsFullBag)
             return true;
-        if (!Move(GridBuildSystem.Instance!.WorldToCell(storageBuilding.unloadingSpot.Position), WalkSpeed, EndMove))
+        if (!WalkTo(storageBuilding.unloadingSpot, EndMove))
             return false;
 
         passedOver.Clear();
@@ -100,7 +101,7 @@ public sealed partial class NPCHarvest
             return false;
         }
 
-        if (!Move(GridBuildSystem.Instance!.WorldToCell(((IResource)node).HarvestPoint.Position), WalkSpeed, ArriveAtNode))
+        if (!WalkTo(((IResource)node).HarvestPoint, ArriveAtNode))
         {
             passedOver.Add(node);
             return false;
@@ -110,6 +111,9 @@ public sealed partial class NPCHarvest
         (jobState, secondsWithoutWork) = (State.Harvesting, 0);
         return true;
     }
+
+    private bool WalkTo(SceneObject spot, Action onArrival) =>
+        Move(GridBuildSystem.Instance!.WorldToCell(spot.Position), WalkSpeed, onArrival);
 
     private void ArriveAtNode()
     {

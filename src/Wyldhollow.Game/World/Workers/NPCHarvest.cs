@@ -7,7 +7,9 @@ using Wyldhollow.Game.World.Navigation;
 
 namespace Wyldhollow.Game.World.Workers;
 
-/// <summary>A worker: harvests its assigned material until its bag is full, takes that to the storage, and starts over.</summary>
+/// <summary>
+/// A worker: harvests its assigned material until its bag is full, takes that to the storage, and starts over.
+/// </summary>
 public sealed partial class NPCHarvest : MapObject, IMessageHandle
 {
     private const float WalkingMark = 4;
@@ -49,7 +51,8 @@ public sealed partial class NPCHarvest : MapObject, IMessageHandle
             return;
 
         var material = GameUtils.GetTranslateText($"name_{state.CurrentMaterial}");
-        notiChangeResource.Show(string.Format(GameUtils.GetTranslateText("noti_change_resource"), material), null, BubbleSeconds);
+        notiChangeResource.Show(
+            string.Format(GameUtils.GetTranslateText("noti_change_resource"), material), null, BubbleSeconds);
     }
 
     /// <summary>Starts a walk to the cell; false when there is no way.</summary>

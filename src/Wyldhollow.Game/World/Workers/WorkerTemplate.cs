@@ -31,6 +31,13 @@ public static class WorkerTemplate
                 animator = figure,
             })
             .With(new Deliverer { characterType = CharacterType.Worker })
-            .With(new NPCHarvest { id = id, animator = figure, inventory = bag, notiChangeResource = thought, runFx = RunDust.Template });
+            .With(new NPCHarvest
+            {
+                id = id,
+                animator = figure,
+                inventory = bag,
+                notiChangeResource = thought,
+                runFx = RunDust.Template,
+            });
     }
 }

@@ -8,7 +8,9 @@ using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World.Harvesting;
 
-/// <summary>The finished first island with the player on open ground, where a test puts what it needs beside him.</summary>
+/// <summary>
+/// The finished first island with the player on open ground, where a test puts what it needs beside him.
+/// </summary>
 public sealed class Clearing : HeadlessGame
 {
     private static readonly Vector2 OpenGround = new(5, 5);

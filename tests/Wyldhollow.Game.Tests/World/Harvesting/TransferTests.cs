@@ -66,7 +66,9 @@ public sealed class TransferTests : IDisposable
         for (var i = 0; i < 4; i++)
         {
             var hen = new SceneObject().With(Collider.Trigger(Footprint.Circle(0.1f)));
-            hen.Add(new Collectible { id = AnimalIds.Hen, sourceObject = hen, maxTaken = 3, onDeliver = () => delivered++, onRelease = () => released++ });
+            var collectible = hen.Add(new Collectible { id = AnimalIds.Hen, sourceObject = hen, maxTaken = 3 });
+            collectible.onDeliver += () => delivered++;
+            collectible.onRelease += () => released++;
             Put(hen, x: 0.2f);
         }
 

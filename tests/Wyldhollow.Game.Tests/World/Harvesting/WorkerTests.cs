@@ -22,13 +22,17 @@ public sealed class WorkerTests : IDisposable
     {
         game.VisitFinished(mapId);
         var workers = SceneDirector.FindAll<NPCHarvest>().ToArray();
-        var materials = ConfigWrapperItem.GetAllMaterialDataByMap(mapId).Where(material => material.canWorkerHarvest).ToArray();
+        var materials = ConfigWrapperItem.GetAllMaterialDataByMap(mapId).Where(material => material.canWorkerHarvest)
+            .ToArray();
         Assert.NotEmpty(materials);
         foreach (var (index, material) in materials.Index())
         {
             var worker = workers[index % workers.Length];
             Assign(worker, material.id);
-            game.WaitUntil(() => Stored(material.id) > 0 && worker.inventory.IsEmpty, seconds: 150, $"{worker.id} to bring {material.id}");
+            game.WaitUntil(
+                () => Stored(material.id) > 0 && worker.inventory.IsEmpty,
+                seconds: 150,
+                $"{worker.id} to bring {material.id}");
             Assign(worker, "");
             DataWrapperItem.SetItem(Constants.ID.STORAGE_BUILDING_ID, material.id, 0);
         }
@@ -42,7 +46,8 @@ public sealed class WorkerTests : IDisposable
         Assign(Pip, Items.Wood);
         Assign(hazel, Items.Wood);
         var nearest = hazel.GetAvailableResource()!;
-        game.WaitUntil(() => hazel.jobState == NPCHarvest.State.Harvesting && Pip.jobState == NPCHarvest.State.Harvesting);
+        game.WaitUntil(
+            () => hazel.jobState == NPCHarvest.State.Harvesting && Pip.jobState == NPCHarvest.State.Harvesting);
         game.WaitUntil(() => !nearest.IsActive);
         Assert.True(Pip.Position.DistanceTo(hazel.Position) > 0.4f);
     }
@@ -52,7 +57,8 @@ public sealed class WorkerTests : IDisposable
     {
         Assign(Pip, Items.Wood);
         var nearest = (Resource)Pip.GetAvailableResource()!;
-        SceneDirector.ActiveScene.Add(new SceneObject().At(nearest.HarvestPoint.Position).With(Collider.Solid(Footprint.Circle(1.2f))));
+        SceneDirector.ActiveScene.Add(
+            new SceneObject().At(nearest.HarvestPoint.Position).With(Collider.Solid(Footprint.Circle(1.2f))));
         game.WaitUntil(() => Pip.inventory.GetItem(Items.Wood) > 0);
         Assert.True(nearest.IsActive);
     }

@@ -64,5 +64,6 @@ public sealed class HarvestChapter : IGalleryChapter
     }
 
     private static void EmptyBag() =>
-        DataWrapperItem.GetAllItems(Constants.ID.PLAYER_ID).ForEach(item => DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, item.id, 0));
+        DataWrapperItem.GetAllItems(Constants.ID.PLAYER_ID)
+            .ForEach(item => DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, item.id, 0));
 }
