@@ -13,12 +13,26 @@ public static class CommandLine
     /// <summary>Null when the line only asked for help or the version, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Where the save, the settings and the logs are kept.", HelpName = "DIR" };
-        var size = new Option<string>("--size") { Description = $"The window's size; {UsualSize} if left out.", HelpName = "WxH" };
-        var backend = new Option<string>("--backend") { Description = "A server to use in place of the embedded one.", HelpName = "URL" };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where the save, the settings and the logs are kept.",
+            HelpName = "DIR",
+        };
+        var size = new Option<string>("--size")
+        {
+            Description = $"The window's size; {UsualSize} if left out.",
+            HelpName = "WxH",
+        };
+        var backend = new Option<string>("--backend")
+        {
+            Description = "A server to use in place of the embedded one.",
+            HelpName = "URL",
+        };
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
-        var tester = new Option<bool>("--tester") { Description = "Have the embedded server unlock the tester's tools." };
-        var line = new RootCommand("Wyldhollow: raise an island from the sea.") { dataDir, size, backend, offline, tester }.Parse(args);
+        var tester =
+            new Option<bool>("--tester") { Description = "Have the embedded server unlock the tester's tools." };
+        var command = new RootCommand("Raise an island from the sea.") { dataDir, size, backend, offline, tester };
+        var line = command.Parse(args);
 
         if (line.Errors is [var error, ..])
             throw new LaunchFailure($"{error.Message} See --help.");
@@ -30,22 +44,30 @@ public static class CommandLine
 
         var (width, height) = ParseSize(line.GetValue(size) ?? UsualSize);
         return new LaunchOptions(
-            ParseFolder(line.GetValue(dataDir)), width, height, ParseOrigin(line.GetValue(backend)), line.GetValue(offline), line.GetValue(tester));
+            ParseFolder(line.GetValue(dataDir)),
+            width,
+            height,
+            ParseOrigin(line.GetValue(backend)),
+            line.GetValue(offline),
+            line.GetValue(tester));
     }
 
     private static string ParseFolder(string? text) => text switch
     {
         null => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title),
         _ when string.IsNullOrWhiteSpace(text) => throw new LaunchFailure("--data-dir needs the name of a folder."),
         _ => Path.GetFullPath(text),
     };
 
     private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height)
+        text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width)
+            && IsSide(second, out var height)
             ? (width, height)
-            : throw new LaunchFailure($"--size needs WxH with sides of {GameWindow.ShortestSide} to {LongestSide} pixels, not '{text}'.");
+            : throw new LaunchFailure(
+                $"--size needs WxH with sides of {GameWindow.ShortestSide} to {LongestSide} pixels, not '{text}'.");
 
     private static bool IsSide(string text, out int pixels) =>
         int.TryParse(text, out pixels) && pixels is >= GameWindow.ShortestSide and <= LongestSide;

@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.
+/// </summary>
 public static class DataFolderLock
 {
     private const string FileName = ".lock";

@@ -19,7 +19,12 @@ internal static class DesktopHost
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new FileLog(Path.Combine(options.DataFolder, "logs"));
         using var window = GameWindow.Open(options.Width, options.Height);
-        using var run = new Run(new RunSettings { DataFolder = options.DataFolder, Log = log, DisplaySize = window.PixelSize });
+        using var run = new Run(new RunSettings
+        {
+            DataFolder = options.DataFolder,
+            Log = log,
+            DisplaySize = window.PixelSize,
+        });
         Log.Info($"Drawing with {window.Screen}.");
         _ = Task.Run(Sprites.Prepare);
 
@@ -70,7 +75,8 @@ internal static class DesktopHost
         {
             // The island needs no server: losing the mail box is better than losing the game.
             Log.Exception(failure);
-            Console.Error.WriteLine($"wyldhollow: playing offline, the embedded server did not start: {failure.Message}");
+            Console.Error.WriteLine(
+                $"wyldhollow: playing offline, the embedded server did not start: {failure.Message}");
             return null;
         }
     }

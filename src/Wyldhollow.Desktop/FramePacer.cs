@@ -11,7 +11,8 @@ internal sealed class FramePacer
     /// <summary>Returns the seconds since the last frame began. A rate of 0 or less sets no limit.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
-        var early = (framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) : TimeSpan.Zero) - Stopwatch.GetElapsedTime(lastFrame);
+        var early = (framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) : TimeSpan.Zero)
+            - Stopwatch.GetElapsedTime(lastFrame);
         if (early > TimeSpan.Zero)
             SDL_DelayNS((ulong)early.TotalNanoseconds);
 

@@ -3,7 +3,9 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Wyldhollow.Desktop;
 
-/// <summary>Linux's display and sound libraries print pages of errors while they try what a machine lacks; this hides them.</summary>
+/// <summary>
+/// Linux's display and sound libraries print pages of errors while they try what a machine lacks; this hides them.
+/// </summary>
 internal sealed partial class NativeChatter : IDisposable
 {
     private const int StandardError = 2;

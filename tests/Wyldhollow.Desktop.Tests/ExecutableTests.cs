@@ -15,7 +15,8 @@ public sealed class ExecutableTests : IDisposable
 
     private string DataFolder => Path.Combine(scratch.FullName, "data");
 
-    private string GameLog => Path.Combine(DataFolder, "logs", "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private string GameLog =>
+        Path.Combine(DataFolder, "logs", "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public void Dispose() => scratch.Delete(recursive: true);
 
@@ -50,7 +51,8 @@ public sealed class ExecutableTests : IDisposable
         using var desktop = new VirtualDesktop();
         var empty = desktop.TakePicture();
         using var game = Launch(desktop.Display, openGl: "/no/such/library.so", "--offline");
-        VirtualDesktop.Until(() => GameLog.Contains(Arrival) && desktop.ChangeSince(empty) > MostOfTheWindow, "the island");
+        VirtualDesktop.Until(
+            () => GameLog.Contains(Arrival) && desktop.ChangeSince(empty) > MostOfTheWindow, "the island");
 
         using var second = Launch(desktop.Display);
         ExpectRefusal(second, "another copy");
@@ -75,7 +77,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--fly", "--fly")]
     [InlineData("--size needs", "--size", "100x100")]
     [InlineData("--backend needs", "--backend", "http://example.com")]
-    public void A_start_that_cannot_succeed_says_why_in_one_line_and_touches_nothing(string reason, params string[] arguments)
+    public void A_start_that_cannot_succeed_says_why_in_one_line_and_touches_nothing(
+        string reason, params string[] arguments)
     {
         using var game = Launch(display: null, openGl: null, arguments);
         ExpectRefusal(game, reason);

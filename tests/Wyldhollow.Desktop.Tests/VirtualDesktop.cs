@@ -15,7 +15,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = new Child("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
+        server = new Child(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]);
         Display = $":{server.Output.ReadLine()}";
         windowManager = new Child("openbox", [], ("DISPLAY", Display));
         Until(() => TryRun("wmctrl", "-m"), "the window manager");
@@ -30,7 +31,8 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Runs a command such as xdotool; its words are parted by spaces.</summary>
-    public void Run(string program, string arguments) => Assert.True(TryRun(program, arguments), $"{program} {arguments} failed.");
+    public void Run(string program, string arguments) =>
+        Assert.True(TryRun(program, arguments), $"{program} {arguments} failed.");
 
     public uint[] TakePicture()
     {
@@ -40,7 +42,8 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The share of the screen that no longer looks as it did.</summary>
-    public float ChangeSince(uint[] picture) => TakePicture().Where((pixel, i) => pixel != picture[i]).Count() / (float)picture.Length;
+    public float ChangeSince(uint[] picture) =>
+        TakePicture().Where((pixel, i) => pixel != picture[i]).Count() / (float)picture.Length;
 
     public void Dispose()
     {

@@ -8,15 +8,19 @@ public static class Islander
 {
     extension(HeadlessGame game)
     {
-        public ZoneObject Zone(int number) => ZoneManager.Instance!.GetZoneObject(Islands.Zone(SceneDirector.ActiveScene.Name, number))!;
+        public ZoneObject Zone(int number) =>
+            ZoneManager.Instance!.GetZoneObject(Islands.Zone(SceneDirector.ActiveScene.Name, number))!;
 
         /// <summary>Puts the player, and the camera with them, on a tile of the map.</summary>
         public void StandOnTile(float x, float y) => game.StandAt(MapGrids.PositionOf(new Vector2(x, y)));
 
-        /// <summary>Loads an island afresh, past the arrival by boat and all talk, with its first zones risen.</summary>
+        /// <summary>
+        /// Loads an island afresh, past the arrival by boat and all talk, with its first zones risen.
+        /// </summary>
         public void Visit(string mapId = Islands.Wyldhollow, int openZones = int.MaxValue)
         {
-            foreach (var quest in ConfigWrapperQuest.GetAllMainQuests().Where(quest => !DataWrapperQuest.IsDialogComplete(quest.dialogId)))
+            foreach (var quest in ConfigWrapperQuest.GetAllMainQuests()
+                .Where(quest => !DataWrapperQuest.IsDialogComplete(quest.dialogId)))
                 DataWrapperQuest.CompleteDialog(quest.dialogId);
             if (!DataWrapperQuest.IsQuestCompleted(Constants.ID.FIRST_QUEST))
                 DataWrapperQuest.CompleteQuest(Constants.ID.FIRST_QUEST);

@@ -28,7 +28,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         using (var canvas = new SKCanvas(frame))
             renderer.Draw(canvas);
 
-        var source = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);
         SDL_BlitSurface(source, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);

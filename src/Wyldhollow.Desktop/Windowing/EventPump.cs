@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;
 
-/// <summary>Hands the desktop's events to the run: input to its queue, the rest as a phone's pause, focus and quit.</summary>
+/// <summary>
+/// Hands the desktop's events to the run: input to its queue, the rest as a phone's pause, focus and quit.
+/// </summary>
 internal sealed unsafe class EventPump(GameWindow window, Run run)
 {
     private readonly InputQueue input = InputQueue.Current;
@@ -38,7 +40,8 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(happening.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN when happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happening.key.repeat:
+            case SDL_EVENT_KEY_DOWN when happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+                && !happening.key.repeat:
                 window.ToggleFullScreen();
                 break;
             case SDL_EVENT_KEY_DOWN when InputNames.Of(happening.key.scancode) is { } key:

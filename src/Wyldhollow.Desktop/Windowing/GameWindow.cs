@@ -11,8 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int ShortestSide = 540;
 
     private const int UsualRefreshRate = 60;
-    private const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* handle;
     private (bool Syncs, bool StaysAwake, bool IsTyping)? followed;
@@ -43,7 +44,9 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
-            return mode is not null && mode->refresh_rate > 0 ? Numbers.RoundToInt(mode->refresh_rate) : UsualRefreshRate;
+            return mode is not null && mode->refresh_rate > 0
+                ? Numbers.RoundToInt(mode->refresh_rate)
+                : UsualRefreshRate;
         }
     }
 
@@ -72,9 +75,12 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Y - (y * density));
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    /// <summary>Tells the run the window's size, and does what the game has asked of the window since the last frame.</summary>
+    /// <summary>
+    /// Tells the run the window's size, and does what the game has asked of the window since the last frame.
+    /// </summary>
     public void FollowDisplaySettings()
     {
         Display.Size = PixelSize;

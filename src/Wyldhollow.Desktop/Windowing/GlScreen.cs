@@ -57,7 +57,8 @@ internal sealed unsafe class GlScreen : IScreen
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                (int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
         }
@@ -77,5 +78,6 @@ internal sealed unsafe class GlScreen : IScreen
     public override string ToString() => "OpenGL";
 
     // GLX answers every name with some address, and Skia crashes on calling the ones that it takes for EGL's.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

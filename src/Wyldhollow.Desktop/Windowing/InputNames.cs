@@ -4,7 +4,9 @@ using static SDL.SDL_Scancode;
 
 namespace Wyldhollow.Desktop.Windowing;
 
-/// <summary>The engine's names for the desktop's buttons and keys; null for those that the game has no use for.</summary>
+/// <summary>
+/// The engine's names for the desktop's buttons and keys; null for those that the game has no use for.
+/// </summary>
 internal static class InputNames
 {
     public static PointerButton? Of(SDLButton button) => button switch

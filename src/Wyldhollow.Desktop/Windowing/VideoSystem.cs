@@ -21,7 +21,8 @@ internal sealed class VideoSystem : IDisposable
         using var hush = NativeChatter.Hush();
 
         // With no desktop the library falls back on drivers that show nothing.
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
             return new VideoSystem();
         throw new LaunchFailure("there is no display to open a window on; check DISPLAY or WAYLAND_DISPLAY.");
     }

@@ -30,7 +30,9 @@ public sealed class CameraDirector : Component
         // Real time, so that a focus which opens with a dialogue still arrives while the game stands still.
         blendElapsed += Clock.RealDelta;
         var progress = IsBlending ? blendElapsed / blendSeconds : 1;
-        camera.Pose = IsBlending ? CameraPose.Lerp(blendStart, shot.Pose, progress * progress * (3 - 2 * progress)) : shot.Pose;
+        camera.Pose = IsBlending
+            ? CameraPose.Lerp(blendStart, shot.Pose, progress * progress * (3 - 2 * progress))
+            : shot.Pose;
     }
 
     protected override void OnWake() => camera = Owner.Get<WorldCamera>();

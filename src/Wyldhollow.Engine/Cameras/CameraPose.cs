@@ -13,7 +13,9 @@ public readonly record struct CameraPose(Vector3 Position, Quaternion Orientatio
 
     public static CameraPose Lerp(in CameraPose from, in CameraPose to, float amount) => new(
         Vector3.Lerp(from.Position, to.Position, amount),
-        from.Orientation == to.Orientation ? to.Orientation : Quaternion.Slerp(from.Orientation, to.Orientation, amount),
+        from.Orientation == to.Orientation
+            ? to.Orientation
+            : Quaternion.Slerp(from.Orientation, to.Orientation, amount),
         to.Lens with
         {
             Size = float.Lerp(from.Lens.Size, to.Lens.Size, amount),

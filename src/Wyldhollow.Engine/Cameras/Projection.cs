@@ -40,10 +40,13 @@ internal readonly record struct Projection(CameraPose Pose, Vector2 PixelSize)
     {
         var (a, b) = (ToWorld(Vector2.Zero), ToWorld(PixelSize));
         var (c, d) = (ToWorld(PixelSize with { X = 0 }), ToWorld(PixelSize with { Y = 0 }));
-        return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
-    /// <summary>World to target as an affine part, which decides how finely sprites are rasterised, and the rest.</summary>
+    /// <summary>
+    /// World to target as an affine part, which decides how finely sprites are rasterised, and the rest.
+    /// </summary>
     public (Matrix3x2 Affine, SKMatrix Perspective) Split(Matrix3x2 pictureToTarget)
     {
         var (right, up, eye, middle) = (Pose.Right * Focus, Pose.Up * Focus, Pose.Position, PixelSize / 2);
@@ -52,8 +55,14 @@ internal readonly record struct Projection(CameraPose Pose, Vector2 PixelSize)
         if (Pose.Lens.IsOrthographic)
             return (across * toTarget, SKMatrix.Identity);
 
-        var divided = across.ToSkia() with { Persp0 = Pose.Forward.X, Persp1 = Pose.Forward.Y, Persp2 = -Vector3.Dot(eye, Pose.Forward) };
+        var divided = across.ToSkia() with
+        {
+            Persp0 = Pose.Forward.X,
+            Persp1 = Pose.Forward.Y,
+            Persp2 = -Vector3.Dot(eye, Pose.Forward),
+        };
         var scale = Focus / MathF.Max(MathF.Abs(eye.Z), 1);
-        return (Matrix3x2.CreateScale(scale), toTarget.ToSkia().PreConcat(divided).PreConcat(SKMatrix.CreateScale(1 / scale, 1 / scale)));
+        var unscale = SKMatrix.CreateScale(1 / scale, 1 / scale);
+        return (Matrix3x2.CreateScale(scale), toTarget.ToSkia().PreConcat(divided).PreConcat(unscale));
     }
 }

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Cameras;
 
-/// <summary>A shot that the world camera can take. Of those enabled, the one with the highest priority is live.</summary>
+/// <summary>
+/// A shot that the world camera can take. Of those enabled, the one with the highest priority is live.
+/// </summary>
 public sealed class VirtualCamera : Viewpoint
 {
     private SceneObject? tracked;

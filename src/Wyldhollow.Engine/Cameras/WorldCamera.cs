@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Cameras;
 
-/// <summary>Looks at the world, for the whole screen or for a picture of its own. Screen positions are pixels, y up.</summary>
+/// <summary>
+/// Looks at the world, for the whole screen or for a picture of its own. Screen positions are pixels, y up.
+/// </summary>
 public sealed class WorldCamera : Viewpoint
 {
     private Projection viewed;
@@ -14,7 +16,9 @@ public sealed class WorldCamera : Viewpoint
     /// <summary>One bit for each object layer that this camera shows.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Set before the camera wakes, this makes it draw only where the renderer is asked for its picture.</summary>
+    /// <summary>
+    /// Set before the camera wakes, this makes it draw only where the renderer is asked for its picture.
+    /// </summary>
     public Vector2? PictureSize { get; set; }
 
     public Vector2 PixelSize => PictureSize ?? Display.Size;

@@ -38,7 +38,8 @@ public sealed class ParticleCloud
         foreach (ref var particle in all)
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity - Vector2.UnitY * style.Gravity * seconds) / (1 + style.Drag * seconds);
+            particle.Velocity =
+                (particle.Velocity - Vector2.UnitY * style.Gravity * seconds) / (1 + style.Drag * seconds);
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (particle.Age < particle.Lifetime)

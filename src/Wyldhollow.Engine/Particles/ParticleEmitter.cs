@@ -35,7 +35,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     /// <summary>Ends the stream; the particles in the air live on.</summary>
     public void Stop() => isStreaming = false;
 
-    /// <summary>They are born at the end of this frame, so a pooled emitter may be placed after it is enabled.</summary>
+    /// <summary>
+    /// They are born at the end of this frame, so a pooled emitter may be placed after it is enabled.
+    /// </summary>
     public void Emit(int count) => burstDue += count;
 
     protected internal override void Draw(Painter painter)

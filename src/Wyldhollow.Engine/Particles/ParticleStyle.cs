@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Rendering;
 
 namespace Wyldhollow.Engine.Particles;
 
-/// <summary>What an emitter gives off. Distances are world units, angles degrees anticlockwise from the right.</summary>
+/// <summary>
+/// What an emitter gives off. Distances are world units, angles degrees anticlockwise from the right.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Each particle takes one of these; a soft white dot a unit wide by default.</summary>

@@ -29,7 +29,8 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The frame in which something on this page was last drawn.</summary>
     public long LastUsed { get; set; }
 
-    public static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+    public static SKImageInfo InfoFor(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     public SKPointI? Reserve(int width, int height)
     {

@@ -22,7 +22,9 @@ public abstract class Drawable : Component
 
     public bool IsOnScreen => isOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
 
-    /// <summary>Whether this was in the last picture: the cheapest test for motion that is only there to be seen.</summary>
+    /// <summary>
+    /// Whether this was in the last picture: the cheapest test for motion that is only there to be seen.
+    /// </summary>
     public bool WasDrawn => DrawnInFrame >= Clock.Frame - 1;
 
     internal long DrawnInFrame { get; set; } = long.MinValue;

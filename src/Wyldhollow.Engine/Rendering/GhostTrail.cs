@@ -52,7 +52,8 @@ public sealed class GhostTrail : Drawable
 
         sinceLast += Clock.Delta;
         var pose = Source.Owner.LocalToWorld;
-        var hasMoved = ghosts.Count == 0 || Vector2.Distance(ghosts[^1].Pose.Translation, pose.Translation) > ShortestStep;
+        var hasMoved = ghosts.Count == 0
+            || Vector2.Distance(ghosts[^1].Pose.Translation, pose.Translation) > ShortestStep;
         if (sinceLast < Interval || !hasMoved)
             return;
         sinceLast = 0;

@@ -6,7 +6,8 @@ namespace Wyldhollow.Engine.Rendering;
 /// <param name="Grey">Drains the colour.</param>
 /// <param name="Shine">Where a glint stands on its way across, between 0 and 1; none outside that.</param>
 /// <param name="Silhouette">Keeps only the outline, filled with the tint.</param>
-public readonly record struct Look(Color Tint, float Flash = 0, bool Grey = false, float Shine = 0, bool Silhouette = false)
+public readonly record struct Look(
+    Color Tint, float Flash = 0, bool Grey = false, float Shine = 0, bool Silhouette = false)
 {
     public static readonly Look Plain = new(Color.White);
 

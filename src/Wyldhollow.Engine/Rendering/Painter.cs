@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Rendering;
 
-/// <summary>Draws one frame: sprites from atlas pages, so that neighbours go to the device together, and shapes.</summary>
+/// <summary>
+/// Draws one frame: sprites from atlas pages, so that neighbours go to the device together, and shapes.
+/// </summary>
 public sealed class Painter : Sketch
 {
     private const float FaintestOpacity = 1f / 255;
@@ -45,10 +47,15 @@ public sealed class Painter : Sketch
     public void Draw(Sprite sprite, Rect target, in Look look)
     {
         var scale = target.Size / sprite.Bounds.Size;
-        Draw(sprite, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(target.Min - sprite.Bounds.Min * scale), look);
+        Draw(
+            sprite,
+            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(target.Min - sprite.Bounds.Min * scale),
+            look);
     }
 
-    /// <summary>Stretches only the middle. The border is in the sprite's units, each <paramref name="scale"/> of the target's.</summary>
+    /// <summary>
+    /// Stretches only the middle. The border is in the sprite's units, each <paramref name="scale"/> of the target's.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect target, Vector2 border, float scale, in Look look)
     {
         if (Rasterise(sprite, PixelsPerUnit * scale, look) is not { } raster)
@@ -65,14 +72,18 @@ public sealed class Painter : Sketch
         }
     }
 
-    /// <summary>Draws exactly a sprite's bounds with a hard edge, so that pieces of one picture meet without a seam.</summary>
+    /// <summary>
+    /// Draws exactly a sprite's bounds with a hard edge, so that pieces of one picture meet without a seam.
+    /// </summary>
     public void DrawPiece(Sprite sprite) =>
         Blit(atlas.Get(sprite, PixelsPerUnit, ownPage: true), sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
 
     /// <summary>Whether drawing the piece under the current transform would cost no rasterising.</summary>
     public bool IsPieceReady(Sprite sprite) => atlas.Holds(sprite, PixelsPerUnit);
 
-    /// <summary>Rasterises pieces on all cores at once; their sketches run on other threads while this one waits.</summary>
+    /// <summary>
+    /// Rasterises pieces on all cores at once; their sketches run on other threads while this one waits.
+    /// </summary>
     public void PreparePieces(IReadOnlyList<Sprite> sprites) => atlas.AddAll(sprites, PixelsPerUnit);
 
     public override void Dispose()
@@ -129,11 +140,17 @@ public sealed class Painter : Sketch
         var (min, max, size) = (raster.Bounds.Min, raster.Bounds.Max, raster.Bounds.Size);
         var (width, slant) = (size.X * ShineWidth, size.Y * ShineSlant);
         var left = float.Lerp(min.X - width - slant, max.X, look.Shine);
-        glint.Clear().Polygon(new(left, min.Y), new(left + width, min.Y), new(left + width + slant, max.Y), new(left + slant, max.Y));
+        glint.Clear().Polygon(
+            new(left, min.Y), new(left + width, min.Y), new(left + width + slant, max.Y), new(left + slant, max.Y));
 
         Canvas.Save();
         Under(transform).ClipPath(glint.Path, antialias: true);
-        Blit(raster, raster.Bounds, raster.Bounds, transform, new Look(Color.White.WithAlpha(look.Tint.A * ShineOpacity), Silhouette: true));
+        Blit(
+            raster,
+            raster.Bounds,
+            raster.Bounds,
+            transform,
+            new Look(Color.White.WithAlpha(look.Tint.A * ShineOpacity), Silhouette: true));
         Canvas.Restore();
     }
 }

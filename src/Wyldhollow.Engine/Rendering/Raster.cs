@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Rendering;
 
-/// <summary>One sprite at one scale: the pixels of a page that show <paramref name="Bounds"/> of its own units.</summary>
+/// <summary>
+/// One sprite at one scale: the pixels of a page that show <paramref name="Bounds"/> of its own units.
+/// </summary>
 internal sealed record Raster(AtlasPage Page, SKPointI Corner, Rect Bounds, float Scale)
 {
     public SKRect PixelsOf(Rect part) => SKRect.Create(

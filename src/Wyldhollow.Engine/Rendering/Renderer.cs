@@ -48,7 +48,8 @@ public sealed class Renderer : IDisposable
         var transform = painter.Transform;
         painter.PushClip(target);
         painter.FillRect(target, camera.Background);
-        painter.Transform = Matrix3x2.CreateScale(target.Size / camera.PixelSize) * Matrix3x2.CreateTranslation(target.Min) * transform;
+        painter.Transform =
+            Matrix3x2.CreateScale(target.Size / camera.PixelSize) * Matrix3x2.CreateTranslation(target.Min) * transform;
         DrawWorld(painter, camera);
         painter.PopClip();
         painter.Transform = transform;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Rendering;
 
-/// <summary>An outline made of lines and curves, to fill, stroke or clip with. Clear and refill it to reuse it.</summary>
+/// <summary>
+/// An outline made of lines and curves, to fill, stroke or clip with. Clear and refill it to reuse it.
+/// </summary>
 public sealed class Shape : IDisposable
 {
     private readonly SKPathBuilder builder = new();

@@ -2,10 +2,17 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Rendering;
 
-/// <summary>Draws smooth-edged vector shapes under a transform; the base of the painter and of sketched sprites.</summary>
+/// <summary>
+/// Draws smooth-edged vector shapes under a transform; the base of the painter and of sketched sprites.
+/// </summary>
 public class Sketch : IDisposable
 {
-    private readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint pen = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private protected Sketch(SKCanvas canvas) => Canvas = canvas;
 
@@ -16,7 +23,9 @@ public class Sketch : IDisposable
 
     private protected SKCanvas Canvas { get; set; }
 
-    /// <summary>What follows <see cref="Transform"/>: the turn to the device's y-down pixels, and any perspective.</summary>
+    /// <summary>
+    /// What follows <see cref="Transform"/>: the turn to the device's y-down pixels, and any perspective.
+    /// </summary>
     private protected SKMatrix ToDevice { get; set; } = SKMatrix.Identity;
 
     public void FillRect(Rect rect, Color color) => Direct().DrawRect(rect.ToSkia(), Pen(color));

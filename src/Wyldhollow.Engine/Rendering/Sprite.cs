@@ -45,7 +45,8 @@ public sealed class Sprite
         var (scale, center) = (side / MathF.Max(Bounds.Width, Bounds.Height), Bounds.Center);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, (side / 2f) - (center.X * scale), (side / 2f) + (center.Y * scale)));
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+            scale, -scale, (side / 2f) - (center.X * scale), (side / 2f) + (center.Y * scale)));
         Trace(canvas);
         return bitmap;
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Wyldhollow.Engine.Rendering;
 
-/// <summary>Rasterises each sprite once for each size step at which it is seen, which keeps art sharp at any zoom.</summary>
+/// <summary>
+/// Rasterises each sprite once for each size step at which it is seen, which keeps art sharp at any zoom.
+/// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
     private const int PageSide = 2048;
@@ -28,7 +30,8 @@ internal sealed class SpriteAtlas : IDisposable
             Dispose();
         device = context;
         frame++;
-        while (pixelsHeld > PixelBudget && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < frame - 1)
+        while (pixelsHeld > PixelBudget && pages.MinBy(page => page.LastUsed) is { } oldest
+            && oldest.LastUsed < frame - 1)
             Drop(oldest);
     }
 
@@ -87,7 +90,12 @@ internal sealed class SpriteAtlas : IDisposable
         scratch.Canvas.Clear();
         scratch.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, -left * scale, top * scale));
         sprite.Trace(scratch.Canvas);
-        return new Tracing(sprite, step, scale, new Rect(left, top - (height / scale), width / scale, height / scale), scratch.Snapshot());
+        return new Tracing(
+            sprite,
+            step,
+            scale,
+            new Rect(left, top - (height / scale), width / scale, height / scale),
+            scratch.Snapshot());
     }
 
     private Raster? Find(Sprite sprite, float scale)

@@ -21,7 +21,9 @@ public static class Sprites
     public static Sprite Get(string address) =>
         Find(address) ?? throw new KeyNotFoundException($"There is no drawing {address} under {Folder}.");
 
-    /// <summary>Parses every drawing now, on any thread, so that none stalls the frame in which it first shows.</summary>
+    /// <summary>
+    /// Parses every drawing now, on any thread, so that none stalls the frame in which it first shows.
+    /// </summary>
     public static void Prepare()
     {
         foreach (var sprite in Index.Value.Values)
@@ -38,7 +40,8 @@ public static class Sprites
             foreach (var file in Directory.EnumerateFiles(atlas, "*.svg", SearchOption.AllDirectories).Order())
             {
                 var name = Path.GetFileNameWithoutExtension(file);
-                index.TryAdd($"{Path.GetFileName(atlas)}/{name}", new(() => Sprite.FromSvg(name, File.ReadAllText(file))));
+                index.TryAdd(
+                    $"{Path.GetFileName(atlas)}/{name}", new(() => Sprite.FromSvg(name, File.ReadAllText(file))));
             }
         }
 

@@ -15,7 +15,9 @@ public static class SvgParts
     public static IReadOnlyDictionary<string, Sprite> Load(string path) =>
         Loaded.GetOrAdd(path, key => new(() => Cut(XElement.Load(Sprites.PathOf(key))))).Value;
 
-    /// <summary>A group's own shapes, without its named subgroups, where the file puts them; null if it has none.</summary>
+    /// <summary>
+    /// A group's own shapes, without its named subgroups, where the file puts them; null if it has none.
+    /// </summary>
     public static Sprite? Cut(XElement svg, XElement group)
     {
         var part = new XElement(group.Name, group.Attributes(), group.Elements());
@@ -41,7 +43,8 @@ public static class SvgParts
         return parts;
     }
 
-    private static bool IsNamedGroup(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
+    private static bool IsNamedGroup(XElement element) =>
+        element.Name.LocalName == "g" && element.Attribute("id") is not null;
 
     // A part that kept the whole file's bounds would cost as much to draw as the whole figure.
     private static Sprite? Trim(Sprite sprite)
@@ -49,7 +52,10 @@ public static class SvgParts
         const float scale = Sprite.SvgUnitsPerUnit;
         var bounds = sprite.Bounds;
         using var bitmap = new SKBitmap(
-            (int)MathF.Ceiling(bounds.Width * scale), (int)MathF.Ceiling(bounds.Height * scale), SKColorType.Alpha8, SKAlphaType.Premul);
+            (int)MathF.Ceiling(bounds.Width * scale),
+            (int)MathF.Ceiling(bounds.Height * scale),
+            SKColorType.Alpha8,
+            SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, -bounds.Min.X * scale, -bounds.Min.Y * scale));
@@ -62,10 +68,13 @@ public static class SvgParts
             if (row.IndexOfAnyExcept((byte)0) is var first and >= 0)
             {
                 min = Vector2.Min(min, new Vector2(first - MeasureMargin, y - MeasureMargin));
-                max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept((byte)0) + MeasureMargin, y + MeasureMargin));
+                max = Vector2.Max(
+                    max, new Vector2(row.LastIndexOfAnyExcept((byte)0) + MeasureMargin, y + MeasureMargin));
             }
         }
 
-        return min.X > max.X ? null : sprite.WithBounds(Rect.Between(bounds.Min + min / scale, bounds.Min + max / scale));
+        return min.X > max.X
+            ? null
+            : sprite.WithBounds(Rect.Between(bounds.Min + min / scale, bounds.Min + max / scale));
     }
 }

@@ -19,7 +19,8 @@ public readonly record struct CellBlock(int X, int Y, int Width, int Height, int
     public static CellBlock Of(Cell cell) => new(cell.X, cell.Y, 1, 1);
 
     /// <summary>The block from one cell to another, both included.</summary>
-    public static CellBlock Spanning(Cell first, Cell last) => new(first.X, first.Y, last.X - first.X + 1, last.Y - first.Y + 1);
+    public static CellBlock Spanning(Cell first, Cell last) =>
+        new(first.X, first.Y, last.X - first.X + 1, last.Y - first.Y + 1);
 
     public bool Contains(Cell cell) => cell.X >= X && cell.X < EndX && cell.Y >= Y && cell.Y < EndY;
 

@@ -1,20 +1,24 @@
 namespace Wyldhollow.Engine.Tiles;
 
-/// <summary>A grid of diamonds: x runs up and to the right, y up and to the left, from the bottom corner of cell (0, 0).</summary>
+/// <summary>
+/// A grid of diamonds: x runs up and to the right, y up and to the left, from the bottom corner of cell (0, 0).
+/// </summary>
 public sealed record IsoGrid(Vector2 CellSize, Vector2 Origin = default)
 {
     // A cell's own corner must come back as that cell, whatever the rounding.
     private const float Tolerance = 1e-3f;
 
     /// <summary>From cell units to the world.</summary>
-    public Matrix3x2 ToWorld => new(CellSize.X / 2, CellSize.Y / 2, -CellSize.X / 2, CellSize.Y / 2, Origin.X, Origin.Y);
+    public Matrix3x2 ToWorld =>
+        new(CellSize.X / 2, CellSize.Y / 2, -CellSize.X / 2, CellSize.Y / 2, Origin.X, Origin.Y);
 
     /// <summary>The cell's bottom corner.</summary>
     public Vector2 CellToWorld(Cell cell) => PointToWorld(new Vector2(cell.X, cell.Y));
 
     public Vector2 CenterOf(Cell cell) => PointToWorld(new Vector2(cell.X + 0.5f, cell.Y + 0.5f));
 
-    public Vector2 PointToWorld(Vector2 point) => Origin + new Vector2(point.X - point.Y, point.X + point.Y) * CellSize / 2;
+    public Vector2 PointToWorld(Vector2 point) =>
+        Origin + new Vector2(point.X - point.Y, point.X + point.Y) * CellSize / 2;
 
     public Vector2 WorldToPoint(Vector2 position)
     {

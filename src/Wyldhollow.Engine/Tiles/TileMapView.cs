@@ -16,7 +16,8 @@ public sealed class TileMapView(TileMap map) : Drawable
 
     protected internal override void Draw(Painter painter)
     {
-        if (Run.State<Renderer>().Camera is not { } camera || !Matrix3x2.Invert(Owner.LocalToWorld, out var worldToLocal))
+        if (Run.State<Renderer>().Camera is not { } camera
+            || !Matrix3x2.Invert(Owner.LocalToWorld, out var worldToLocal))
             return;
 
         painter.Transform = worldToLocal * painter.Transform;

@@ -12,7 +12,12 @@ public sealed class RendererTests : IDisposable
 
     // A white square two units wide that stands on its pivot.
     private static readonly Sprite Block = Sprite.FromSvg(
-        "block", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200"><rect x="-100" y="-200" width="200" height="200" fill="#fff"/></svg>""");
+        "block",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -200 200 200">
+          <rect x="-100" y="-200" width="200" height="200" fill="#fff"/>
+        </svg>
+        """);
 
     private readonly ManualRun run = new(settings => settings with { DisplaySize = new(320, 180) });
     private readonly WorldCamera camera;
@@ -40,7 +45,8 @@ public sealed class RendererTests : IDisposable
     {
         Place(Red, 0, 0);
         var carried = new SceneObject("Carried").At(0, 1).With(new SpriteView { Sprite = Block, Tint = Blue });
-        SceneDirector.ActiveScene.Add(new SceneObject("Carrier").At(0, -0.5f).With(new SortGroup()).Containing(carried));
+        SceneDirector.ActiveScene.Add(
+            new SceneObject("Carrier").At(0, -0.5f).With(new SortGroup()).Containing(carried));
         Assert.Equal(Blue, ColorAt(0, 1));
     }
 
@@ -65,10 +71,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_flash_washes_a_sprite_white()
+    public void A_sprite_can_be_greyed_glinted_and_flashed()
     {
-        Place(Red, 0, 0).Flash = 1;
-        Assert.Equal(Color.White, ColorAt(0, 1));
+        var view = Place(Color.White, 0, 0);
+        view.Sprite = Sprite.Sketched("red", Block.Bounds, sketch => sketch.FillRect(Block.Bounds, Red));
+        view.Grey = true;
+        Assert.True(ColorAt(0, 1) is { R: > 0 and < 0.5f } grey && grey.R == grey.G && grey.G == grey.B);
+
+        (view.Grey, view.Shine) = (false, 0.5f);
+        Assert.Equal((true, Red), (ColorAt(0, 1).G > 0.5f, ColorAt(0.8f, 1)));
+
+        view.Flash = 1;
+        Assert.Equal(Color.White, ColorAt(0.8f, 1));
+    }
+
+    [Fact]
+    public void A_ghost_stays_where_its_source_was_and_fades_away()
+    {
+        var view = Place(Red, 0, 0);
+        view.Owner.Add(new GhostTrail { Source = view, Color = Blue });
+        run.Wait(0.1f);
+        view.Position = new(4, 0);
+        Assert.True(ColorAt(0, 1) is { R: 0, B: > 0.5f });
+
+        run.Wait(0.5f);
+        Assert.Equal((Color.Black, Red), (ColorAt(0, 1), ColorAt(4, 1)));
     }
 
     [Fact]
@@ -86,7 +113,14 @@ public sealed class RendererTests : IDisposable
     public void A_burst_is_seen_and_then_finishes_once()
     {
         var finished = 0;
-        var emitter = run.Spawn(new ParticleEmitter(new() { Burst = 1, Speed = 0, Scale = 2, Lifetime = 1, Colors = [Red] }));
+        var emitter = run.Spawn(new ParticleEmitter(new()
+        {
+            Burst = 1,
+            Speed = 0,
+            Scale = 2,
+            Lifetime = 1,
+            Colors = [Red],
+        }));
         emitter.Finished += () => finished++;
         run.Step(2);
         Assert.Equal(Red, ColorAt(0, 0));

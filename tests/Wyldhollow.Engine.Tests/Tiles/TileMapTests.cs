@@ -10,7 +10,8 @@ public sealed class TileMapTests
     public void A_cells_corner_and_centre_lie_in_that_cell()
     {
         foreach (var cell in new CellBlock(-60, -60, 120, 120))
-            Assert.Equal((cell, cell), (Grid.WorldToCell(Grid.CellToWorld(cell)), Grid.WorldToCell(Grid.CenterOf(cell))));
+            Assert.Equal(
+                (cell, cell), (Grid.WorldToCell(Grid.CellToWorld(cell)), Grid.WorldToCell(Grid.CenterOf(cell))));
     }
 
     [Fact]

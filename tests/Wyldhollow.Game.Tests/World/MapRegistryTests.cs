@@ -13,7 +13,10 @@ public sealed class MapRegistryTests
         using var game = TestGame.Launched();
         game.Visit(openZones: 1);
         var map = MapManager.Instance!;
-        var trees = map.GetObjectsById(Nodes.Tree).Where(tree => tree.Owner.IsActive).OrderBy(tree => tree.Position.DistanceTo(PlayerController.Instance!.Position)).ToList();
+        var trees = map.GetObjectsById(Nodes.Tree)
+            .Where(tree => tree.Owner.IsActive)
+            .OrderBy(tree => tree.Position.DistanceTo(PlayerController.Instance!.Position))
+            .ToList();
         Assert.Same(trees[0], map.GetSourceById(Items.Wood));
 
         trees.SkipLast(1).ToList().ForEach(tree => tree.IsActive = false);

@@ -20,11 +20,15 @@ public sealed class PathFindingTests
 
         foreach (var zone in map.Zones.Skip(1))
         {
-            var target = zone.CrossingsTo(map.Zones.First(zone.Touches)).Select(WalkCellOf).First(cell => Finder.IsTileMoveable(cell));
+            var target = zone.CrossingsTo(map.Zones.First(zone.Touches))
+                .Select(WalkCellOf)
+                .First(cell => Finder.IsTileMoveable(cell));
             var path = Finder.FindIsometricPath(start, target);
 
             Assert.True(path is [.., var last] && last == target, $"No way to {zone.Id}.");
-            Assert.All(path.Prepend(start).Zip(path), step => Assert.InRange(IsometricPathFinding.GetRadiusDistance(step.First, step.Second), 0, 1));
+            Assert.All(
+                path.Prepend(start).Zip(path),
+                step => Assert.InRange(IsometricPathFinding.GetRadiusDistance(step.First, step.Second), 0, 1));
             Assert.All(path, cell => Assert.True(Finder.IsTileMoveable(cell)));
         }
     }
@@ -38,7 +42,8 @@ public sealed class PathFindingTests
         var tree = MapGrids.Walk.WorldToCell(MapManager.Instance!.GetObjectById(Nodes.Tree)!.Position);
 
         Assert.False(Finder.IsTileMoveable(tree));
-        Assert.True(Finder.FindIsometricPath(start, tree) is [var first, .., var last] && (first, last) == (start, tree));
+        Assert.True(
+            Finder.FindIsometricPath(start, tree) is [var first, .., var last] && (first, last) == (start, tree));
         Assert.Empty(Finder.FindIsometricPath(start, start));
         Assert.Empty(Finder.FindIsometricPath(start, beyond));
         Assert.Empty(Finder.FindZonePath(game.Zone(0).id, game.Zone(1).id));

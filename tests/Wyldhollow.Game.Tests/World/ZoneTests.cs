@@ -38,8 +38,11 @@ public sealed class ZoneTests : IDisposable
         game.Hold(Key.D, seconds: 2);
         game.Wait(3);
 
-        Assert.Equal(game.Zone(0).id, ZoneManager.Instance!.GetZone(MapGrids.Tiles.WorldToCell(PlayerController.Instance!.Position)));
-        Assert.All(Zone.bounds.Cells(), cell => Assert.Same(GroundTile.Water, MapManager.Instance!.groundTilemap.Get(cell)));
+        Assert.Equal(
+            game.Zone(0).id,
+            ZoneManager.Instance!.GetZone(MapGrids.Tiles.WorldToCell(PlayerController.Instance!.Position)));
+        Assert.All(
+            Zone.bounds.Cells(), cell => Assert.Same(GroundTile.Water, MapManager.Instance!.groundTilemap.Get(cell)));
         Assert.Equal([Zone], Zone.Owner.FindAllInChildren<MapObject>());
         Assert.Equal(Price, DataWrapperItem.GetItem(Bag, Items.Wood));
         Assert.False(Zone.unlockRequirePanel.Owner.IsActive);
@@ -74,12 +77,14 @@ public sealed class ZoneTests : IDisposable
         game.WaitUntil(() => Zone.IsUnlock);
 
         game.Wait(0.25f);
-        Assert.Equal(land.Where(cell => cell.X < layout.Bounds.X + 3), land.Where(cell => ground.Get(cell) != GroundTile.Water));
+        Assert.Equal(
+            land.Where(cell => cell.X < layout.Bounds.X + 3), land.Where(cell => ground.Get(cell) != GroundTile.Water));
 
         game.Wait(2);
         Assert.All(land, cell => Assert.Equal(layout.Ground[cell], GroundTile.KindAt(ground, cell)));
         Assert.All(land, cell => Assert.False(MapManager.Instance.groundColliderTilemap.Has(cell)));
-        Assert.Equal(layout.Things.Count(thing => thing.Type == "node"), Zone.Owner.FindAllInChildren<Resource>().Count);
+        Assert.Equal(
+            layout.Things.Count(thing => thing.Type == "node"), Zone.Owner.FindAllInChildren<Resource>().Count);
         Assert.Equal(1, DataWrapperQuest.GetAchievement(Zone.id, AchievementType.OpenZone).Progress);
     }
 
@@ -102,7 +107,8 @@ public sealed class ZoneTests : IDisposable
     [InlineData(2, 5, RevealSide.TopLeft, 0, 3)]
     public void The_sweep_begins_on_the_players_side(int x, int y, RevealSide side, int firstX, int firstY)
     {
-        var sweep = RevealSweep.From(MapGrids.Tiles.CellToWorld(new Cell(x, y)), new CellBlock(0, 0, 4, 4), MapGrids.Tiles);
+        var sweep = RevealSweep.From(
+            MapGrids.Tiles.CellToWorld(new Cell(x, y)), new CellBlock(0, 0, 4, 4), MapGrids.Tiles);
         Assert.Equal((side, new Cell(firstX, firstY)), (sweep.Side, sweep.Lines.First().Position));
     }
 

@@ -23,7 +23,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public WorldCamera Camera { get; set; } = null!;
 
-    /// <summary>Whether a point is on screen; <paramref name="extend"/> widens the screen by that share on every side.</summary>
+    /// <summary>
+    /// Whether a point is on screen; <paramref name="extend"/> widens the screen by that share on every side.
+    /// </summary>
     public bool IsRendered(Vector2 position, float extend)
     {
         var point = Camera.WorldToViewport(position);

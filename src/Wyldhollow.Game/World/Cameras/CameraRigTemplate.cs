@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Cameras.Touch;
 
 namespace Wyldhollow.Game.World.Cameras;
 
-/// <summary>The cameras of any scene that is walked in: the world camera, the shot on the player and the focus shot.</summary>
+/// <summary>
+/// The cameras of any scene that is walked in: the world camera, the shot on the player and the focus shot.
+/// </summary>
 public static class CameraRigTemplate
 {
     public const int FollowPriority = 10;
@@ -19,7 +21,13 @@ public static class CameraRigTemplate
     /// <param name="lookArea">The land that the player may look around in; without it the view stays on them.</param>
     public static SceneObject Build(SceneObject player, Color background, Rect? lookArea = null)
     {
-        var follow = new VirtualCamera { Priority = FollowPriority, Follow = player, FollowOffset = ChestHeight, Damping = FollowDamping };
+        var follow = new VirtualCamera
+        {
+            Priority = FollowPriority,
+            Follow = player,
+            FollowOffset = ChestHeight,
+            Damping = FollowDamping,
+        };
         var focus = new VirtualCamera { Damping = FocusDamping };
         var rig = new SceneObject("Cameras").Containing(
             new SceneObject("World camera").At(player.Position + ChestHeight)
@@ -54,5 +62,6 @@ public static class CameraRigTemplate
         MouseZoomFactor = 0,
     };
 
-    private static CameraBlend[] BlendsOf(VirtualCamera focus, float seconds) => [new(seconds, To: focus), new(seconds, From: focus)];
+    private static CameraBlend[] BlendsOf(VirtualCamera focus, float seconds) =>
+        [new(seconds, To: focus), new(seconds, From: focus)];
 }

@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Cameras.Touch;
 
 namespace Wyldhollow.Game.World.Cameras;
 
-/// <summary>Gives the view to the touch camera while the player looks around, and takes it back when they walk.</summary>
+/// <summary>
+/// Gives the view to the touch camera while the player looks around, and takes it back when they walk.
+/// </summary>
 public sealed class LookAround : Component
 {
     private const int LookingPriority = 20;

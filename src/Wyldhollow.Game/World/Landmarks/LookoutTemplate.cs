@@ -40,8 +40,10 @@ public static class LookoutTemplate
         .With(Collider.Solid(Footprint.Polygon(At(-2, 0.5f, 0), At(-1, 0.5f, Height), At(-1, 1, Height))));
 
     private static Collider Wall(Vector2 from, Vector2 to, float foot, float crest) => Collider.Solid(
-        Footprint.Polygon(At(from.X, from.Y, foot), At(to.X, to.Y, foot), At(to.X, to.Y, crest), At(from.X, from.Y, crest)));
+        Footprint.Polygon(
+            At(from.X, from.Y, foot), At(to.X, to.Y, foot), At(to.X, to.Y, crest), At(from.X, from.Y, crest)));
 
     /// <summary>Where a place, in tiles from the terrace's middle and units above the ground, is seen.</summary>
-    private static Vector2 At(float x, float y, float height) => MapGrids.Tiles.PointToWorld(new(x, y)) + new Vector2(0, height);
+    private static Vector2 At(float x, float y, float height) =>
+        MapGrids.Tiles.PointToWorld(new(x, y)) + new Vector2(0, height);
 }

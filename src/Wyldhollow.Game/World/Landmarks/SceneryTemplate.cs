@@ -34,6 +34,8 @@ public static class SceneryTemplate
             MakeBrushable(scenery, picture);
         if (placement.Flag("sway"))
             picture.Add(new Sway { view = view });
+        if (placement.Has("fire"))
+            picture.Containing(Motes.Embers().At(0, placement.Number("fire")));
         if (placement.Flag("seeThrough"))
             scenery.Containing(SeeThroughArea(view, picture.LocalScale));
         return scenery;

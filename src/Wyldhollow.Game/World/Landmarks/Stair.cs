@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Rendering;
 
 namespace Wyldhollow.Game.World.Landmarks;
 
-/// <summary>Changes the player's drawing depth while climbing, so that up the screen does not mean behind the steps.</summary>
+/// <summary>
+/// Changes the player's drawing depth while climbing, so that up the screen does not mean behind the steps.
+/// </summary>
 public sealed class Stair : Component, ITriggerListener
 {
     public required float baseHeight;
@@ -13,7 +15,8 @@ public sealed class Stair : Component, ITriggerListener
 
     private float HeightRatio => (maxHeight - baseHeight) / (topPoint.Position.Y - bottomPoint.Position.Y);
 
-    public void OnTriggerStay(Collider other) => SetDepth(other, baseHeight + (HeightRatio * (other.Position.Y - bottomPoint.Position.Y)));
+    public void OnTriggerStay(Collider other) =>
+        SetDepth(other, baseHeight + (HeightRatio * (other.Position.Y - bottomPoint.Position.Y)));
 
     // Not everyone leaves by the lowest step: some are teleported off the top.
     public void OnTriggerExit(Collider other) => SetDepth(other, baseHeight);

@@ -14,7 +14,8 @@ public static class TeleporterTemplate
 
     private static readonly Vector2 Floor = new(0.6f, 0.3f);
 
-    public static SceneObject Build(Placement placement) => new SceneObject("Teleporter").Tagged(Constants.Tag.TELEPORTER)
+    public static SceneObject Build(Placement placement) => new SceneObject("Teleporter")
+        .Tagged(Constants.Tag.TELEPORTER)
         .With(new SpriteView("World/teleporter_off") { Depth = FarEdge })
         .With(Collider.Trigger(Footprint.Oval(Floor.X * 1.5f, Floor.Y * 1.5f)))
         .Containing(

@@ -14,7 +14,8 @@ public sealed record MapLayout(
     public CellBlock Bounds => Zones.Aggregate(default(CellBlock), (all, zone) => all.Union(zone.Bounds));
 
     /// <summary>The upright rectangle of the world around every zone.</summary>
-    public Rect WorldBounds => Zones.Select(zone => MapGrids.Tiles.BoundsOf(zone.Bounds)).Aggregate((all, next) => all.Union(next));
+    public Rect WorldBounds =>
+        Zones.Select(zone => MapGrids.Tiles.BoundsOf(zone.Bounds)).Aggregate((all, next) => all.Union(next));
 
     public IEnumerable<Placement> AllThings => Things.Concat(Zones.SelectMany(zone => zone.Things));
 

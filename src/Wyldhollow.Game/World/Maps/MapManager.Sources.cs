@@ -34,10 +34,13 @@ public sealed partial class MapManager
 
     private static string? SourceIdOf(string id) => id[0] switch
     {
-        'c' or 'm' or 'p' or 's' => ConfigWrapperItem.GetItemData(id) is not { } item ? null
-            : item.mapId != DataWrapperMap.CurrentMap.ID && DataWrapperQuest.IsQuestCompleted(MapSwitcher.UNLOCK_QUEST) ? MapSwitcher.Id
-            : item.source.FirstOrDefault(),
+        'c' or 'm' or 'p' or 's' => ConfigWrapperItem.GetItemData(id) is { } item ? SourceIdOf(item) : null,
         't' => ConfigWrapperItem.GetToolData(id)?.source,
         _ => id,
     };
+
+    private static string? SourceIdOf(BaseItem item) =>
+        item.mapId != DataWrapperMap.CurrentMap.ID && DataWrapperQuest.IsQuestCompleted(MapSwitcher.UNLOCK_QUEST)
+            ? MapSwitcher.Id
+            : item.source.FirstOrDefault();
 }

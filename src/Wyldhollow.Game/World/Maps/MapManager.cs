@@ -21,7 +21,8 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
         File(mapObject.id, mapObject);
     }
 
-    public void UnsubscribeMapObject(MapObject mapObject) => mapObjects.GetValueOrDefault(mapObject.id)?.Remove(mapObject);
+    public void UnsubscribeMapObject(MapObject mapObject) =>
+        mapObjects.GetValueOrDefault(mapObject.id)?.Remove(mapObject);
 
     public IReadOnlyList<MapObject> GetObjectsById(string id) =>
         mapObjects.TryGetValue(id, out var filed) ? filed : Array.Empty<MapObject>();

@@ -12,7 +12,9 @@ public class MapObject : Component
     /// <summary>What the camera, the finder arrow and panels aim at.</summary>
     public SceneObject? focusAnchor;
 
-    /// <summary>False while there is nothing to be had here. Whether the object is shown is its owner's business.</summary>
+    /// <summary>
+    /// False while there is nothing to be had here. Whether the object is shown is its owner's business.
+    /// </summary>
     public new bool IsActive { get; set; } = true;
 
     protected override void OnWake()

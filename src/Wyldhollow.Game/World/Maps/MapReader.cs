@@ -18,7 +18,8 @@ public static class MapReader
     public static MapLayout Read(string mapId)
     {
         var source = $"{Folder}/{mapId}/{MapFile}";
-        var map = Parse(source, ContentFolder.ReadText(source) ?? throw new FileNotFoundException($"There is no {source}."));
+        var map = Parse(
+            source, ContentFolder.ReadText(source) ?? throw new FileNotFoundException($"There is no {source}."));
         var zones = ContentFolder.ReadTexts($"{Folder}/{mapId}/zones")
             .Select(file => ReadZone($"{Folder}/{mapId}/zones/{file.Name}.json", file.Text, map));
         return new MapLayout(
@@ -35,14 +36,19 @@ public static class MapReader
         var origin = Placement.PairOf(Required(source, zone, "at"));
         var rows = Required(source, zone, "ground");
         var bounds = new CellBlock((int)origin.X, (int)origin.Y, rows[0].GetString()!.Length, rows.GetArrayLength());
-        Vector2? focus = zone.TryGetProperty("focus", out var pair) ? MapGrids.PositionOf(origin + Placement.PairOf(pair)) : null;
+        Vector2? focus = zone.TryGetProperty("focus", out var pair)
+            ? MapGrids.PositionOf(origin + Placement.PairOf(pair))
+            : null;
 
         var ground = Glyphs(source, zone, "ground", bounds).ToDictionary(
             glyph => glyph.Cell,
             glyph => Enum.IsDefined((GroundKind)glyph.Char) ? (GroundKind)glyph.Char : throw glyph.Unknown());
         var things = Glyphs(source, zone, "things", bounds)
             .Where(glyph => glyph.Char != Nothing)
-            .Select(glyph => Place(source, Meaning(zone, glyph) ?? Meaning(map, glyph) ?? throw glyph.Unknown(), new Vector2(glyph.Cell.X, glyph.Cell.Y)));
+            .Select(glyph => Place(
+                source,
+                Meaning(zone, glyph) ?? Meaning(map, glyph) ?? throw glyph.Unknown(),
+                new Vector2(glyph.Cell.X, glyph.Cell.Y)));
         return new ZoneLayout(
             Required(source, zone, "id").GetString()!,
             bounds,
@@ -50,7 +56,8 @@ public static class MapReader
             ground,
             [
                 .. things.Concat(ListedThings(source, zone, origin))
-                    .Select(thing => thing with { IsOnWater = ground.GetValueOrDefault(thing.Cell) == GroundKind.Water }),
+                    .Select(
+                        thing => thing with { IsOnWater = ground.GetValueOrDefault(thing.Cell) == GroundKind.Water }),
             ]);
     }
 
@@ -59,7 +66,8 @@ public static class MapReader
         if (!zone.TryGetProperty(grid, out var rows))
             yield break;
         if (rows.GetArrayLength() != bounds.Height)
-            throw new InvalidDataException($"{source}: \"{grid}\" has {rows.GetArrayLength()} rows, not {bounds.Height}.");
+            throw new InvalidDataException(
+                $"{source}: \"{grid}\" has {rows.GetArrayLength()} rows, not {bounds.Height}.");
 
         for (var row = 0; row < bounds.Height; row++)
         {
@@ -72,18 +80,23 @@ public static class MapReader
     }
 
     private static JsonElement? Meaning(JsonElement file, Glyph glyph) =>
-        file.TryGetProperty("legend", out var legend) && legend.TryGetProperty([glyph.Char], out var keys) ? keys : null;
+        file.TryGetProperty("legend", out var legend) && legend.TryGetProperty([glyph.Char], out var keys)
+            ? keys
+            : null;
 
     private static IEnumerable<Placement> ListedThings(string source, JsonElement file, Vector2 origin) =>
         file.TryGetProperty("objects", out var list)
-            ? list.EnumerateArray().Select(keys => Place(source, keys, origin + Placement.PairOf(Required(source, keys, "at"))))
+            ? list.EnumerateArray()
+                .Select(keys => Place(source, keys, origin + Placement.PairOf(Required(source, keys, "at"))))
             : [];
 
     private static Placement Place(string source, JsonElement keys, Vector2 tile) =>
         new(keys, keys.TryGetProperty("shift", out var shift) ? tile + Placement.PairOf(shift) : tile, source);
 
     private static JsonElement Required(string source, JsonElement keys, string key) =>
-        keys.TryGetProperty(key, out var value) ? value : throw new InvalidDataException($"{source}: \"{key}\" is missing.");
+        keys.TryGetProperty(key, out var value)
+            ? value
+            : throw new InvalidDataException($"{source}: \"{key}\" is missing.");
 
     private static JsonElement Parse(string source, string text)
     {

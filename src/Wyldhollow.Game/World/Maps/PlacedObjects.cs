@@ -40,7 +40,9 @@ public static class PlacedObjects
         if (thing.Find<MapObject>() is null)
             thing.Add(new MapObject());
         if (placement.Has("afterQuest"))
-            thing = new SceneObject("After quest").Containing(thing).With(new ShowOnCompleteQuest { unlockQuest = placement.Text("afterQuest") });
+            thing = new SceneObject("After quest")
+                .Containing(thing)
+                .With(new ShowOnCompleteQuest { unlockQuest = placement.Text("afterQuest") });
         return thing.At(thing.LocalPosition + placement.Position - parentPosition);
     }
 

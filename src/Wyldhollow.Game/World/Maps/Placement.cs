@@ -25,7 +25,9 @@ public sealed record Placement(JsonElement Keys, Vector2 Tile, string Source)
 
     /// <summary>One text or a list of them.</summary>
     public string[] Texts(string key) =>
-        Find(key) is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray().Select(item => item.GetString()!)] : [Text(key)];
+        Find(key) is { ValueKind: JsonValueKind.Array } list
+            ? [.. list.EnumerateArray().Select(item => item.GetString()!)]
+            : [Text(key)];
 
     public float Number(string key, float fallback = 0) => Find(key)?.GetSingle() ?? fallback;
 
@@ -35,22 +37,28 @@ public sealed record Placement(JsonElement Keys, Vector2 Tile, string Source)
 
     public T Choice<T>(string key)
         where T : struct, Enum =>
-        Enum.TryParse<T>(Text(key), ignoreCase: true, out var choice) ? choice : throw Fault($"has no \"{key}\" called {Text(key)}");
+        Enum.TryParse<T>(Text(key), ignoreCase: true, out var choice)
+            ? choice
+            : throw Fault($"has no \"{key}\" called {Text(key)}");
 
     /// <summary>A pair as it is written, in tiles.</summary>
     public Vector2 Tiles(string key, Vector2 fallback = default) => Find(key) is { } pair ? PairOf(pair) : fallback;
 
     /// <summary>A pair of tiles as a distance in the world.</summary>
-    public Vector2 Offset(string key, Vector2 fallbackTiles = default) => MapGrids.Tiles.PointToWorld(Tiles(key, fallbackTiles));
+    public Vector2 Offset(string key, Vector2 fallbackTiles = default) =>
+        MapGrids.Tiles.PointToWorld(Tiles(key, fallbackTiles));
 
     /// <summary>A list of pairs of tiles as distances in the world; empty when the key is left out.</summary>
     public Vector2[] Offsets(string key) =>
-        Find(key) is { } list ? [.. list.EnumerateArray().Select(pair => MapGrids.Tiles.PointToWorld(PairOf(pair)))] : [];
+        Find(key) is { } list
+            ? [.. list.EnumerateArray().Select(pair => MapGrids.Tiles.PointToWorld(PairOf(pair)))]
+            : [];
 
     /// <summary>The keys of a nested object, such as a building's pen.</summary>
     public Placement Part(string key) => this with { Keys = Find(key) ?? throw Fault($"needs \"{key}\"") };
 
-    public InvalidDataException Fault(string problem) => new($"{Source}: the thing at tile ({Tile.X}, {Tile.Y}) {problem}.");
+    public InvalidDataException Fault(string problem) =>
+        new($"{Source}: the thing at tile ({Tile.X}, {Tile.Y}) {problem}.");
 
     internal static Vector2 PairOf(JsonElement pair) => new(pair[0].GetSingle(), pair[1].GetSingle());
 

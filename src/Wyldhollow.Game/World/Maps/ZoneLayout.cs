@@ -5,11 +5,16 @@ namespace Wyldhollow.Game.World.Maps;
 
 /// <summary>One zone as its file describes it, in the island's tiles.</summary>
 public sealed record ZoneLayout(
-    string Id, CellBlock Bounds, Vector2? Focus, IReadOnlyDictionary<Cell, GroundKind> Ground, IReadOnlyList<Placement> Things)
+    string Id,
+    CellBlock Bounds,
+    Vector2? Focus,
+    IReadOnlyDictionary<Cell, GroundKind> Ground,
+    IReadOnlyList<Placement> Things)
 {
     private static readonly Cell[] Steps = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
-    public Vector2 Center => MapGrids.Tiles.PointToWorld(new Vector2(Bounds.X + Bounds.EndX, Bounds.Y + Bounds.EndY) / 2);
+    public Vector2 Center =>
+        MapGrids.Tiles.PointToWorld(new Vector2(Bounds.X + Bounds.EndX, Bounds.Y + Bounds.EndY) / 2);
 
     public bool IsWalkable(Cell cell) => Ground.GetValueOrDefault(cell, GroundKind.Water) != GroundKind.Water;
 

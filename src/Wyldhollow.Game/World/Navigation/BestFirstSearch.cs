@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.World.Navigation;
 
-/// <summary>The search behind both cell and zone paths. Every step costs 1, and a closed place may still be rewritten.</summary>
+/// <summary>
+/// The search behind both cell and zone paths. Every step costs 1, and a closed place may still be rewritten.
+/// </summary>
 internal sealed class BestFirstSearch<T>
     where T : notnull
 {
@@ -12,7 +14,8 @@ internal sealed class BestFirstSearch<T>
     /// <summary>The places from the start to the target, both included; empty when there is no way.</summary>
     /// <param name="rank">Of a place and the steps taken to it; the lowest is expanded first.</param>
     /// <param name="listNeighbors">Adds the places that can be stepped to.</param>
-    public List<T> Find(T start, T target, int maximumLoopCount, Func<T, int, float> rank, Action<T, List<T>> listNeighbors)
+    public List<T> Find(
+        T start, T target, int maximumLoopCount, Func<T, int, float> rank, Action<T, List<T>> listNeighbors)
     {
         open.Clear();
         closed.Clear();

@@ -9,8 +9,11 @@ public sealed partial class IsometricPathFinding
 
     public static int GetDistance(Cell a, Cell b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
 
-    /// <summary>Looks below and above the start for the free block nearest to the anchor, which defaults to the start.</summary>
-    public bool FindEmptyPosition(Cell startPos, Cell size, int minRange, int maxRange, out Cell emptyPos, Cell anchor = default)
+    /// <summary>
+    /// Looks below and above the start for the free block nearest to the anchor, which defaults to the start.
+    /// </summary>
+    public bool FindEmptyPosition(
+        Cell startPos, Cell size, int minRange, int maxRange, out Cell emptyPos, Cell anchor = default)
     {
         emptyPos = startPos;
         if (size.X > maxRange || size.Y > maxRange)
@@ -33,5 +36,6 @@ public sealed partial class IsometricPathFinding
     private static IEnumerable<Cell> SortBoundByCenterDistance(IEnumerable<Cell> cells, Cell center) =>
         cells.OrderBy(cell => GetRadiusDistance(cell, center));
 
-    private static IEnumerable<Cell> Offsets(Cell first, Cell last) => CellBlock.Spanning(first, last).Cells().OrderBy(cell => cell.X);
+    private static IEnumerable<Cell> Offsets(Cell first, Cell last) =>
+        CellBlock.Spanning(first, last).Cells().OrderBy(cell => cell.X);
 }

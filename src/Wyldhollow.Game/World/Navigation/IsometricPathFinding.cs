@@ -8,7 +8,8 @@ namespace Wyldhollow.Game.World.Navigation;
 /// <summary>Finds the way over the island: first from zone to zone, then from cell to cell at both ends.</summary>
 public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathFinding>
 {
-    internal static readonly Cell[] NeighborSteps = [new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, 1), new(1, 0), new(1, -1)];
+    internal static readonly Cell[] NeighborSteps =
+        [new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, 1), new(1, 0), new(1, -1)];
 
     private static readonly LayerMask SolidLayers = LayerMask.Of(Layers.Default, Layers.Ground);
 
@@ -40,7 +41,9 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
         return FindCellPath(path[^1], target) is { Count: > 0 } rest ? [.. path, .. rest] : [];
     }
 
-    /// <summary>The zones from the start to the target, both included, through unlocked ones only; empty when none.</summary>
+    /// <summary>
+    /// The zones from the start to the target, both included, through unlocked ones only; empty when none.
+    /// </summary>
     public List<string> FindZonePath(string startZone, string targetZone)
     {
         if (!adjacentZoneDataDict.ContainsKey(startZone) || !adjacentZoneDataDict.ContainsKey(targetZone)
@@ -52,8 +55,13 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
             targetZone,
             maximumLoopCount,
             rank: (id, _) => Zones.GetZoneObject(id)?.focusAnchor?.Position.DistanceTo(goal) ?? float.MaxValue,
-            listNeighbors: (id, found) => found.AddRange(
-                adjacentZoneDataDict.GetValueOrDefault(id)?.adjacents.Where(next => Zones.GetZoneObject(next) is { IsUnlock: true }) ?? []));
+            listNeighbors: ListUnlocked);
+
+        void ListUnlocked(string id, List<string> found)
+        {
+            if (adjacentZoneDataDict.TryGetValue(id, out var zone))
+                found.AddRange(zone.adjacents.Where(next => Zones.GetZoneObject(next) is { IsUnlock: true }));
+        }
     }
 
     /// <summary>From a walk cell to the ground tile that it lies on.</summary>
@@ -65,7 +73,8 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
     public bool IsTileMoveable(Cell cell, Cell? exclude = null)
     {
         var point = gridLayout.CenterOf(cell);
-        return cell == exclude || (Zones.IsZoneUnlock(point) && Probe.Point(point, SolidLayers, hits).TrueForAll(static hit => hit.IsTrigger));
+        return cell == exclude
+            || (Zones.IsZoneUnlock(point) && Probe.Point(point, SolidLayers, hits).TrueForAll(hit => hit.IsTrigger));
     }
 
     /// <summary>The steps after the start, up to the target.</summary>
@@ -73,7 +82,8 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
     {
         // Nothing moves during a search, and every cell is the neighbour of eight others.
         probed.Clear();
-        var path = cellSearch.Find(start, target, maximumLoopCount, (cell, steps) => steps + GetDistance(cell, target), ListFree);
+        var path = cellSearch.Find(
+            start, target, maximumLoopCount, (cell, steps) => steps + GetDistance(cell, target), ListFree);
         return path.Count > 0 ? path[1..] : path;
 
         void ListFree(Cell cell, List<Cell> found)

@@ -6,5 +6,6 @@ namespace Wyldhollow.Game.World.Navigation;
 public static class IsometricPathFindingExtension
 {
     /// <summary>The id of the zone that holds a ground tile; empty when none does.</summary>
-    public static string GetZone(this IsometricPathFinding finder, Cell cell) => ZoneManager.Instance?.GetZone(cell) ?? "";
+    public static string GetZone(this IsometricPathFinding finder, Cell cell) =>
+        ZoneManager.Instance?.GetZone(cell) ?? "";
 }

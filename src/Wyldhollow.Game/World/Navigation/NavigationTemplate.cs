@@ -11,6 +11,7 @@ public static class NavigationTemplate
         {
             gridLayout = MapGrids.Walk,
             zoneGridLayout = MapGrids.Tiles,
-            adjacentZoneData = [.. map.Zones.Select(zone => new ZoneAdjacent(zone.Id, [.. map.Zones.Where(zone.Touches).Select(next => next.Id)]))],
+            adjacentZoneData = [.. map.Zones.Select(
+                zone => new ZoneAdjacent(zone.Id, [.. map.Zones.Where(zone.Touches).Select(next => next.Id)]))],
         });
 }

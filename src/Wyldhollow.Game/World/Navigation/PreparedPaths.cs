@@ -14,15 +14,20 @@ internal sealed class PreparedPaths(IsometricPathFinding finder)
         get
         {
             // A building that was finished since, or a tree that rose with its zone, may stand in the way.
-            if (paths.TryGetValue(pair, out var known) && known.path.Count > 0 && known.path.All(cell => finder.IsTileMoveable(cell)))
+            if (paths.TryGetValue(pair, out var known) && known.path.Count > 0
+                && known.path.All(cell => finder.IsTileMoveable(cell)))
                 return known;
 
-            return paths[pair] = new PathData(
-                pair, HeartOf(pair.zone1) is { } from && HeartOf(pair.zone2) is { } to ? finder.FindCellPath(from, to) : []);
+            var path = (HeartOf(pair.zone1), HeartOf(pair.zone2)) is ({ } from, { } to)
+                ? finder.FindCellPath(from, to)
+                : [];
+            return paths[pair] = new PathData(pair, path);
         }
     }
 
-    /// <summary>The cell nearest to the middle of the zone's largest open stretch, so never one inside a fence.</summary>
+    /// <summary>
+    /// The cell nearest to the middle of the zone's largest open stretch, so never one inside a fence.
+    /// </summary>
     private Cell? HeartOf(string zoneId)
     {
         if (hearts.TryGetValue(zoneId, out var heart) && finder.IsTileMoveable(heart))
@@ -30,9 +35,11 @@ internal sealed class PreparedPaths(IsometricPathFinding finder)
 
         var zone = ZoneManager.Instance!.GetZoneObject(zoneId)!;
         var corner = new Cell(zone.bounds.EndX, zone.bounds.EndY);
-        var cells = CellBlock.Spanning(finder.InverseTransformGrid(zone.bounds.Position), finder.InverseTransformGrid(corner) - new Cell(1, 1));
+        var cells = CellBlock.Spanning(
+            finder.InverseTransformGrid(zone.bounds.Position), finder.InverseTransformGrid(corner) - new Cell(1, 1));
         var middle = finder.gridLayout.WorldToCell(zone.Position);
-        return Stretches([.. cells.Cells().Where(cell => finder.IsTileMoveable(cell))]).MaxBy(stretch => stretch.Count) is { } largest
+        return Stretches([.. cells.Cells().Where(cell => finder.IsTileMoveable(cell))])
+            .MaxBy(stretch => stretch.Count) is { } largest
             ? hearts[zoneId] = largest.MinBy(cell => IsometricPathFinding.GetDistance(cell, middle))
             : null;
     }

@@ -11,7 +11,8 @@ public static class BoardwalkPainting
     private const float PostInset = 0.12f;
     private const float Overlap = 0.05f;
 
-    private static readonly Vector2[] Posts = [new(PostInset, PostInset), new(1 - PostInset, PostInset), new(PostInset, 1 - PostInset)];
+    private static readonly Vector2[] Posts =
+        [new(PostInset, PostInset), new(1 - PostInset, PostInset), new(PostInset, 1 - PostInset)];
 
     /// <summary>What lies under the deck; the land is painted over it.</summary>
     public static void PaintPosts(Sketch sketch, TerrainPatch patch)
@@ -47,7 +48,8 @@ public static class BoardwalkPainting
                 var (start, width) = ((float)i / PlanksPerCell, 1f / PlanksPerCell);
                 var plank = runsAlongX ? new Rect(cell.X + start, cell.Y - Overlap, width, 1 + (2 * Overlap))
                     : new Rect(cell.X - Overlap, cell.Y + start, 1 + (2 * Overlap), width);
-                sketch.FillRoundRect(plank.Expanded(-0.016f), 0.03f, Color.Lerp(light, dark, 0.25f * CellNoise.At(cell, 40 + i)));
+                sketch.FillRoundRect(
+                    plank.Expanded(-0.016f), 0.03f, Color.Lerp(light, dark, 0.25f * CellNoise.At(cell, 40 + i)));
             }
         }
     }

@@ -15,5 +15,6 @@ public static class CellNoise
     /// <summary>A shift of up to a half either way on both axes.</summary>
     public static Vector2 Shift(Cell cell, int salt) => new(At(cell, salt + 101) - 0.5f, At(cell, salt + 211) - 0.5f);
 
-    public static T Pick<T>(IReadOnlyList<T> choices, Cell cell, int salt) => choices[(int)(At(cell, salt + 307) * choices.Count)];
+    public static T Pick<T>(IReadOnlyList<T> choices, Cell cell, int salt) =>
+        choices[(int)(At(cell, salt + 307) * choices.Count)];
 }

@@ -33,10 +33,13 @@ public static class GroundPainting
     }
 
     // A path through a wood or a quarry must not cut a lane of plain grass beside itself.
-    private static RegionOutline OutlineOf(TerrainPatch patch, GroundKind kind) => patch.Outline(cell => patch[cell] == kind
-        || (patch[cell] is GroundKind.Path or GroundKind.Paving && Beside(cell).Count(near => patch[near] == kind) >= 2));
+    private static RegionOutline OutlineOf(TerrainPatch patch, GroundKind kind) =>
+        patch.Outline(cell => patch[cell] == kind
+            || (patch[cell] is GroundKind.Path or GroundKind.Paving
+                && Beside(cell).Count(near => patch[near] == kind) >= 2));
 
-    private static IEnumerable<Cell> Beside(Cell cell) => Onwards.SelectMany(step => new[] { cell + step, cell - step });
+    private static IEnumerable<Cell> Beside(Cell cell) =>
+        Onwards.SelectMany(step => new[] { cell + step, cell - step });
 
     private static void PaintTurf(Sketch sketch, RegionOutline outline, Tones tones)
     {
@@ -67,7 +70,8 @@ public static class GroundPainting
         for (var i = 0; i < 3; i++)
         {
             var radius = 0.015f + (0.025f * CellNoise.At(cell, 20 + i));
-            sketch.FillEllipse(TerrainPatch.Middle(cell) + (CellNoise.Shift(cell, 20 + i) * spread), new Vector2(radius), color);
+            sketch.FillEllipse(
+                TerrainPatch.Middle(cell) + (CellNoise.Shift(cell, 20 + i) * spread), new Vector2(radius), color);
         }
     }
 

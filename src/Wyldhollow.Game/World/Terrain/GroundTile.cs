@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Tiles;
 
 namespace Wyldhollow.Game.World.Terrain;
 
-/// <summary>A tile of the ground. It has no picture of its own: the terrain is painted from tiles and their neighbours.</summary>
+/// <summary>
+/// A tile of the ground. It has no picture of its own: the terrain is painted from tiles and their neighbours.
+/// </summary>
 public sealed class GroundTile : Tile
 {
     private static readonly Dictionary<GroundKind, GroundTile> ByKind =
@@ -17,5 +19,6 @@ public sealed class GroundTile : Tile
     public static GroundTile Of(GroundKind kind) => ByKind[kind];
 
     /// <summary>Beyond the map lies the sea.</summary>
-    public static GroundKind KindAt(TileMap ground, Cell cell) => (ground.Get(cell) as GroundTile)?.Kind ?? GroundKind.Water;
+    public static GroundKind KindAt(TileMap ground, Cell cell) =>
+        (ground.Get(cell) as GroundTile)?.Kind ?? GroundKind.Water;
 }

@@ -21,5 +21,6 @@ public sealed class Growth(float density, string[] sprites)
         }
     }
 
-    private Tile? Pick(Cell cell, int layer) => CellNoise.At(cell, layer) < density ? CellNoise.Pick(tiles, cell, layer) : null;
+    private Tile? Pick(Cell cell, int layer) =>
+        CellNoise.At(cell, layer) < density ? CellNoise.Pick(tiles, cell, layer) : null;
 }

@@ -6,7 +6,9 @@ namespace Wyldhollow.Game.World.Terrain;
 /// <summary>The softly rounded border of a set of cells, in cell units, with the inside on its left.</summary>
 public sealed class RegionOutline
 {
-    /// <summary>Points lie at the same places along a cell's side wherever the tracing began, so pieces match.</summary>
+    /// <summary>
+    /// Points lie at the same places along a cell's side wherever the tracing began, so pieces match.
+    /// </summary>
     public const int PointsPerSide = 8;
 
     private const float Wobble = 0.045f;
@@ -55,7 +57,8 @@ public sealed class RegionOutline
             for (var i = 0; i < PointsPerSide; i++)
             {
                 var along = (float)i / PointsPerSide;
-                points.Add(Wobbled(Vector2.Lerp(Vector2.Lerp(side.Middle, corner, along), Vector2.Lerp(corner, next.Middle, along), along)));
+                var (from, to) = (Vector2.Lerp(side.Middle, corner, along), Vector2.Lerp(corner, next.Middle, along));
+                points.Add(Wobbled(Vector2.Lerp(from, to, along)));
             }
 
             sides.Remove(next);

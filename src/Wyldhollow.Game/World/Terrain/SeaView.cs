@@ -39,7 +39,8 @@ public sealed class SeaView(TileMap ground) : Drawable
         {
             var time = (Clock.RealTime / Period) + CellNoise.At(cell, 50);
             var (round, phase) = ((int)time, time % 1);
-            var spot = ground.Grid.CenterOf(cell) + (CellNoise.Shift(cell, round) * new Vector2(0.5f, 0.25f)) + (SeaLevel / 2);
+            var spot =
+                ground.Grid.CenterOf(cell) + (CellNoise.Shift(cell, round) * new Vector2(0.5f, 0.25f)) + (SeaLevel / 2);
             if (CellNoise.At(cell, round) >= Density || !view.Contains(spot) || !IsClearWater(cell))
                 continue;
 
@@ -51,7 +52,8 @@ public sealed class SeaView(TileMap ground) : Drawable
     }
 
     // The cliffs of the cells behind hang down over this one.
-    private bool IsClearWater(Cell cell) => IsWater(cell) && IsWater(cell + new Cell(1, 0)) && IsWater(cell + new Cell(0, 1))
+    private bool IsClearWater(Cell cell) =>
+        IsWater(cell) && IsWater(cell + new Cell(1, 0)) && IsWater(cell + new Cell(0, 1))
         && IsWater(cell + new Cell(1, 1)) && IsWater(cell - new Cell(1, 0)) && IsWater(cell - new Cell(0, 1));
 
     private bool IsWater(Cell cell) => GroundTile.KindAt(ground, cell) == GroundKind.Water;

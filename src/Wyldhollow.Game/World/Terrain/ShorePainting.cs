@@ -24,7 +24,8 @@ public static class ShorePainting
         PaintWater(sketch, patch, coast);
         sketch.Transform = Matrix3x2.Identity;
         var faces = coast.Segments
-            .Select(segment => new Face(patch.Grid.PointToWorld(segment.From), patch.Grid.PointToWorld(segment.To), segment.Step))
+            .Select(segment => new Face(
+                patch.Grid.PointToWorld(segment.From), patch.Grid.PointToWorld(segment.To), segment.Step))
             .Where(face => face.To.X > face.From.X)
             .ToList();
         PaintCliff(sketch, faces, patch.Palette.Cliff.Light);

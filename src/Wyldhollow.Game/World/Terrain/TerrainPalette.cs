@@ -17,9 +17,11 @@ public sealed record TerrainPalette
         Earth = new(0xc79a62, 0xad7f4b),
         Growth = new Dictionary<GroundKind, Growth>
         {
-            [GroundKind.Grass] = new(0.42f, ["tuft", "tuft", "tuft", "tuft", "tuft", "tuft", "tuft_tall", "flower_white", "clover"]),
+            [GroundKind.Grass] = new(
+                0.42f, ["tuft", "tuft", "tuft", "tuft", "tuft", "tuft", "tuft_tall", "flower_white", "clover"]),
             [GroundKind.Lush] = new(0.5f, ["tuft", "tuft", "tuft_tall", "tuft_tall", "clover", "flower_blue"]),
-            [GroundKind.Meadow] = new(0.95f, ["flower_white", "flower_yellow", "flower_red", "flower_pink", "flower_blue", "tuft"]),
+            [GroundKind.Meadow] = new(
+                0.95f, ["flower_white", "flower_yellow", "flower_red", "flower_pink", "flower_blue", "tuft"]),
             [GroundKind.Sand] = new(0.05f, ["shell", "starfish", "pebbles"]),
             [GroundKind.Earth] = new(0.15f, ["pebbles"]),
         },

@@ -26,7 +26,10 @@ public sealed class TerrainPatch(TileMap ground, TerrainPalette palette, Rect ar
     public bool IsGrassy(Cell cell) => this[cell] switch
     {
         GroundKind.Path or GroundKind.Paving or GroundKind.Earth =>
-            CellBlock.Of(cell).Grown(1).Cells().Sum(near => IsGreen(this[near]) ? 1 : this[near] == GroundKind.Sand ? -1 : 0) >= 0,
+            CellBlock.Of(cell)
+                .Grown(1)
+                .Cells()
+                .Sum(near => IsGreen(this[near]) ? 1 : this[near] == GroundKind.Sand ? -1 : 0) >= 0,
         var kind => IsGreen(kind),
     };
 

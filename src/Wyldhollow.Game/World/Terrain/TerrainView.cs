@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Tiles;
 
 namespace Wyldhollow.Game.World.Terrain;
 
-/// <summary>Shows the ground as square pictures, each painted once and again only when a tile near it changes.</summary>
+/// <summary>
+/// Shows the ground as square pictures, each painted once and again only when a tile near it changes.
+/// </summary>
 public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette palette) : Drawable
 {
     private const float PieceSide = 4;
@@ -53,7 +55,8 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
 
     private static CellBlock PiecesIn(Rect area) => CellBlock.Spanning(PieceAt(area.Min), PieceAt(area.Max));
 
-    private static Cell PieceAt(Vector2 point) => new(Numbers.FloorToInt(point.X / PieceSide), Numbers.FloorToInt(point.Y / PieceSide));
+    private static Cell PieceAt(Vector2 point) =>
+        new(Numbers.FloorToInt(point.X / PieceSide), Numbers.FloorToInt(point.Y / PieceSide));
 
     /// <summary>Paints what is missing in the area; false when nothing was.</summary>
     private bool Prepare(Painter painter, Rect area, int most)
@@ -108,7 +111,8 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
             {
                 if (decor.Get(cell, layer)?.Sprite is not { } sprite)
                     continue;
-                var spot = ground.Grid.PointToWorld(TerrainPatch.Middle(cell) + (CellNoise.Shift(cell, layer) * DecorSpread));
+                var spot = ground.Grid.PointToWorld(
+                    TerrainPatch.Middle(cell) + (CellNoise.Shift(cell, layer) * DecorSpread));
                 sketch.Trace(sprite, Matrix3x2.CreateTranslation(spot));
             }
         }

@@ -29,7 +29,8 @@ internal sealed class SunkenGround
         foreach (var (tilemap, saved) in ground)
         {
             var layers = saved.Length / area;
-            var tiles = Enumerable.Range(0, layers).SelectMany(layer => line.Cells().Select(cell => saved[(layer * area) + IndexOf(cell)]));
+            var tiles = Enumerable.Range(0, layers)
+                .SelectMany(layer => line.Cells().Select(cell => saved[(layer * area) + IndexOf(cell)]));
             tilemap.SetBlock(line.ChangeHeight(layers), [.. tiles]);
         }
     }

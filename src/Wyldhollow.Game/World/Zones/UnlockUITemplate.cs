@@ -16,7 +16,11 @@ public static class UnlockUITemplate
         return Kit.InWorld(Kit.Panel(grid).Padded(new Insets(12, 12, 12, 12 + Theme.LipHeight)).Animated("pop"))
             .Named("Requirements")
             .Hidden()
-            .With(new UnlockUI { layoutGroup = grid.Get<GridLayout>(), elements = [.. elements.Select(slot => slot.Get<UnlockElement>())] }, out panel);
+            .With(new UnlockUI
+            {
+                layoutGroup = grid.Get<GridLayout>(),
+                elements = [.. elements.Select(slot => slot.Get<UnlockElement>())],
+            }, out panel);
     }
 
     private static SceneObject Element() => Kit.Layers(
@@ -25,5 +29,12 @@ public static class UnlockUITemplate
             Kit.Icon(70, out var icon).Floating(Anchor.Top, 0, -6),
             Kit.Text(Theme.Bold with { Size = 34 }, out var quantity).Floating(Anchor.Bottom),
             Kit.Tick(42).Floating(Anchor.Bottom, 0, 2).Out(out var tick))
-        .With(new UnlockElement { icon = icon, textQuantity = quantity, bg = due, bgComplete = done, tickComplete = tick });
+        .With(new UnlockElement
+        {
+            icon = icon,
+            textQuantity = quantity,
+            bg = due,
+            bgComplete = done,
+            tickComplete = tick,
+        });
 }

@@ -35,7 +35,9 @@ public static class ZoneSplashTemplate
 
     private static SceneObject Build()
     {
-        var splash = new SceneObject("Splash").With(new ParticleEmitter(Foam)).With(new ParticleEmitter(Drops), out var drops);
+        var splash = new SceneObject("Splash")
+            .With(new ParticleEmitter(Foam))
+            .With(new ParticleEmitter(Drops), out var drops);
         drops.Finished += splash.Recycle;
         return splash;
     }

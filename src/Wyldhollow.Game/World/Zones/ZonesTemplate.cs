@@ -5,7 +5,9 @@ using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Zones;
 
-/// <summary>An island's zones, each with the things that stand in it, and the outline that a quest puts around one.</summary>
+/// <summary>
+/// An island's zones, each with the things that stand in it, and the outline that a quest puts around one.
+/// </summary>
 public static class ZonesTemplate
 {
     // In tiles: whoever stands on the shore beside a sunken zone can deliver to it.

@@ -15,6 +15,7 @@ public sealed class ResponseCurve(params (float Time, float Value, float Slope)[
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t))) + (span * t * (1 - t) * ((from.Slope * (1 - t)) - (to.Slope * t)));
+        return float.Lerp(from.Value, to.Value, t * t * (3 - (2 * t)))
+            + (span * t * (1 - t) * ((from.Slope * (1 - t)) - (to.Slope * t)));
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class TouchCamera
 
     private void UpdateDesktopControls()
     {
-        if (Pointer.IsHeld || InputQueue.Current.IsTyping || !Array.Exists(keyboardAndMousePlatforms, RuntimeInformation.IsOSPlatform))
+        if (Pointer.IsHeld || InputQueue.Current.IsTyping
+            || !Array.Exists(keyboardAndMousePlatforms, RuntimeInformation.IsOSPlatform))
             return;
 
         if ((ReadKeys() ?? ReadMouse()) is (var motion, not 0 and var amount))
@@ -82,7 +83,12 @@ public sealed partial class TouchCamera
             if (GetKeyWithRepeat(key) is not { } weight)
                 continue;
             mouseRotationCenter = Pointer.Position;
-            var factor = motion switch { Motion.Zoom => KeyboardZoomFactor, Motion.Rotate => KeyboardRotationFactor, _ => KeyboardTiltFactor };
+            var factor = motion switch
+            {
+                Motion.Zoom => KeyboardZoomFactor,
+                Motion.Rotate => KeyboardRotationFactor,
+                _ => KeyboardTiltFactor,
+            };
             return (motion, factor * sign * KeyAmount * weight);
         }
 
@@ -93,7 +99,9 @@ public sealed partial class TouchCamera
     private float? GetKeyWithRepeat(Key key)
     {
         if (!Keyboard.WasPressed(key))
-            return Keyboard.IsHeld(key) && Clock.RealTime - timeKeyDown > keyboardRepeatDelay ? Delta * keyboardRepeatFactor : null;
+            return Keyboard.IsHeld(key) && Clock.RealTime - timeKeyDown > keyboardRepeatDelay
+                ? Delta * keyboardRepeatFactor
+                : null;
         timeKeyDown = Clock.RealTime;
         return 1;
     }

@@ -34,7 +34,9 @@ public sealed partial class TouchCamera
 
     public List<Vector3> DragCameraMoveVector { get; } = [];
 
-    /// <summary>For something in the scene that is being dragged itself: the view keeps still until the finger lifts.</summary>
+    /// <summary>
+    /// For something in the scene that is being dragged itself: the view keeps still until the finger lifts.
+    /// </summary>
     public void OnDragSceneObject() => isDraggingSceneObject = true;
 
     public void SetTargetPosition(Vector3 position) => targetPositionClamped = position;
@@ -54,7 +56,8 @@ public sealed partial class TouchCamera
         if (isDraggingSceneObject)
             IsDragging = false;
         else
-            targetPositionClamped = GetClampToBoundaries(dragStartCamPos - (GroundUnder(current + correction) - GroundUnder(start)));
+            targetPositionClamped = GetClampToBoundaries(
+                dragStartCamPos - (GroundUnder(current + correction) - GroundUnder(start)));
     }
 
     private void OnDragStop()
@@ -63,7 +66,8 @@ public sealed partial class TouchCamera
         if (isDraggingSceneObject)
             return;
 
-        var meanMove = DragCameraMoveVector.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(DragCameraMoveVector.Count, 1);
+        var meanMove = DragCameraMoveVector.Aggregate(Vector3.Zero, Vector3.Add)
+            / Math.Max(DragCameraMoveVector.Count, 1);
         CameraScrollVelocity = useOldScrollDamp
             ? ProjectVector3(meanMove).ClampLength(autoScrollVelocityMax)
             : ProjectVector3(camVelocity) * -FlickShare;
@@ -77,7 +81,8 @@ public sealed partial class TouchCamera
             return;
 
         var ramp = Numbers.Clamp01((Clock.RealTime - timeRealDragStop) * dampFactorTimeMultiplier);
-        var braking = AutoScrollDampCurve.At(Numbers.Clamp01(1 - (CameraScrollVelocity.Length() / autoScrollVelocityMax)));
+        var braking = AutoScrollDampCurve.At(
+            Numbers.Clamp01(1 - (CameraScrollVelocity.Length() / autoScrollVelocityMax)));
         CameraScrollVelocity = CameraScrollVelocity.MoveTowards(Vector2.Zero, ramp * AutoScrollDamp * Delta * braking);
     }
 

@@ -41,7 +41,8 @@ public sealed partial class TouchCamera
 
     public Vector2 CamPosMax { get; private set; }
 
-    public Plane RefPlane => IsTopDown ? new(Vector3.UnitY, -GroundLevelOffset) : new(-Vector3.UnitZ, GroundLevelOffset);
+    public Plane RefPlane =>
+        IsTopDown ? new(Vector3.UnitY, -GroundLevelOffset) : new(-Vector3.UnitZ, GroundLevelOffset);
 
     private static WorldCamera Eye => WorldCamera.Main!;
 
@@ -51,7 +52,8 @@ public sealed partial class TouchCamera
 
     public Vector2 ProjectVector3(Vector3 point) => new(point.X, IsTopDown ? point.Z : point.Y);
 
-    public Vector3 UnprojectVector2(Vector2 point, float offset = 0) => IsTopDown ? new(point.X, offset, point.Y) : new(point, offset);
+    public Vector3 UnprojectVector2(Vector2 point, float offset = 0) =>
+        IsTopDown ? new(point.X, offset, point.Y) : new(point, offset);
 
     public Vector3 GetIntersectionPointUnsafe(SightLine ray) => ray.At(DistanceToGround(ray));
 
@@ -65,13 +67,16 @@ public sealed partial class TouchCamera
     /// <summary>Where the ray meets the ground, or a far point in its direction when it does not.</summary>
     public Vector3 GetIntersectionPoint(SightLine ray)
     {
-        if (RaycastGround(ray, out var hit) && (Cam.Lens.IsOrthographic || DistanceToGround(ray) <= maxHorizonFallbackDistance))
+        if (RaycastGround(ray, out var hit)
+            && (Cam.Lens.IsOrthographic || DistanceToGround(ray) <= maxHorizonFallbackDistance))
             return hit;
 
         if (showHorizonError)
-            Log.Error("Failed to compute intersection between camera ray and reference plane. Make sure the camera Axes are set up correctly.");
+            Log.Error("Failed to compute intersection between camera ray and reference plane. "
+                + "Make sure the camera Axes are set up correctly.");
         showHorizonError = false;
-        return UnprojectVector2(ProjectVector3(ray.Origin) + (ProjectVector3(ray.Direction).Normalized * maxHorizonFallbackDistance));
+        return UnprojectVector2(
+            ProjectVector3(ray.Origin) + (ProjectVector3(ray.Direction).Normalized * maxHorizonFallbackDistance));
     }
 
     public Vector3 GetFinger0PosWorld() => Pointer.IsHeld ? GroundUnder(Pointer.Position) : Vector3.Zero;
@@ -79,7 +84,8 @@ public sealed partial class TouchCamera
     public bool GetIsBoundaryPosition(Vector3 position, Vector2 margin = default)
     {
         var point = ProjectVector3(position);
-        return Vector2.LessThanOrEqualAny(point, CamPosMin + margin) || Vector2.GreaterThanOrEqualAny(point, CamPosMax - margin);
+        return Vector2.LessThanOrEqualAny(point, CamPosMin + margin)
+            || Vector2.GreaterThanOrEqualAny(point, CamPosMax - margin);
     }
 
     public Vector3 GetClampToBoundaries(Vector3 position, bool includeSpringBackMargin = false)
@@ -91,7 +97,8 @@ public sealed partial class TouchCamera
 
     public void ResetCameraBoundaries() => ComputeCamBoundaries();
 
-    private float DistanceToGround(SightLine ray) => -Plane.DotCoordinate(RefPlane, ray.Origin) / Plane.DotNormal(RefPlane, ray.Direction);
+    private float DistanceToGround(SightLine ray) =>
+        -Plane.DotCoordinate(RefPlane, ray.Origin) / Plane.DotNormal(RefPlane, ray.Direction);
 
     private Vector3 GroundUnder(Vector2 pixel) => GetIntersectionPoint(Eye.SightLineThrough(pixel));
 

@@ -102,7 +102,8 @@ public sealed partial class TouchCamera
         isRotationActivated = isWideEnough;
     }
 
-    private void LockRotation() => (isRotationLock, pinchAngleCurrent, pinchAngleCurrentLerp, pinchAngleLastFrame) = (true, 0, 0, 0);
+    private void LockRotation() =>
+        (isRotationLock, pinchAngleCurrent, pinchAngleCurrentLerp, pinchAngleLastFrame) = (true, 0, 0, 0);
 
     private void UpdatePinch()
     {
@@ -144,8 +145,12 @@ public sealed partial class TouchCamera
 
     private void ZoomByPinch()
     {
-        var distance = MathF.Max(float.Lerp(pinchDistanceStart, pinchDistanceCurrentLerp, customZoomSensitivity), SmallestDistance);
-        ZoomTo(Math.Clamp(pinchStartCamZoomSize * pinchDistanceStart / distance, CamZoomMin - CamOverzoomMargin, CamZoomMax + CamOverzoomMargin));
+        var distance = MathF.Max(
+            float.Lerp(pinchDistanceStart, pinchDistanceCurrentLerp, customZoomSensitivity), SmallestDistance);
+        ZoomTo(Math.Clamp(
+            pinchStartCamZoomSize * pinchDistanceStart / distance,
+            CamZoomMin - CamOverzoomMargin,
+            CamZoomMax + CamOverzoomMargin));
     }
 
     private void ZoomTo(float size)
@@ -157,7 +162,8 @@ public sealed partial class TouchCamera
 
     /// <summary>Moves the view so that the ground which the pinch began on lies under this pixel.</summary>
     private void KeepAnchorUnder(Vector2 pixel) =>
-        targetPositionClamped = ViewPosition = GetClampToBoundaries(ViewPosition - (GroundUnder(pixel) - pinchStartIntersectionCenter));
+        targetPositionClamped = ViewPosition = GetClampToBoundaries(
+            ViewPosition - (GroundUnder(pixel) - pinchStartIntersectionCenter));
 
     private void SpringZoomBack()
     {

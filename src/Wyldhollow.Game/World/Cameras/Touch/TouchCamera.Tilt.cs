@@ -31,7 +31,8 @@ public sealed partial class TouchCamera
     {
         var alongGround = Vector3.Cross(Cam.Pose.Right, RefPlane.Normal);
         var forward = Cam.Pose.Forward;
-        return float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(alongGround, forward).Length(), Vector3.Dot(alongGround, forward)));
+        return float.RadiansToDegrees(
+            MathF.Atan2(Vector3.Cross(alongGround, forward).Length(), Vector3.Dot(alongGround, forward)));
     }
 
     public void UpdateCameraTilt(float angle)
@@ -42,7 +43,8 @@ public sealed partial class TouchCamera
     }
 
     private void UpdateTiltForAutoTilt(float size) => UpdateCameraTilt(
-        float.Lerp(ZoomTiltAngleMin, ZoomTiltAngleMax, Numbers.InverseLerp(CamZoomMin, CamZoomMax, size)) - GetCurrentTiltAngleDeg());
+        float.Lerp(ZoomTiltAngleMin, ZoomTiltAngleMax, Numbers.InverseLerp(CamZoomMin, CamZoomMax, size))
+            - GetCurrentTiltAngleDeg());
 
     private void RotateAbout(Vector2 pixel, float degrees) => Turn(GroundUnder(pixel), RefPlane.Normal, degrees);
 

@@ -3,7 +3,9 @@ using Wyldhollow.Engine.Physics;
 
 namespace Wyldhollow.Game.World.Cameras.Touch;
 
-/// <summary>Moves the virtual camera beside it by drag, flick and pinch, within limits that give a little. Runs in real time.</summary>
+/// <summary>
+/// Moves the virtual camera beside it by drag, flick and pinch, within limits that give a little. Runs in real time.
+/// </summary>
 public sealed partial class TouchCamera : Component
 {
     private const float Straight = 1e-10f;
@@ -51,7 +53,8 @@ public sealed partial class TouchCamera : Component
     {
         if (CamZoomMin > CamZoomMax)
         {
-            Log.Warning($"The defined max camera zoom ({CamZoomMax}) is smaller than the defined min ({CamZoomMin}). Automatically switching the values.");
+            Log.Warning($"The defined max camera zoom ({CamZoomMax}) is smaller than the defined min ({CamZoomMin}). "
+                + "Automatically switching the values.");
             (CamZoomMin, CamZoomMax) = (CamZoomMax, CamZoomMin);
         }
 
@@ -107,8 +110,10 @@ public sealed partial class TouchCamera : Component
     {
         var forward = Cam.Pose.Forward;
         if (!IsTopDown && Vector3.DistanceSquared(forward, -Vector3.UnitY) < Straight)
-            Log.Error("Camera is pointing down but the cameraAxes is not set to TOP_DOWN. Make sure to set the cameraAxes variable properly.");
+            Log.Error("Camera is pointing down but the cameraAxes is not set to TOP_DOWN. "
+                + "Make sure to set the cameraAxes variable properly.");
         if (IsTopDown && Vector3.DistanceSquared(forward, Vector3.UnitZ) < Straight)
-            Log.Error("Camera is pointing sidewards but the cameraAxes is not set to 2D_SIDESCROLL. Make sure to set the cameraAxes variable properly.");
+            Log.Error("Camera is pointing sidewards but the cameraAxes is not set to 2D_SIDESCROLL. "
+                + "Make sure to set the cameraAxes variable properly.");
     }
 }
