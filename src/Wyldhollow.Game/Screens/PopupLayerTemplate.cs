@@ -1,7 +1,14 @@
 using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Backpack;
+using Wyldhollow.Game.Screens.DailyReward;
+using Wyldhollow.Game.Screens.Jobs;
+using Wyldhollow.Game.Screens.Levels;
+using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Profile;
+using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Screens.Trade;
+using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Upgrade;
 
 namespace Wyldhollow.Game.Screens;
@@ -13,6 +20,16 @@ public static class PopupLayerTemplate
     [
         new PopupTemplate<Notify>(NotifyTemplate.Build),
         new PopupTemplate<RewardPanelController>(RewardPanelTemplate.Build),
+        new PopupTemplate<LevelUpUI>(LevelUpTemplate.Build),
+        new PopupTemplate<LevelupInfoUI>(LevelupInfoTemplate.Build),
+        new PopupTemplate<ResourceMissingUI>(ResourceMissingTemplate.Build),
+        new PopupTemplate<CoinMissingUI>(CoinMissingTemplate.Build),
+        new PopupTemplate<BackpackPanelController>(BackpackTemplate.Build),
+        new PopupTemplate<DungeonBackpackPanelController>(DungeonBackpackTemplate.Build),
+        new PopupTemplate<DailyRewardUI>(DailyRewardTemplate.Build),
+        new PopupTemplate<JobAssignUI>(JobAssignTemplate.Build),
+        new PopupTemplate<ResearchUI>(ResearchTemplate.Build),
+        new PopupTemplate<MapUI>(ChartTemplate.Build),
         new PopupTemplate<TradePanelController>(TradeTemplate.Build),
         new PopupTemplate<UpgradeUI>(UpgradeTemplate.Build),
         new PopupTemplate<ChangeDataUI>(ChangeDataTemplate.Build),
@@ -22,6 +39,7 @@ public static class PopupLayerTemplate
     /// <summary>Popups that must exist before anything asks for them. Each is listed above too.</summary>
     private static ISelfInstantiate[] Preloaded =>
     [
+        new PopupTemplate<LevelUpUI>(LevelUpTemplate.Build),
     ];
 
     public static SceneObject Build() =>

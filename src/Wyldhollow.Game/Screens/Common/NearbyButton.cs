@@ -10,26 +10,34 @@ public abstract class NearbyButton : WorldButton
     /// <summary>Where the player must stand.</summary>
     public required Collider area;
 
+    private bool isPlayerNear;
+
+    /// <summary>Keeps the button out wherever the player is. Call <see cref="Refresh"/> when it changes.</summary>
+    protected virtual bool IsPinned => false;
+
     /// <summary>Asked each time the player comes near.</summary>
     protected virtual bool IsOffered => true;
 
     protected override void OnWake()
     {
         base.OnWake();
-        Show(false);
+        Refresh();
         area.Entered += other => ShowForPlayer(other, IsOffered);
         area.Exited += other => ShowForPlayer(other, false);
     }
 
-    private void ShowForPlayer(Collider other, bool isShown)
+    protected void Refresh()
     {
-        if (other.IsPlayer)
-            Show(isShown);
+        touchCollider.Enabled = isPlayerNear || IsPinned;
+        button.SetActive(touchCollider.Enabled);
     }
 
-    private void Show(bool isShown)
+    private void ShowForPlayer(Collider other, bool isShown)
     {
-        button.SetActive(isShown);
-        touchCollider.Enabled = isShown;
+        if (!other.IsPlayer)
+            return;
+
+        isPlayerNear = isShown;
+        Refresh();
     }
 }

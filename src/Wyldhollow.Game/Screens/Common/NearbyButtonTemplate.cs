@@ -17,18 +17,26 @@ public static class NearbyButtonTemplate
         Vector2 offset,
         Func<SceneObject, Collider, Collider, NearbyButton> make)
     {
-        var slab = Kit.Plate(tone.Slab with { Shadow = 6 }).Size(Size, Size).Animated("pop")
-            .Containing(Kit.Icon(iconId, Size * 0.66f).Anchored(Anchor.Center, 0, 8), Caption(captionKey));
-        var face = Kit.InWorld(slab);
-        face.FindInChildren<WorldCanvas>()!.Drawing.Order = 2;
-
-        var touch = Collider.Trigger(Footprint.Box(Size * Kit.WorldUnitsPerUnit, Size * Kit.WorldUnitsPerUnit));
+        var face = Face(tone, iconId, captionKey);
+        var touch = TouchArea();
         var area = Collider.Trigger(Footprint.Oval(ReachWidth, ReachWidth / 2));
         return new SceneObject(captionKey).At(offset)
             .Containing(face, new SceneObject("Area").At(-offset).With(area))
             .With(touch)
             .With(make(face, touch, area));
     }
+
+    public static SceneObject Face(Tone tone, string iconId, string captionKey)
+    {
+        var slab = Kit.Plate(tone.Slab with { Shadow = 6 }).Size(Size, Size).Animated("pop")
+            .Containing(Kit.Icon(iconId, Size * 0.66f).Anchored(Anchor.Center, 0, 8), Caption(captionKey));
+        var face = Kit.InWorld(slab);
+        face.FindInChildren<WorldCanvas>()!.Drawing.Order = 2;
+        return face;
+    }
+
+    public static Collider TouchArea() =>
+        Collider.Trigger(Footprint.Box(Size * Kit.WorldUnitsPerUnit, Size * Kit.WorldUnitsPerUnit));
 
     private static SceneObject Caption(string key) =>
         Kit.Text(Theme.Caption, key).Floating(Anchor.Bottom.Straddled, 0, 4);

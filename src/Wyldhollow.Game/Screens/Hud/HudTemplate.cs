@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Quests;
 using Wyldhollow.Game.Screens.Tutorials;
@@ -36,11 +37,13 @@ public static class HudTemplate
     /// <summary>Under the settings button: the daily reward and the offers. Hidden icons take no room.</summary>
     private static IEnumerable<SceneObject> RightIcons(MapMode mode) =>
     [
+        .. mode == MapMode.Dungeon ? [] : DailyRewardTemplate.Icon(),
     ];
 
     /// <summary>In the lower right corner.</summary>
     private static IEnumerable<SceneObject> BottomBar(MapMode mode) =>
     [
+        BottomRegionTemplate.Build(mode),
     ];
 
     private static SceneObject Edges(MapMode mode) =>

@@ -1,5 +1,6 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Engine.Tweening;
+using Wyldhollow.Game.Screens.Levels;
 using static Wyldhollow.Game.Framework.Constants.ID;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
@@ -71,6 +72,8 @@ public sealed partial class TopRegionController : SceneSingleton<TopRegionContro
     }
 
     public void ResetFill() => ShowFill(0);
+
+    public void OnClickLevel() => LevelupInfoUI.Instance.Show();
 
     public void OnClickSetting()
     {

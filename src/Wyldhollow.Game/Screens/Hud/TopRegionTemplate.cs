@@ -38,6 +38,7 @@ public static class TopRegionTemplate
             notiClaimDailyMarket = marketBadge,
             mailboxNoti = mailBadge,
         };
+        levelButton.Clicked += top.OnClickLevel;
         settings.Clicked += top.OnClickSetting;
         return bar.With(top);
     }

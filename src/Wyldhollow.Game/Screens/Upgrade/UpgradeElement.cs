@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Quests;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
@@ -60,6 +61,8 @@ public sealed class UpgradeElement : Component
         if (Shortfall > 0)
         {
             AudioManager.Current?.PlaySfx(Sounds.Refuse);
+            if (cost.id != COIN_ID)
+                ResourceMissingUI.Instance.Show([new CountObject(cost.id, Shortfall)], OnClickUpgrade);
             return;
         }
 

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Props;
 
@@ -69,6 +70,7 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
             return;
 
         shouldShowMissingUI = true;
+        ResourceMissingUI.CloseIfShowing();
     }
 
     private void Take(Deliverer deliverer)
@@ -118,6 +120,8 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
             return;
 
         shouldShowMissingUI = false;
+        if (!ResourceMissingUI.Instance.IsShowing)
+            ResourceMissingUI.Instance.Show([.. progress.Select(need => new CountObject(need.Key, need.Value))], null);
     }
 
     private void TakeIntoStorage(ObjectInventory bag)

@@ -1,4 +1,5 @@
 using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Props;
 
@@ -7,6 +8,10 @@ public sealed partial class ItemProp
 {
     private const int MostIcons = 30;
     private const float IconSpacing = 0.1f;
+
+    // The gear button is not there before the sword is.
+    private static SceneObject? GearOrBag =>
+        BottomRegionController.Instance is { } bar ? (bar.equipmentBtn.IsActive ? bar.equipmentBtn : bar.backpackBtn).Owner : null;
 
     private delegate void Launcher(string itemId, SceneObject? target, float delay);
 
@@ -57,6 +62,7 @@ public sealed partial class ItemProp
         Constants.ID.GEM_ID => TopRegionController.Instance?.gemIcon,
         Constants.ID.COIN_ID => TopRegionController.Instance?.coinIcon,
         Constants.ID.EXP_ID or Constants.ID.EXP_COMBAT_ID => TopRegionController.Instance?.expIcon,
-        _ => null,
+        _ when ItemKinds.IsEquipment(itemId) || ItemKinds.IsCurrency(itemId) => GearOrBag,
+        _ => BottomRegionController.Instance?.backpackBtn.Owner,
     };
 }

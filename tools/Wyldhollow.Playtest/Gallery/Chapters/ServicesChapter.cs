@@ -1,5 +1,6 @@
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.HouseAds;
+using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Profile;
 using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Accounts;
@@ -25,22 +26,14 @@ public sealed class ServicesChapter : IGalleryChapter
 
     private static void ShowProfile(GalleryGame game)
     {
-        var sampler = Kit.Popup(
-            "player_name_hint",
-            out _,
-            ProfileTemplate.Build(out var name),
-            Kit.Row(
-                SignInButtonsTemplate.Build(out _, out _),
-                AdButtonTemplate.Build(AdsTypeEnum.ads_booster, out _, Kit.Text(Theme.Bold, "house_ad_claim"))));
-        SceneDirector.ActiveScene.Add(sampler);
-        name.SetUp();
+        LevelupInfoUI.Instance.Show();
         game.Shoot("profile");
 
         game.Tap(SceneDirector.FindFirst<SetAvatar>()!.Owner.Get<Button>());
         game.Tap(PanelAvatar.Instance.elements[9].Owner.Get<Button>());
         game.Shoot("avatar-picker");
         PanelAvatar.Instance.OnClickClose();
-        sampler.Destroy();
+        LevelupInfoUI.Instance.OnClickClose();
     }
 
     private static void ShowFullScreenAds(GalleryGame game)

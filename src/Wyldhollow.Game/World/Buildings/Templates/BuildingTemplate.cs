@@ -2,6 +2,8 @@ using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Jobs;
+using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Trade;
 using Wyldhollow.Game.Screens.Upgrade;
 using Wyldhollow.Game.World.Animals;
@@ -42,6 +44,8 @@ public static class BuildingTemplate
             frame.Built.Containing(TradeTemplate.WorldButton(BuildingFrame.ButtonPlace));
         else if (kind == BuildingKind.Upgrade)
             frame.Built.Containing(UpgradeTemplate.HouseButton(BuildingFrame.ButtonPlace));
+        else if (kind == BuildingKind.Research)
+            frame.Built.Containing(ResearchTemplate.WorldButton(BuildingFrame.ButtonPlace));
         else if (ConfigWrapperUpgrade.CanUpgrade(frame.Id))
             frame.Built.Containing(UpgradeTemplate.BuildingButton(BuildingFrame.ButtonPlace));
     }
@@ -49,7 +53,12 @@ public static class BuildingTemplate
     private static StaticBuilding House(BuildingFrame frame, Placement placement)
     {
         if (placement.Has("worker"))
-            frame.Built.Containing(WorkerTemplate.Build(placement.Text("worker")).At(BuildingFrame.Door));
+        {
+            frame.Built.Containing(
+                WorkerTemplate.Build(placement.Text("worker")).At(BuildingFrame.Door),
+                JobAssignTemplate.WorldButton(BuildingFrame.ButtonPlace));
+        }
+
         return new StaticBuilding();
     }
 

@@ -1,0 +1,23 @@
+namespace Wyldhollow.Game.Screens.DailyReward;
+
+/// <summary>What the save says about the daily reward.</summary>
+public static class DailyClaims
+{
+    public const string UNLOCK_QUEST = "q_m10";
+
+    private const string Stamp = "daily_reward_claim";
+
+    public static int Count => Record.dailyRewardClaimed;
+
+    public static bool IsUnlocked => DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST);
+
+    public static bool IsClaimedToday => Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
+
+    private static GameData Record => ManagerContainer.GetManager<DataManager>()!.gameData;
+
+    public static void Book()
+    {
+        Record.dailyRewardClaimed++;
+        DataWrapperTimestamp.SetTimestamp(Stamp, TimeManager.UnixTimeNow);
+    }
+}
