@@ -23,7 +23,8 @@ public sealed class LookAround : Component
 
     protected override void OnUpdate()
     {
-        if (touch.IsDragging)
+        // In the boat the player is hidden, and could never walk to get the view back.
+        if (touch.IsDragging && player.IsActive)
         {
             if (stoodAt is null)
                 touch.ResetCameraBoundaries();
