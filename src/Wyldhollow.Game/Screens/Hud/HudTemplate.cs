@@ -5,7 +5,9 @@ using Wyldhollow.Game.Screens.Tutorials;
 
 namespace Wyldhollow.Game.Screens.Hud;
 
-/// <summary>Everything that lies over a map, round its edges: the middle of the screen stays free for the world.</summary>
+/// <summary>
+/// Everything that lies over a map, round its edges: the middle of the screen stays free for the world.
+/// </summary>
 public static class HudTemplate
 {
     private const float Edge = 26;
@@ -52,9 +54,13 @@ public static class HudTemplate
                 TopRegionTemplate.Build(),
                 Kit.Grid(IconCellWidth, IconCellHeight, columns: 2, RightIcons(mode)).Named("RightIcons")
                     .Spaced(8).Justifying(Alignment.End).Anchored(Anchor.TopRight, 10, 16 - UnderTopBar)
-                    .ByShape(wide: icons => icons.Get<GridLayout>().Columns = 2, tall: icons => icons.Get<GridLayout>().Columns = 1),
+                    .ByShape(
+                        wide: icons => icons.Get<GridLayout>().Columns = 2,
+                        tall: icons => icons.Get<GridLayout>().Columns = 1),
                 Kit.Row(BottomBar(mode)).Named("Bottom").Anchored(Anchor.BottomRight, 0, 6),
-                Kit.Column(QuestTemplate.Build(), Kit.Row(LeftIcons(mode)).Named("LeftIcons").Spaced(8).Aligning(Alignment.Start))
+                Kit.Column(
+                    QuestTemplate.Build(),
+                    Kit.Row(LeftIcons(mode)).Named("LeftIcons").Spaced(8).Aligning(Alignment.Start))
                     .Named("Left").Aligning(Alignment.Start).Anchored(Anchor.TopLeft, 0, -UnderTopBar))
             .Margin(Edge);
 }

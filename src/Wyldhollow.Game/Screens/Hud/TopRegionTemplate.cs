@@ -5,20 +5,19 @@ public static class TopRegionTemplate
 {
     private const float LevelSize = 116;
 
+    private static readonly Color DialColor = Color.Hex(0x674d3a);
+    private static readonly Color RingColor = Color.Hex(0x6fd6ff);
+
     public static SceneObject Build()
     {
-        var level = Kit.Piece("Level").Size(LevelSize, LevelSize).Backed(Theme.Track with { Face = Color.Lerp(Theme.Trough, Theme.FadedInk, 0.25f) }).Tappable(out var levelButton).Containing(
-            Kit.Piece("Ring").Filling(7).With(new Ring { Thickness = 13, Color = Color.Hex(0x6fd6ff), FillAmount = 0 }, out var ring),
-            Kit.Group("Light", Kit.Plate(new PlateStyle(Color.White, Theme.Round)).Size(9, 9).Floating(Anchor.Top, 0, -9)).Out(out var light),
-            Kit.Plate(Theme.Outlined(Theme.Blue.Middle, Theme.Round)).Filling(21),
-            Kit.Text(Theme.Bold with { Size = 44 }, out var levelText).Filling(new Insets(26, 0)),
-            Kit.Icon(46, out var expIcon).Floating(Anchor.BottomRight.Straddled, -12, 16));
-
+        var level = LevelDial(out var ring, out var light, out var levelText, out var expIcon)
+            .Tappable(out var levelButton);
         var bar = Kit.Row(
                 level.AlignedSelf(Alignment.Start),
                 Kit.Spacer(),
                 Counter(Constants.ID.COIN_ID, out var coinButton, out var coinIcon, out var coins),
-                Counter(Constants.ID.GEM_ID, out var gemButton, out var gemIcon, out var gems).WithBadge(out var marketBadge),
+                Counter(Constants.ID.GEM_ID, out var gemButton, out var gemIcon, out var gems)
+                    .WithBadge(out var marketBadge),
                 Counter(Constants.ID.TICKET_ID, out var ticketButton, out _, out var tickets),
                 Kit.IconButton("ui_cog", out var settings, size: 88).WithBadge(out var mailBadge))
             .Named("Top").Height(88).Anchored(Anchor.AlongTop);
@@ -41,6 +40,18 @@ public static class TopRegionTemplate
         levelButton.Clicked += top.OnClickLevel;
         settings.Clicked += top.OnClickSetting;
         return bar.With(top);
+    }
+
+    private static SceneObject LevelDial(out Ring ring, out SceneObject light, out Label level, out Picture expIcon)
+    {
+        ring = new Ring { Thickness = 13, Color = RingColor, FillAmount = 0 };
+        var spark = Kit.Plate(new PlateStyle(Color.White, Theme.Round)).Size(9, 9).Floating(Anchor.Top, 0, -9);
+        return Kit.Piece("Level").Size(LevelSize, LevelSize).Backed(Theme.Outlined(DialColor, Theme.Round)).Containing(
+            Kit.Piece("Ring").Filling(7).With(ring),
+            Kit.Group("Light", spark).Out(out light),
+            Kit.Plate(Theme.Outlined(Theme.Blue.Middle, Theme.Round)).Filling(21),
+            Kit.Text(Theme.Bold with { Size = 44 }, out level).Filling(new Insets(26, 0)),
+            Kit.Icon(46, out expIcon).Floating(Anchor.BottomRight.Straddled, -12, 16));
     }
 
     private static SceneObject Counter(string itemId, out Button button, out SceneObject icon, out Label amount) =>
