@@ -14,10 +14,24 @@ public static class Delving
 
         public IReadOnlyList<Stage> Stages => StageManager.Instance!.Stages;
 
-        /// <summary>Opens a run of that loop; 1 is the first run of a game.</summary>
-        public void Descend(int loop = 1)
+        /// <summary>Loads the island as it is when the story first sends the hero below, with his sword in hand.</summary>
+        public void VisitCellar()
         {
-            DungeonProgress.Clears.Progress = loop - 1;
+            var quests = ConfigWrapperQuest.GetAllMainQuests();
+            var errand = quests.First(quest => quest.requirement.id == DungeonProgress.Id);
+            game.Record.questsCompleted = [.. quests.TakeWhile(quest => quest != errand).Select(quest => quest.id)];
+            game.Record.currentMainQuest = new QuestState(errand);
+            game.Record.tools = [Tools.Sword];
+            ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+            DataWrapperUpgrade.GetUpgrade(errand.focusPos).Count = 1;
+            DataWrapperEquipment.Equip(GameData.FirstSword);
+            game.Visit();
+        }
+
+        /// <summary>Opens a run of that loop. The first run of a game has a layout of its own.</summary>
+        public void Descend(int loop = 1, bool? isFirstRun = null)
+        {
+            DungeonProgress.Clears.Progress = isFirstRun ?? loop == 1 ? 0 : loop;
             DataWrapperInfo.DungeonLoop = loop;
             SceneDirector.Load(DungeonScene.Name);
             game.Step(2);
@@ -50,6 +64,7 @@ public static class Delving
         {
             var uniqueId = DataWrapperEquipment.AddEquipment(equipmentId, tier, level)!.uniqueId;
             DataWrapperEquipment.Equip(uniqueId);
+            Bus.Send(OzmMessageType.OnEquipEquipment, uniqueId);
             return uniqueId;
         }
     }

@@ -46,6 +46,7 @@ public sealed class Delver(Legs legs, Action step)
     public Stage ClearStage()
     {
         var stage = CurrentStage;
+        Await(() => stage.Enemies.All(enemy => enemy.IsActive), "the enemies to show");
         while (stage == CurrentStage && stage.Owner.FindAllInChildren<Enemy>().Where(enemy => !enemy.IsDown).ToList() is [_, ..] enemies)
             Fight(enemies.MinBy(enemy => enemy.Position.DistanceTo(Here))!);
 

@@ -5,7 +5,7 @@ namespace Wyldhollow.Game.Combat.Enemies;
 /// <summary>Every kind of enemy.</summary>
 public static class Bestiary
 {
-    public static readonly IReadOnlyList<EnemyKind> All =
+    public static IReadOnlyList<EnemyKind> All =>
     [
         new(EnemyIds.Slime, "slime", EnemyFrame.Beast, Height: 0.8f, Reach: new(1.15f, 0.78f), Speed: 1.1f, AttackMoves.Flop),
         new(EnemyIds.Bat, "bat", EnemyFrame.Beast, Height: 1.1f, Reach: new(0.95f, 0.65f), Speed: 1.8f, AttackMoves.Swoop),

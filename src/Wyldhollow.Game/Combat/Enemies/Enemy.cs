@@ -38,6 +38,7 @@ public class Enemy : BaseCombatCharacter
         expByLevel = ConfigWrapperEnemy.GetExpByLevel(id, level, isNormalMode);
         textLevel?.Text = $"{level}";
         StageBound = stageBound;
+        FeedBossBar();
         EnemyLoot.RollItems(ConfigWrapperEnemy.GetEnemyDropData(id, DataWrapperInfo.CombatLevel, isNormalMode), drop);
         EnemyLoot.RollEquipment(ConfigWrapperEquipment.GetDropDataByLevel(DataWrapperInfo.CombatLevel, isNormalMode), drop);
     }
@@ -84,8 +85,7 @@ public class Enemy : BaseCombatCharacter
     {
         base.OnEnable();
         isDead = false;
-        if (isBoss)
-            BossHpBarUI.Instance?.SubscribeStat(BaseStat, CurrentStat, id);
+        FeedBossBar();
     }
 
     protected override void OnDisable()
@@ -109,5 +109,11 @@ public class Enemy : BaseCombatCharacter
         isDead = true;
         healthBar.Owner.SetActive(false);
         Owner.Find<Collider>()?.Enabled = false;
+    }
+
+    private void FeedBossBar()
+    {
+        if (isBoss && IsActive)
+            BossHpBarUI.Instance?.SubscribeStat(BaseStat, CurrentStat, id);
     }
 }

@@ -15,6 +15,7 @@ public static class EnemyTemplate
     private const float KnockBackDrag = 24;
     private const float StunSeconds = 1.1f;
     private const float WanderShare = 0.55f;
+    private const float Graze = 0.15f;
 
     // A blow is begun well inside its reach, so that it takes a few steps to get out of it.
     private const float StrikeShare = 0.68f;
@@ -113,8 +114,8 @@ public static class EnemyTemplate
         var reach = kind.Reach * kind.Size;
         var range = move is NormalAttack ? reach * StrikeShare : MovingRange * kind.Size;
 
-        // A charge hurts, and meets walls, only just ahead of the body.
-        var blow = move is ChargeAttack ? Footprint.Circle(BodyRadius * kind.Size + 0.15f) : Oval(reach - new Vector2(0.15f));
+        // A charge hurts, and meets walls, only just ahead of the body. Other blows spare one who only grazes their mark.
+        var blow = move is RushAttack ? Footprint.Circle(BodyRadius * kind.Size + Graze) : Oval(reach - new Vector2(Graze));
         attackAreas.Containing(
             Sensor.Build($"{move.id} range", Oval(range), out var area, Sensor.Hero),
             Sensor.Build($"{move.id} blow", blow, out var hit));

@@ -193,6 +193,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, IForceTaker, ILifeSteal,
         var isFighting = combatZoneInContacts.Count > 0;
         combatGroup.SetActive(isFighting);
         Machine.SetBool(HumanoidParameters.Combat, isFighting);
+        controller.SetQuestArrowTarget();
     }
 
     private void ShakeOffStun()

@@ -6,7 +6,7 @@ namespace Wyldhollow.Game.Combat.Moves;
 /// <summary>Every attack move of the game. The timings match the clips of those who use them.</summary>
 public static class AttackMoves
 {
-    public static readonly NormalAttack Sword = new()
+    public static NormalAttack Sword => new()
     {
         id = "sword",
         knockbackRate = 0.22f,
@@ -14,24 +14,24 @@ public static class AttackMoves
         fxHit = CombatEffects.Slash,
     };
 
-    public static readonly NormalAttack Flop = Strike("flop", duration: 1.1f, coolDown: 2.2f);
-    public static readonly NormalAttack Hack = Strike("hack", duration: 1.2f, coolDown: 2);
-    public static readonly NormalAttack Jab = Strike("jab", duration: 0.95f, coolDown: 1.5f);
-    public static readonly NormalAttack BellyFlop = Strike("belly_flop", duration: 1.5f, coolDown: 2.4f, Sounds.Slam);
-    public static readonly NormalAttack Cleave = Strike("cleave", duration: 1.6f, coolDown: 2.4f, Sounds.Slam);
-    public static readonly NormalAttack Impale = Strike("impale", duration: 1.5f, coolDown: 2.2f, Sounds.Slam);
+    public static NormalAttack Flop => Strike("flop", duration: 1.1f, coolDown: 2.2f);
+    public static NormalAttack Hack => Strike("hack", duration: 1.2f, coolDown: 2);
+    public static NormalAttack Jab => Strike("jab", duration: 0.95f, coolDown: 1.5f);
+    public static NormalAttack BellyFlop => Strike("belly_flop", duration: 1.5f, coolDown: 2.4f, Sounds.Slam);
+    public static NormalAttack Cleave => Strike("cleave", duration: 1.6f, coolDown: 2.4f, Sounds.Slam);
+    public static NormalAttack Impale => Strike("impale", duration: 1.5f, coolDown: 2.2f, Sounds.Slam);
 
-    public static readonly ChargeToPointAttack Swoop = Dash("swoop", aim: 0.7f, coolDown: 3.2f, rate: 1);
-    public static readonly ChargeToPointAttack Lunge = Dash("lunge", aim: 0.7f, coolDown: 4, rate: 1.3f);
-    public static readonly ChargeToPointAttack Surge = Dash("surge", aim: 0.9f, coolDown: 8, rate: 1.4f);
+    public static ChargeToPointAttack Swoop => Dash("swoop", aim: 0.7f, coolDown: 3.2f, rate: 1);
+    public static ChargeToPointAttack Lunge => Dash("lunge", aim: 0.7f, coolDown: 4, rate: 1.3f);
+    public static ChargeToPointAttack Surge => Dash("surge", aim: 0.9f, coolDown: 8, rate: 1.4f);
 
-    public static readonly ChargeAttack Barge = Charge("barge", aim: 1, coolDown: 7, rate: 1.3f);
-    public static readonly ChargeAttack Stampede = Charge("stampede", aim: 1.1f, coolDown: 11, rate: 1.6f);
+    public static ChargeAttack Barge => Charge("barge", aim: 1, coolDown: 7, rate: 1.3f);
+    public static ChargeAttack Stampede => Charge("stampede", aim: 1.1f, coolDown: 11, rate: 1.6f);
 
-    public static readonly JumpAttack RoyalLeap = Leap("royal_leap", coolDown: 9);
-    public static readonly JumpAttack Breaker = Leap("breaker", coolDown: 12);
+    public static JumpAttack RoyalLeap => Leap("royal_leap", coolDown: 9);
+    public static JumpAttack Breaker => Leap("breaker", coolDown: 12);
 
-    public static readonly JumpAttack Pounce = new()
+    public static JumpAttack Pounce => new()
     {
         id = "pounce",
         coolDown = 6,

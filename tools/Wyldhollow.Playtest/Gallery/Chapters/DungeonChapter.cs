@@ -8,7 +8,7 @@ public sealed class DungeonChapter : IGalleryChapter
 {
     public void Play(GalleryGame game)
     {
-        game.Visit(openZones: 1);
+        game.VisitCellar();
         game.Descend();
         game.Shoot("dungeon-first-run", settleSeconds: 1.5f);
         game.Shoot("dungeon-first-run-hint", settleSeconds: 1.8f);

@@ -10,17 +10,17 @@ public sealed class FightChapter : IGalleryChapter
 
     public void Play(GalleryGame game)
     {
-        game.Visit(openZones: 1);
+        game.VisitCellar();
         game.Descend(loop: 2);
 
-        Enter(game, "old-cellar", 4.5f, 3.4f);
+        Enter(game, "old-cellar", 7, 3.6f);
         var slime = game.Summon(EnemyIds.Slime, -1.6f, 0, Sturdy);
         game.Summon(EnemyIds.Slime, -4, 0.6f);
         game.Summon(EnemyIds.Slime, 2, 2);
         game.WaitUntil(() => slime.Hp < slime.MaxHp * 0.7f);
         game.Shoot("fight-slimes", settleSeconds: 0.1f);
 
-        Enter(game, "twin-halls", 2, 3.5f);
+        Enter(game, "twin-halls", 5.5f, 1);
         game.Summon(EnemyIds.Bat, -3, 1);
         game.Summon(EnemyIds.RockCrab, 3.2f, 0.8f);
         game.Summon(EnemyIds.Spider, -2.6f, -1.2f);
@@ -42,8 +42,8 @@ public sealed class FightChapter : IGalleryChapter
         for (var slot = EquipmentSlot.Weapon; slot <= EquipmentSlot.Helmet; slot++)
             game.Wear($"e_{(int)slot}_{set}");
 
-        Enter(game, stage, 3, 1.5f);
-        var boss = game.Summon(bossId, 4, 2);
+        Enter(game, stage, 3.4f, 1.7f);
+        var boss = game.Summon(bossId, 3.8f, 1);
         boss.Owner.FindInChildren<StateAttack>(includeHidden: true)!.SetSkillAvailable(clip != EnemyClips.Attack);
         game.WaitUntil(() => boss.animator.animator.CurrentClip == clip);
         game.Shoot($"fight-{Bestiary.Of(bossId).Rig.Replace('_', '-')}", settleSeconds: 0.7f);
