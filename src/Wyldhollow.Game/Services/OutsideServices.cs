@@ -1,6 +1,8 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.HouseAds;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Game.Shop.Purchases;
 using Wyldhollow.Platform;
 using Wyldhollow.Platform.Ads.House;
 using Wyldhollow.Platform.Ads.Mediation;
@@ -11,6 +13,7 @@ using Wyldhollow.Platform.Credentials;
 using Wyldhollow.Platform.MobileBackend;
 using Wyldhollow.Platform.Notifications;
 using Wyldhollow.Platform.SignIn;
+using Wyldhollow.Platform.Store;
 
 namespace Wyldhollow.Game.Services;
 
@@ -46,6 +49,8 @@ public sealed class OutsideServices
     public IAdMediation Mediation { get; }
     public IAdNetwork Network { get; }
     public INativeAdService NativeAds { get; }
+
+    public IStore Store { get; } = new LocalStore(tier => PackCatalogue.Manager.FindTierPrice(tier), new Checkout());
 
     /// <summary>The supply behind all three ad services.</summary>
     public HouseAdSupply HouseAds { get; } = new(new HouseAdStage());

@@ -13,5 +13,8 @@ public static class PlayerFacts
     /// <summary>The main quest's number, which every report gives as the player's level.</summary>
     public static string QuestNumber => DataWrapperQuest.MainQuest.ShortenID;
 
+    /// <summary>That number as an integer; 0 for an id that holds none.</summary>
+    public static int QuestOrdinal => int.TryParse(QuestNumber, out var number) ? number : 0;
+
     public static string Segment => PlayerClassifyController.Current.GetPlayerClassifyLevel().ToString();
 }

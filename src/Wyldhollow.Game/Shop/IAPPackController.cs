@@ -1,4 +1,3 @@
-using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Game.Shop;
@@ -14,7 +13,7 @@ public sealed class IAPPackController : GameManager
 
     public override void Initialize()
     {
-        foreach (var tier in JsonHelper.ArrayFromJson<PackTier>(ContentFolder.ReadText(TiersText) ?? "[]"))
+        foreach (var tier in JsonHelper.ArrayFromJson<PackTier>(ShippedText.Require(TiersText)))
             packTierDict.TryAdd(tier.id, tier);
 
         if (FirebaseServiceController.Instance?.GetIAPConfigData() is { } catalogue)
@@ -22,6 +21,8 @@ public sealed class IAPPackController : GameManager
     }
 
     public Pack? GetPackByName(string packName) => packs.GetPackByName(packName);
+
+    public float? FindTierPrice(string tierId) => packTierDict.GetValueOrDefault(tierId)?.price;
 
     public float GetPackPriceByName(string packName)
     {

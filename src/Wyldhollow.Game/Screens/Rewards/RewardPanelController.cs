@@ -41,6 +41,18 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
     private static BuffManager Buffs => ManagerContainer.GetManager<BuffManager>()!;
 
+    /// <summary>Gives a bundle through this popup, or straight away between maps and while the game quits.</summary>
+    public static void Award(Pack bundle, string source)
+    {
+        if (bundle.items.Length == 0)
+            return;
+
+        if (PopupManager.Instance is { IsActive: true } && !Run.Current.HasQuit)
+            Instance.Spawn(bundle, shouldClaimReward: true, canDoubleReward: false, source);
+        else
+            Grant(bundle, 1, source);
+    }
+
     public void Spawn(Pack packData, bool shouldClaimReward, bool canDoubleReward = false, string sourceTracking = "")
     {
         if (IsShowing)
@@ -95,7 +107,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         this.GetManager<DataManager>()!.CheckSaveData(true);
     }
 
-    private static void Grant(Pack bundle, int multiplier, string source)
+    public static void Grant(Pack bundle, int multiplier, string source)
     {
         foreach (var (id, amount) in bundle.items.Zip(bundle.amounts))
         {

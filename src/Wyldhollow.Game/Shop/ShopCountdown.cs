@@ -1,0 +1,19 @@
+namespace Wyldhollow.Game.Shop;
+
+/// <summary>The clock of an offer or of the market.</summary>
+public static class ShopCountdown
+{
+    /// <summary>Writes the time left each real second. 00:00:00 stands for one second before the end is called.</summary>
+    public static IEnumerable<Wait> Until(int deadline, Label label, Action onOver)
+    {
+        var left = deadline - TimeManager.UnixTimeNow;
+        while (left > 0)
+        {
+            left = Math.Max(0, deadline - TimeManager.UnixTimeNow);
+            label.Text = $"{Utils.GetHours(left):D2}:{Utils.GetMinutes(left):D2}:{Utils.GetSeconds(left):D2}";
+            yield return Wait.RealSeconds(1);
+        }
+
+        onOver();
+    }
+}
