@@ -29,7 +29,7 @@ public static class BackpackTemplate
         {
             popupAnimator = frame,
             tabs = tabs,
-            backpackElement = new(Cell),
+            backpackElement = new(PickableCell),
             backpackCapacityTxt = capacity,
             dropItemBtn = drop,
             dropItemTooltip = hint.Get<AnimationMachine>(),
@@ -41,26 +41,38 @@ public static class BackpackTemplate
         return popup.With(screen);
     }
 
+    /// <summary>A scrolling grid for stacks, with the sentence to show while there are none.</summary>
+    public static SceneObject Page(string name, string emptyKey, out SceneObject holder, out SceneObject note)
+    {
+        holder = Kit.Grid(CellWidth, CellHeight, columns: 4).Justifying(Alignment.Start);
+        note = Kit.Column(
+            Kit.Icon("ui_bag", 150).AlignedSelf(Alignment.Center),
+            Kit.Text(Theme.Detail with { Size = 32 }, emptyKey)).Width(600);
+        return Kit.Group(name, Kit.Scroll(out _, holder).Filling(), note);
+    }
+
+    public static SceneObject Cell() =>
+        Kit.Piece("Stack").Backed(Theme.Card)
+            .Containing(
+                Kit.Plate(Theme.ChosenCard).Filling().Hidden().Out(out var mark)
+                    .Containing(Kit.Tick(48).Floating(Anchor.TopRight, -4, -6)),
+                Kit.Icon(108, out var icon).Anchored(Anchor.Top, 0, -16),
+                Kit.Text(Theme.Bold, out var quantity).Floating(Anchor.Right, -16, -16),
+                Kit.Text(Theme.Heading with { Size = 26 }, out var name).Floating(Anchor.AlongBottom, 0, 12)
+                    .Margin(new Insets(8, 0)))
+            .With(new BackpackElement { choosingBg = mark, icon = icon, quantityTxt = quantity, nameTxt = name });
+
     private static BackpackPanelController.Tab Tab(string key, string emptyKey)
     {
         Kit.Tab(key, out var button, out var chosen);
-        var page = Kit.Group(
-            key,
-            Kit.Scroll(out var scroll, Kit.Grid(CellWidth, CellHeight, columns: 4).Justifying(Alignment.Start)).Filling(),
-            Kit.Column(Kit.Icon("ui_bag", 150).AlignedSelf(Alignment.Center), Kit.Text(Theme.Detail with { Size = 32 }, emptyKey))
-                .Width(600).Out(out var note));
-        return new() { region = page, iconTabOn = chosen, btnTab = button, elementHolder = scroll.Content.Owner, emptyNote = note };
+        var page = Page(key, emptyKey, out var holder, out var note);
+        return new() { region = page, iconTabOn = chosen, btnTab = button, elementHolder = holder, emptyNote = note };
     }
 
-    private static SceneObject Cell()
+    private static SceneObject PickableCell()
     {
-        var cell = Kit.Piece("Stack").Backed(Theme.Card).Tappable(out var button).Containing(
-            Kit.Plate(Theme.ChosenCard).Filling().Hidden().Out(out var mark).Containing(Kit.Tick(48).Floating(Anchor.TopRight, -4, -6)),
-            Kit.Icon(108, out var icon).Anchored(Anchor.Top, 0, -16),
-            Kit.Text(Theme.Bold, out var quantity).Floating(Anchor.Right, -16, -16),
-            Kit.Text(Theme.Heading with { Size = 26 }, out var name).Floating(Anchor.AlongBottom, 0, 12).Margin(new Insets(8, 0)));
-        var element = new BackpackElement { choosingBg = mark, icon = icon, quantityTxt = quantity, nameTxt = name };
-        button.Clicked += element.OnClick;
-        return cell.With(element);
+        var cell = Cell().Tappable(out var button);
+        button.Clicked += cell.Get<BackpackElement>().OnClick;
+        return cell;
     }
 }

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Screens.Gear;
+
 namespace Wyldhollow.Game.Screens.Backpack;
 
 /// <summary>The pages of the player's gear, under the combat level.</summary>
@@ -9,6 +11,7 @@ public sealed class DungeonBackpackPanelController : BasePopup<DungeonBackpackPa
     public required SceneObject[] tabRegions;
     public required Label currentTabTxt;
     public required Label rightTabTxt;
+    public required EquipmentPanelController equipmentPanel;
     public required Slider sliderExp;
     public required Label textLevel;
 

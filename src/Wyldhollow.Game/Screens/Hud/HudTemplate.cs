@@ -23,7 +23,7 @@ public static class HudTemplate
             PopupLayerTemplate.Build(),
             DialogTemplate.Build(),
             Kit.Screen(CanvasOrder.Hud, Edges(mode), JoystickSuggestTemplate.Build()).Named("Hud"),
-            new SceneObject("Tutorials").With(new TextTut()));
+            new SceneObject("Tutorials").With(new TextTut()).Containing(EquipmentTutTemplate.Build(mode)));
 
     /// <summary>An icon for the sides of the display: a button, with room for a countdown under it.</summary>
     public static SceneObject Icon(string iconId, out Button button, out Label countdown) =>

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Gear;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Screens.Tutorials;
@@ -7,8 +8,6 @@ namespace Wyldhollow.Game.Screens.Tutorials;
 /// </summary>
 public sealed class EquipmentTut : Component, IMessageHandle
 {
-    private const int LevellingCombatLevel = 2;
-
     public required SceneObject tutEquipment1;
     public SceneObject? tutEquipment2;
 
@@ -28,7 +27,7 @@ public sealed class EquipmentTut : Component, IMessageHandle
     {
         if (!DataWrapperItem.IsToolUnlock(Tools.Sword))
             Bus.Subscribe(this, OnCompleteCraftTool);
-        if (DataWrapperInfo.CombatLevel < LevellingCombatLevel)
+        if (DataWrapperInfo.CombatLevel < EquipmentInfoPanelController.LevellingCombatLevel)
             Bus.Subscribe(this, OnCloseLevelupUI);
     }
 

@@ -1,0 +1,108 @@
+namespace Wyldhollow.Game.Screens.Gear;
+
+/// <summary>A piece's card and name, over its statistics, its bonuses, the price of improving it and its buttons.</summary>
+public static class EquipmentInfoTemplate
+{
+    private const float CardSize = 164;
+    private const float ButtonWidth = 268;
+    private const float RowHeight = 52;
+
+    private static readonly TextStyle RowText = Theme.Heading with { Size = 32 };
+
+    public static SceneObject Build(out EquipmentInfoPanelController panel)
+    {
+        var popup = Kit.Popup(
+            "gear_details", out var frame,
+            Kit.Row(
+                EquipmentCardTemplate.Build(CardSize, out var card),
+                Kit.Details(
+                    Kit.Text(Theme.Heading with { Size = 54 }, out var name),
+                    Kit.Text(Theme.Heading, out var tier))).Spaced(28),
+            Kit.Column().Named("Statistics").Backed(Theme.Track with { Radius = 22 }).Padded(new Insets(16, 10))
+                .Spaced(0).Out(out var statistics),
+            Kit.Column().Named("Bonuses").Spaced(6).Out(out var bonuses),
+            Kit.Row(Price(Items.Coins, out _, out var coins), Price(null, out var rune, out var runes))
+                .Out(out var levelPrice),
+            Kit.Row(Price(null, out var stone, out var stones)).Out(out var tierPrice),
+            Kit.Row(
+                Action(Theme.Blue, "gear_equip", out var equip),
+                Action(Theme.Red, "gear_unequip", out var unequip),
+                Action(Theme.Green, "gear_level_up", out var levelUp),
+                Action(Theme.Gold, "gear_max_level", out var maxLevel),
+                Action(Theme.Purple, "gear_tier_up", out var tierUp)));
+        panel = new EquipmentInfoPanelController
+        {
+            popupAnimator = frame,
+            equipmentElement = card,
+            equipBtn = equip,
+            unEquipBtn = unequip,
+            levelUpBtn = levelUp,
+            tierUpBtn = tierUp,
+            maxLevelBtn = maxLevel,
+            levelUpCoinTxt = coins,
+            levelUpRuneTxt = runes,
+            equipmentNameTxt = name,
+            equipmentTierTxt = tier,
+            iconRune = rune,
+            iconOrb = stone,
+            orbTxt = stones,
+            statHolder = statistics,
+            bonusStatHolder = bonuses,
+            levelUpRequirement = levelPrice,
+            tierUpRequirement = tierPrice,
+            statTemplate = new(StatisticRow),
+            bonusStatTemplate = new(BonusRow),
+        };
+        Wire(panel);
+        return popup.With(panel);
+    }
+
+    private static void Wire(EquipmentInfoPanelController panel)
+    {
+        panel.equipBtn.Clicked += panel.Equip;
+        panel.unEquipBtn.Clicked += panel.Unequip;
+        panel.levelUpBtn.Clicked += panel.LevelUp;
+        panel.maxLevelBtn.Clicked += panel.OnClickMaxLevel;
+        panel.tierUpBtn.Clicked += panel.TierUp;
+        panel.popupAnimator.CloseClicked += panel.OnClose;
+    }
+
+    private static SceneObject Action(Tone tone, string key, out Button button) =>
+        Kit.Button(tone, key, out button).Width(ButtonWidth);
+
+    private static SceneObject Price(string? iconId, out Picture icon, out Label amount)
+    {
+        var price = Kit.Amount(Theme.Bold with { Size = 34 }, out icon, out amount).Size(ButtonWidth, 62)
+            .Backed(Theme.Track);
+        if (iconId is not null)
+            icon.ShowIcon(iconId);
+        return price;
+    }
+
+    private static SceneObject StatisticRow() =>
+        Kit.Row(
+                Kit.Icon(46, out var icon),
+                Kit.Text(Theme.Bold with { Size = 34 }, out var name).AlignedLeft().Grow(),
+                Kit.Text(Theme.Bold, out var number))
+            .Height(RowHeight)
+            .With(new EquipmentBaseStatElement { statIcon = icon, statNameTxt = name, statNumberTxt = number });
+
+    private static SceneObject BonusRow() =>
+        Kit.Row(
+                Kit.Plate(Theme.ChosenCard with { Radius = 16, OutlineWidth = 3 }).Floating(Anchor.Fill)
+                    .Out(out var unlocked),
+                Kit.Icon(42, out var badge),
+                Kit.Text(RowText, out var name).AlignedLeft().Grow(),
+                Kit.Icon("ui_lock", 38).Out(out var padlock),
+                Kit.Text(RowText, out var number).AlignedRight().MinWidth(76))
+            .Height(RowHeight).Padded(new Insets(18, 0)).Backed(Theme.Card with { Radius = 16 }).Fading(out var group)
+            .With(new EquipmentBonusStatElement
+            {
+                activeBG = unlocked,
+                tierIcon = badge,
+                lockIcon = padlock,
+                active = group,
+                statNameTxt = name,
+                statNumberTxt = number,
+            });
+}
