@@ -121,7 +121,8 @@ public sealed class GearTests : IDisposable
 
         game.TapAndSettle(Info.maxLevelBtn);
         Assert.Equal((3, 39, 96), (Sword.Level, DataWrapperItem.Coin, game.Carried(WeaponRune)));
-        Assert.Equal(("<color=#FF6363>39</color>/40", false), (Info.levelUpCoinTxt.Text, WeaponSlot.fxUpgrade.IsActive));
+        Assert.Equal("<color=#FF6363>39</color>/40", Info.levelUpCoinTxt.Text);
+        Assert.False(WeaponSlot.fxUpgrade.IsActive);
 
         game.TapAndSettle(Info.maxLevelBtn);
         Assert.Equal((3, true), (Sword.Level, SystemNotificationUI.Instance!.panel.IsOpen));

@@ -73,8 +73,8 @@ public sealed partial class EquipmentInfoPanelController : Component
         stats[0].SetupData(UniqueId);
         foreach (var row in bonusStats)
             row.SetupData(UniqueId, row.Tier);
-        equipmentNameTxt.Text = InTierColor($"name_{equipment.EquipmentId}");
-        equipmentTierTxt.Text = InTierColor($"{(EquipmentTier)equipment.Tier}");
+        ShowInTierColor(equipmentNameTxt, $"name_{equipment.EquipmentId}");
+        ShowInTierColor(equipmentTierTxt, $"{(EquipmentTier)equipment.Tier}");
 
         var mayImprove = DataWrapperInfo.CombatLevel >= LevellingCombatLevel;
         ShowLevelUp(mayImprove ? LevelCost.OfNextLevel(equipment) : null);
@@ -88,8 +88,13 @@ public sealed partial class EquipmentInfoPanelController : Component
     private static string HeldOfCost(int held, int cost) =>
         $"{(held < cost ? $"<color=#FF6363>{held.Shorten()}</color>" : held.Shorten())}/{cost.Shorten()}";
 
-    private string InTierColor(string key) =>
-        $"<color={GetTierColor(equipment.Tier)}>{GameUtils.GetTranslateText(key)}</color>";
+    private void ShowInTierColor(Label label, string key)
+    {
+        label.Text = $"<color={GetTierColor(equipment.Tier)}>{GameUtils.GetTranslateText(key)}</color>";
+
+        // The common grey is too pale to read on a panel, and a dark edge would muddy the other colours.
+        label.Outline = equipment.Tier == (int)EquipmentTier.Common ? Theme.Ink : Color.White;
+    }
 
     private void SetupBaseStat()
     {

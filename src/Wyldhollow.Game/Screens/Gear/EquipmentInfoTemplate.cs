@@ -1,10 +1,10 @@
 namespace Wyldhollow.Game.Screens.Gear;
 
-/// <summary>A piece's card and name, over its statistics, its bonuses, the price of improving it and its buttons.</summary>
+/// <summary>A piece's card and name, over its statistics, its bonuses and the price of improving it.</summary>
 public static class EquipmentInfoTemplate
 {
     private const float CardSize = 164;
-    private const float ButtonWidth = 268;
+    private const float ButtonWidth = 320;
     private const float RowHeight = 52;
 
     private static readonly TextStyle RowText = Theme.Heading with { Size = 32 };
@@ -12,24 +12,30 @@ public static class EquipmentInfoTemplate
     public static SceneObject Build(out EquipmentInfoPanelController panel)
     {
         var popup = Kit.Popup(
-            "gear_details", out var frame,
+            "gear_details", Kit.NarrowPopup, out var frame,
             Kit.Row(
                 EquipmentCardTemplate.Build(CardSize, out var card),
                 Kit.Details(
-                    Kit.Text(Theme.Heading with { Size = 54 }, out var name),
-                    Kit.Text(Theme.Heading, out var tier))).Spaced(28),
+                    Kit.Text(Theme.Title, out var name),
+                    Kit.Row(
+                        Kit.Text(Theme.Bold, out var tier).AlignedLeft().Grow(),
+                        Kit.Button(Theme.Blue, "gear_equip", out var equip).Size(Theme.ButtonWidth, 84),
+                        Kit.Button(Theme.Red, "gear_unequip", out var unequip).Size(Theme.ButtonWidth, 84))))
+                .Spaced(24),
             Kit.Column().Named("Statistics").Backed(Theme.Track with { Radius = 22 }).Padded(new Insets(16, 10))
                 .Spaced(0).Out(out var statistics),
             Kit.Column().Named("Bonuses").Spaced(6).Out(out var bonuses),
-            Kit.Row(Price(Items.Coins, out _, out var coins), Price(null, out var rune, out var runes))
+            Kit.Column(
+                    Kit.Row(Price(out var coin, out var coins), Price(out var rune, out var runes)),
+                    Kit.Row(
+                        Action(Theme.Green, "gear_level_up", out var levelUp),
+                        Action(Theme.Gold, "gear_max_level", out var maxLevel)))
                 .Out(out var levelPrice),
-            Kit.Row(Price(null, out var stone, out var stones)).Out(out var tierPrice),
-            Kit.Row(
-                Action(Theme.Blue, "gear_equip", out var equip),
-                Action(Theme.Red, "gear_unequip", out var unequip),
-                Action(Theme.Green, "gear_level_up", out var levelUp),
-                Action(Theme.Gold, "gear_max_level", out var maxLevel),
-                Action(Theme.Purple, "gear_tier_up", out var tierUp)));
+            Kit.Column(
+                    Kit.Row(Price(out var stone, out var stones)),
+                    Action(Theme.Purple, "gear_tier_up", out var tierUp))
+                .Out(out var tierPrice));
+        coin.ShowIcon(Items.Coins);
         panel = new EquipmentInfoPanelController
         {
             popupAnimator = frame,
@@ -70,14 +76,8 @@ public static class EquipmentInfoTemplate
     private static SceneObject Action(Tone tone, string key, out Button button) =>
         Kit.Button(tone, key, out button).Width(ButtonWidth);
 
-    private static SceneObject Price(string? iconId, out Picture icon, out Label amount)
-    {
-        var price = Kit.Amount(Theme.Bold with { Size = 34 }, out icon, out amount).Size(ButtonWidth, 62)
-            .Backed(Theme.Track);
-        if (iconId is not null)
-            icon.ShowIcon(iconId);
-        return price;
-    }
+    private static SceneObject Price(out Picture icon, out Label amount) =>
+        Kit.Amount(Theme.Bold with { Size = 34 }, out icon, out amount).Size(ButtonWidth, 62).Backed(Theme.Track);
 
     private static SceneObject StatisticRow() =>
         Kit.Row(

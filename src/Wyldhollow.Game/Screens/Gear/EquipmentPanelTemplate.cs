@@ -9,22 +9,23 @@ namespace Wyldhollow.Game.Screens.Gear;
 public static class EquipmentPanelTemplate
 {
     private const float PageHeight = 760;
-    private const float CardSize = 126;
-    private const float SlotSize = 116;
-    private const float HeroScale = 215;
+    private const float ListHeight = 286;
+    private const float CardSize = 124;
+    private const float SlotSize = 114;
+    private const float HeroScale = 172;
 
     private static readonly Color Backdrop = Color.Hex(0x625e80);
-    private static readonly Color Floor = Color.Hex(0x8b87ad);
 
     public static SceneObject Build(out EquipmentPanelController panel)
     {
+        var cards = Kit.Grid(CardSize, CardSize, columns: 6).Spaced(14).Padded(12).Justifying(Alignment.Start);
         var page = Kit.Column(
             Stage(out var hero, out var attack, out var hitPoints).Out(out var stage),
             Kit.Row(
                 Kit.Text(Theme.Heading, "gear_owned").AlignedLeft().Grow(),
                 Kit.Button(Theme.Gold, out var sort, Kit.Text(Theme.Bold with { Size = 28 }, out var order))
                     .Named("Sort").Size(300, 64)),
-            Kit.Scroll(out var list, Kit.Grid(CardSize, CardSize, columns: 6).Justifying(Alignment.Start)).Height(272),
+            Kit.Scroll(out var list, cards).Height(ListHeight).Backed(Theme.Card),
             EquipmentInfoTemplate.Build(out var info).Floating(Anchor.Fill).Hidden());
         var slots = stage.FindAllInChildren<ActiveEquipmentElement>(includeHidden: true);
         panel = new EquipmentPanelController
@@ -58,8 +59,8 @@ public static class EquipmentPanelTemplate
         Kit.Piece("Stage").Grow().Backed(Theme.Outlined(Backdrop, Theme.Radius)).Containing(
             Kit.Group("Light", Kit.Rays(760, Color.Hex(0xfff0b0, 0.3f))).Margin(Theme.OutlineWidth)
                 .Clipped(Theme.Radius),
-            Kit.Plate(new PlateStyle(Floor, Theme.Round)).Size(280, 44).Anchored(Anchor.Bottom, 0, 76),
-            Hero(out hero).Anchored(Anchor.Bottom, 0, 100),
+            Kit.Art("Interface/dais", 270, 90).Anchored(Anchor.Bottom, 0, 66),
+            Hero(out hero).Anchored(Anchor.Bottom, 0, 122),
             Slots(EquipmentSlot.Weapon, EquipmentSlot.Rune, EquipmentSlot.Ring).Anchored(Anchor.Left, 24, 0),
             Slots(EquipmentSlot.Helmet, EquipmentSlot.Armor, EquipmentSlot.Boot).Anchored(Anchor.Right, -24, 0),
             Kit.Row(Statistic(StatType.Attack, out attack), Statistic(StatType.Hp, out hitPoints))
@@ -69,7 +70,8 @@ public static class EquipmentPanelTemplate
         Kit.Column(slots.Select(slot => EquipmentCardTemplate.Slot(slot, SlotSize))).Spaced(8);
 
     private static SceneObject Statistic(StatType stat, out Label value) =>
-        Kit.Amount(Theme.Bold with { Size = 34 }, $"icon_attribute_{stat}", out value).Size(220, 54).Backed(Theme.Shade);
+        Kit.Amount(Theme.Bold with { Size = 34 }, $"icon_attribute_{stat}", out value).Size(204, 54)
+            .Backed(Theme.Shade);
 
     private static SceneObject Hero(out Rig rig)
     {

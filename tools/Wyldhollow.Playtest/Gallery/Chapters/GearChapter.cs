@@ -38,7 +38,7 @@ public sealed class GearChapter : IGalleryChapter
         DataWrapperInfo.AddCombatExp(ConfigWrapperLevel.GetCombatLevelData(1).exp);
         game.Wait(1);
         LevelUpUI.Instance.OnClickClose();
-        game.Wait(1);
+        game.Wait(4);
         game.OpenGear();
         game.Shoot("gear-lesson-weapon");
         game.TapAndSettle(game.Gear.SlotOf(EquipmentSlot.Weapon).equipmentElement.Owner.Get<Button>());
