@@ -13,4 +13,5 @@ public static class Layers
     public const int PlayerInteractOnly = 7;
     public const int CombatZone = 8;
     public const int Prey = 9;
+    public const int Minimap = 10;
 }

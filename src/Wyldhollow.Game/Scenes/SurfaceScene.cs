@@ -1,4 +1,5 @@
 using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
@@ -24,6 +25,7 @@ public static class SurfaceScene
             NavigationTemplate.Build(map),
             ZonesTemplate.Build(map),
             new SceneObject("Things").Containing(map.Things.Select(thing => PlacedObjects.Build(thing))),
+            MinimapTemplate.Layer(map),
             HudTemplate.Build(),
         ];
     }

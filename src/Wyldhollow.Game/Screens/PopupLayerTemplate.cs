@@ -1,5 +1,7 @@
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.Backpack;
+using Wyldhollow.Game.Screens.Buffs;
+using Wyldhollow.Game.Screens.Chests;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Jobs;
 using Wyldhollow.Game.Screens.Levels;
@@ -7,8 +9,10 @@ using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Profile;
 using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.Screens.Trade;
 using Wyldhollow.Game.Screens.Travel;
+using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.Screens.Upgrade;
 
 namespace Wyldhollow.Game.Screens;
@@ -30,6 +34,10 @@ public static class PopupLayerTemplate
         new PopupTemplate<JobAssignUI>(JobAssignTemplate.Build),
         new PopupTemplate<ResearchUI>(ResearchTemplate.Build),
         new PopupTemplate<MapUI>(ChartTemplate.Build),
+        new PopupTemplate<BuffUI>(BuffTemplate.Build),
+        new PopupTemplate<ChestAdsUI>(ChestAdsTemplate.Build),
+        new PopupTemplate<RateusPanelUI>(RateusTemplate.Build),
+        new PopupTemplate<MinimapUI>(MinimapTemplate.Build),
         new PopupTemplate<TradePanelController>(TradeTemplate.Build),
         new PopupTemplate<UpgradeUI>(UpgradeTemplate.Build),
         new PopupTemplate<ChangeDataUI>(ChangeDataTemplate.Build),

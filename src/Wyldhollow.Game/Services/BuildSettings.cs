@@ -16,6 +16,9 @@ public sealed record BuildSettings
     public required string SdkAppId { get; init; }
     public required string PrivacyPage { get; init; }
     public required string SupportMail { get; init; }
+
+    /// <summary>The game's store page; "{package}" stands for the package id.</summary>
+    public required string StoreLink { get; init; }
     public required AdUnits Ads { get; init; }
     public required AttributionTokens Attribution { get; init; }
     public required SignInKeys SignIn { get; init; }

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Localization;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Widgets;
@@ -29,5 +30,13 @@ public sealed class GalleryGame(GallerySettings settings) : HeadlessGame(usual =
         Screenshot.Save(Path.Combine(settings.Folder, $"{name}.png"));
         Shots.Add(name);
         Problems.AddRange(InterfaceAudit.FindProblems().Select(problem => $"{name}: {problem}"));
+    }
+
+    /// <summary>Pictures the popup in front, and then presses Esc.</summary>
+    public void ShootAndClose(string name, float settleSeconds = SettleSeconds)
+    {
+        Shoot(name, settleSeconds);
+        this.Press(Key.Escape);
+        Wait(SettleSeconds);
     }
 }

@@ -7,7 +7,7 @@ public static class SignInButtonsTemplate
         Kit.Layers(
                 Kit.Button(Theme.Green, out logIn, Kit.Icon("ui_cloud", 60), Kit.Text(Theme.Bold, "Save progress"))
                     .Named("Log In").Filling(),
-                Kit.Button(Theme.Red, out logOut, Kit.Icon("ui_cloud", 60), Kit.Text(Theme.Bold, "account_sign_out"))
+                Kit.Button(Theme.Red, out logOut, Kit.Icon("ui_cloud", 60), Kit.Text(Theme.Bold, "Log out"))
                     .Named("Log Out").Filling().Hidden())
             .Named("Account");
 }

@@ -1,6 +1,8 @@
+using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Screens.Tester;
 using Wyldhollow.Game.Screens.Tutorials;
 
 namespace Wyldhollow.Game.Screens.Hud;
@@ -22,6 +24,7 @@ public static class HudTemplate
             ArrowFindTemplate.Build(),
             PopupLayerTemplate.Build(),
             DialogTemplate.Build(),
+            CheatTemplate.Build(),
             Kit.Screen(CanvasOrder.Hud, Edges(mode), JoystickSuggestTemplate.Build()).Named("Hud"),
             new SceneObject("Tutorials").With(new TextTut()).Containing(EquipmentTutTemplate.Build(mode)));
 
@@ -34,6 +37,7 @@ public static class HudTemplate
     /// <summary>Under the quest card: running buffs and live events.</summary>
     private static IEnumerable<SceneObject> LeftIcons(MapMode mode) =>
     [
+        BuffDurationTemplate.Build(),
     ];
 
     /// <summary>Under the settings button: the daily reward and the offers. Hidden icons take no room.</summary>

@@ -1,6 +1,7 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Engine.Tweening;
 using Wyldhollow.Game.Screens.Levels;
+using Wyldhollow.Game.Screens.Settings;
 using static Wyldhollow.Game.Framework.Constants.ID;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
@@ -77,6 +78,7 @@ public sealed partial class TopRegionController : SceneSingleton<TopRegionContro
 
     public void OnClickSetting()
     {
+        SettingPanelController.Spawn();
         mailboxNoti.SetActive(false);
         AdsController.Instance!.TryShowInterstitial(Placements.FullButton);
     }

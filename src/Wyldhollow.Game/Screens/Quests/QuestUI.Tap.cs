@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Audio;
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Game.Screens.Dialogue;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.World.Cameras;
 
 namespace Wyldhollow.Game.Screens.Quests;
@@ -74,13 +75,17 @@ public sealed partial class QuestUI
         AudioManager.Current?.PlaySfx(clickCompleteClip);
         fxClaim.Play();
         fxChangeQuest.Restart("Change");
+        if (rateQuests.Contains(QuestInMainPanel?.ID))
+            RateusPanelUI.Instance.Show();
     }
 
     private void PointAt(QuestListener quest)
     {
         if (!IsOnThisMap(quest))
             QuestPointer.FocusMapSwitcher();
-        else if (quest.Data.focusPos != StorePageFocus && QuestPointer.Focus(quest.Data))
+        else if (quest.Data.focusPos == StorePageFocus)
+            SettingPanelController.GoToStore();
+        else if (QuestPointer.Focus(quest.Data))
             ShowDialog(BlendSeconds);
 
         QuestPointer.ShowPriceOfLockedSite(quest.Data);

@@ -5,6 +5,7 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Widgets;
+using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Characters;
@@ -40,6 +41,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
     public float standStillDelay = 0.5f;
 
     private float standStillTimer;
+    private float moveTimer;
     private Body rb = null!;
     private Joystick? joyStick;
     private Vector2 moveDirection;
@@ -142,6 +144,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
 
     private void Stand()
     {
+        moveTimer = 0;
         if (standStillTimer > 0)
             standStillTimer = MathF.Min(standStillTimer - Clock.PhysicsStep, StandStillDelay);
         else
@@ -161,17 +164,29 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
         Machine.SetBool(HumanoidParameters.IsHarvesting, false);
         animator.PlayAnimationOrTrigger(AnimationHumanoid.Move);
         ChangePose(moveDirection);
+        moveTimer += Clock.PhysicsStep;
+        if (moveTimer > LongWalkSeconds && !speedFx.Enabled)
+            BuffUI.ShowForceBuff(Constants.ID.BUFF_SPEED_SILVER);
     }
 
     private void Settle()
     {
         runFx.Spawn(Owner);
+        inventory.onAddItem += CheckShowBuffInventory;
     }
 
     private void OnHarvest()
     {
+        if (Machine.GetFloat(HumanoidParameters.BoostHarvest) < UnbuffedHarvestBelow)
+            BuffUI.ShowForceBuff(Constants.ID.BUFF_HARVEST_SILVER);
         ChangePose(harvester.NearestObjectTarget - Position);
         onAction?.Invoke();
+    }
+
+    private void CheckShowBuffInventory(string itemId, int amount)
+    {
+        if (inventory.IsFullBag)
+            BuffUI.ShowForceBuff(Constants.ID.BUFF_INVENTORY_SILVER);
     }
 
     private void PlayFootstep() => footStepClip.Play();

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Landmarks;
@@ -9,9 +10,6 @@ public sealed class Teleporter : MapObject, IMessageHandle, ITriggerListener
     public const string UNLOCK_QUEST = "q_m49";
 
     public required SceneObject fx;
-
-    /// <summary>The player stepped onto the lit circle (true) or off it (false).</summary>
-    public event Action<bool>? Visited;
 
     public void Handle(Message message) => Refresh();
 
@@ -36,7 +34,12 @@ public sealed class Teleporter : MapObject, IMessageHandle, ITriggerListener
 
     private void Notice(Collider other, bool isOn)
     {
-        if (fx.IsActiveSelf && other.IsPlayer)
-            Visited.Raise(isOn);
+        if (!fx.IsActiveSelf || !other.IsPlayer)
+            return;
+
+        if (isOn)
+            MinimapUI.StaticShow();
+        else
+            MinimapUI.StaticClose();
     }
 }

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Maps;
 
@@ -23,6 +24,18 @@ public sealed class AdBuffObject : MapObject, IMessageHandle, ITriggerListener
     {
         if (message.IsAbout(OzmMessageType.OnCompleteQuest, UnlockQuest))
             ShowState();
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer && IsActive)
+            BuffUI.Instance.Show(buffName, OnTaken);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.IsPlayer)
+            BuffUI.CloseIfShowing();
     }
 
     protected override void OnEnable()

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.Screens.Chests;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.World.Rewards;
@@ -9,13 +10,25 @@ public sealed class AdChestObject : MapObject, IMessageHandle, ITriggerListener
     public const string ADS_NAME = Placements.Chest;
 
     public required string uniqueId;
-    public required AdChestType chestType;
+    public required ChestAdsUI.ChestType chestType;
     public int adsRate = 2;
 
     public void Handle(Message message)
     {
         if (AdAllowance.IsSpent(ADS_NAME, message.Get<string>(0)))
             Owner.SetActive(false);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer)
+            ChestAdsUI.Instance.Show(id, adsRate, OnTaken, chestType);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.IsPlayer)
+            ChestAdsUI.CloseIfShowing();
     }
 
     protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnWatchAds);

@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Chests;
 using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Maps;
 using static Wyldhollow.Game.World.Maps.Fixtures;
@@ -12,7 +13,7 @@ public static class AdObjectTemplates
 {
     public static SceneObject Chest(Placement placement)
     {
-        var type = placement.Choice<AdChestType>("chestType");
+        var type = placement.Choice<ChestAdsUI.ChestType>("chestType");
         var chest = new AdChestObject { id = placement.Id, uniqueId = placement.Text("uniqueId"), chestType = type };
         return new SceneObject(placement.Id).With(chest).Containing(
             Drawing($"chest_{type.ToString().ToLowerInvariant()}"),

@@ -6,6 +6,7 @@ using Wyldhollow.Game.Screens.Jobs;
 using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Travel;
+using Wyldhollow.Game.Services.Ads;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;
 
@@ -18,6 +19,7 @@ public sealed class MenusChapter : IGalleryChapter
     public void Play(GalleryGame game)
     {
         game.VisitFinished(Islands.Wyldhollow);
+        AdsController.Instance!.HideBanner();
         Backpack(game);
         Levels(game);
         Shortfalls(game);
@@ -25,13 +27,6 @@ public sealed class MenusChapter : IGalleryChapter
         Jobs(game);
         Chart(game);
         Research(game);
-    }
-
-    private static void ShootAndClose(GalleryGame game, string name, float settleSeconds = 0.8f)
-    {
-        game.Shoot(name, settleSeconds);
-        game.Press(Key.Escape);
-        game.Wait(0.6f);
     }
 
     private static void Backpack(GalleryGame game)
@@ -47,27 +42,27 @@ public sealed class MenusChapter : IGalleryChapter
         game.Tap(backpack.tabs[0].elementHolder.Children[1].Get<Button>());
         game.Shoot("backpack");
         game.Tap(backpack.tabs[1].btnTab);
-        ShootAndClose(game, "backpack-empty", settleSeconds: 1.5f);
+        game.ShootAndClose("backpack-empty", settleSeconds: 1.5f);
     }
 
     private static void Levels(GalleryGame game)
     {
         DataWrapperInfo.AddExp(ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).exp + 5);
-        ShootAndClose(game, "level-up", settleSeconds: 1.2f);
+        game.ShootAndClose("level-up", settleSeconds: 1.2f);
         DataWrapperInfo.AddCombatExp(ConfigWrapperLevel.GetCombatLevelData(DataWrapperInfo.CombatLevel).exp);
-        ShootAndClose(game, "level-up-combat", settleSeconds: 4);
+        game.ShootAndClose("level-up-combat", settleSeconds: 4);
         game.Wait(4);
         TopRegionController.Instance!.OnClickLevel();
-        ShootAndClose(game, "level-info");
+        game.ShootAndClose("level-info");
     }
 
     private static void Shortfalls(GalleryGame game)
     {
         ResourceMissingUI.Instance.Show(
             [new(Items.Plank, 12), new(Items.Stone, 0), new(Items.Brick, 6), new(Items.IronBar, 3)], onComplete: null);
-        ShootAndClose(game, "missing-resources");
+        game.ShootAndClose("missing-resources");
         CoinMissingUI.Instance.Show(DataWrapperItem.Coin + 480, onComplete: null);
-        ShootAndClose(game, "missing-coins");
+        game.ShootAndClose("missing-coins");
     }
 
     private static void Calendar(GalleryGame game)
@@ -76,7 +71,7 @@ public sealed class MenusChapter : IGalleryChapter
         DailyRewardUI.Instance.Show();
         game.Shoot("daily-reward");
         game.Tap(DailyRewardUI.Instance.btnClaim.Get<Button>());
-        ShootAndClose(game, "daily-reward-claimed");
+        game.ShootAndClose("daily-reward-claimed");
     }
 
     private static void Jobs(GalleryGame game)
@@ -89,7 +84,7 @@ public sealed class MenusChapter : IGalleryChapter
         game.Shoot("jobs");
         JobAssignUI.Instance.OnClickChangeMaterial(Workers.Hazel);
         JobAssignUI.Instance.chooseResourcePanel.OnClickElement(Items.Wood);
-        ShootAndClose(game, "jobs-material");
+        game.ShootAndClose("jobs-material");
         game.Press(Key.Escape);
     }
 
@@ -98,7 +93,7 @@ public sealed class MenusChapter : IGalleryChapter
         game.Tap(BottomRegionController.Instance!.mapBtn);
         game.Shoot("sea-chart");
         MapUI.Instance.mapInfoPopup.Show(Islands.Emberreach);
-        ShootAndClose(game, "island-info");
+        game.ShootAndClose("island-info");
         game.Press(Key.Escape);
     }
 
@@ -109,6 +104,6 @@ public sealed class MenusChapter : IGalleryChapter
         ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
         game.Give(Items.Scroll, 4);
         ResearchUI.ShowStatic();
-        ShootAndClose(game, "research");
+        game.ShootAndClose("research");
     }
 }

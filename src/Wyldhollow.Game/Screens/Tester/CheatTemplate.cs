@@ -1,0 +1,37 @@
+namespace Wyldhollow.Game.Screens.Tester;
+
+/// <summary>A hammer button with the frame rate beside it, and the testers' panel that it opens.</summary>
+public static class CheatTemplate
+{
+    public static SceneObject Build()
+    {
+        var popup = Kit.Popup(
+            "tester", out var frame,
+            Kit.Row(Field("tester_item", out var item), Field("tester_count", out var count)),
+            Kit.Row(Field("tester_owner", out var owner), Command("tester_add", out var add)),
+            Kit.Row(Field("tester_quest", out var quest), Command("tester_jump", out var jump)),
+            Kit.Grid(
+                412, Theme.ButtonHeight, columns: 2,
+                Command("tester_buffs", out var buffs), Command("tester_ad", out var ad), Command("tester_walk", out var walk)),
+            Kit.Amount(Theme.Heading, "ui_clock", out var time));
+        var cheats = new CheatUtils { ifObjectId = owner, ifItemId = item, ifItemCount = count, ifQuest = quest, textTime = time };
+        add.Clicked += cheats.OnClickAddItem;
+        jump.Clicked += cheats.OnClickCheatQuest;
+        buffs.Clicked += cheats.OnClickCheatSpeed;
+        ad.Clicked += cheats.OnClickAdsInterReward;
+        walk.Clicked += cheats.OnClickAutoFindPath;
+        walk.Clicked += () => frame.Disappear();
+        frame.CloseClicked += () => frame.Disappear();
+
+        var opener = Kit.Screen(
+            CanvasOrder.Hud,
+            Kit.Row(Kit.IconButton("ui_hammer", out var open, size: 76), Kit.Text(Theme.Caption, out var rate))
+                .Anchored(Anchor.BottomLeft, 12, 12).With(new FPSDisplay { txtFPS = rate }));
+        open.Clicked += frame.Appear;
+        return new SceneObject("Tester").With(cheats).Containing(opener, popup.Hidden());
+    }
+
+    private static SceneObject Field(string hintKey, out TextField field) => Kit.TextField(hintKey, out field).Width(412);
+
+    private static SceneObject Command(string key, out Button button) => Kit.Button(Theme.Blue, key, out button).Width(412);
+}
