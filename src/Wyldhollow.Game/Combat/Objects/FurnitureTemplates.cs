@@ -95,7 +95,7 @@ public static class FurnitureTemplates
     public static SceneObject Torch() =>
         new SceneObject("Torch")
             .With(new Rig("wall_torch"))
-            .Containing(new SceneObject("Glow").At(0, 0.84f).With(new SpriteView("Dungeon/torch_glow") { Layer = DrawLayer.Foreground }))
+            .Containing(new SceneObject("Glow").At(0, 0.84f).With(new SpriteView("Dungeon/torch_glow") { Depth = -0.8f }))
             .With(new AnimationMachine("wall_torch") { Speed = Chance.Range(0.85f, 1.2f) });
 
     /// <summary>A round foot that stops walkers and charges, but not sight.</summary>
