@@ -14,7 +14,9 @@ public static class Delving
 
         public IReadOnlyList<Stage> Stages => StageManager.Instance!.Stages;
 
-        /// <summary>Loads the island as it is when the story first sends the hero below, with his sword in hand.</summary>
+        /// <summary>
+        /// Loads the island as it is when the story first sends the hero below, with his sword in hand.
+        /// </summary>
         public void VisitCellar()
         {
             var quests = ConfigWrapperQuest.GetAllMainQuests();
@@ -39,12 +41,15 @@ public static class Delving
             game.Step(3);
         }
 
-        /// <summary>Builds a stage outside the run, by the name of its file, and puts the hero at its entrance.</summary>
+        /// <summary>
+        /// Builds a stage outside the run, by the name of its file, and puts the hero at its entrance.
+        /// </summary>
         public Stage EnterStage(string name)
         {
             var manager = StageManager.Instance!;
             var place = new Vector2(0, 100 * manager.stageHolder.Children.Count);
-            var stage = manager.stageInfos.First(info => info.stage.Name == name).stage.Spawn(manager.stageHolder, place).Get<Stage>();
+            var stage = manager.stageInfos.First(
+                info => info.stage.Name == name).stage.Spawn(manager.stageHolder, place).Get<Stage>();
             game.StandAt(place);
             return stage;
         }
@@ -52,7 +57,8 @@ public static class Delving
         /// <summary>Sets an enemy loose, that far from the hero.</summary>
         public Enemy Summon(string id, float x, float y, int? level = null)
         {
-            var enemy = StageManager.Instance!.GetEnemyRef(id).Spawn(position: game.Hero.Position + new Vector2(x, y)).Get<Enemy>();
+            var enemy = StageManager.Instance!.GetEnemyRef(id).Spawn(position: game.Hero.Position + new Vector2(x, y))
+                .Get<Enemy>();
             game.Step();
             if (level is not null)
                 enemy.Init(level.Value, isNormalMode: true, enemy.StageBound);

@@ -16,7 +16,8 @@ public static class AssetLoader
     }
 
     /// <summary>Spawns the template under the parent, unless the parent has gone by then.</summary>
-    public static void Instantiate(Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null, Action? onFailed = null) =>
+    public static void Instantiate(
+        Template template, SceneObject? parent = null, Action<SceneObject>? onMade = null, Action? onFailed = null) =>
         Later(() =>
         {
             if (parent is { IsDestroyed: true })

@@ -41,7 +41,8 @@ public static class Probe
 
         return from;
 
-        bool IsBlocked(Vector2 start, Vector2 end) => Line(start, end, layers, scratch).Exists(static hit => !hit.IsTrigger);
+        bool IsBlocked(Vector2 start, Vector2 end) =>
+            Line(start, end, layers, scratch).Exists(static hit => !hit.IsTrigger);
     }
 
     private static List<Collider> Touching(Hull hull, LayerMask layers, List<Collider> found)

@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.Combat;
 
-/// <summary>What all fighters share: the damage and dodge rolls, taking a hit, the flicker and the news of a death.</summary>
+/// <summary>
+/// What all fighters share: the damage and dodge rolls, taking a hit, the flicker and the news of a death.
+/// </summary>
 public class BaseCombatCharacter : Component, IDamageable, IDamageDealer
 {
     protected const float Percent = 100;

@@ -9,9 +9,12 @@ public static class CombatEffects
     /// <summary>How far above its victim's feet the effect of a hit is spawned.</summary>
     public static readonly Vector2 HitOffset = Vector2.UnitY;
 
-    public static readonly Template Slash = Burst("Fx_slash", height: -0.55f, Sparks(0xffffff, 0xffe08a), Streak(0xffffff));
-    public static readonly Template Wound = Burst("Fx_wound", height: -0.4f, Sparks(0xffa596, 0xee5c4a), Streak(0xffa596));
-    public static readonly Template Venom = Burst("Fx_venom", height: -0.4f, Puffs(0xd6f56b, 0x62c84a), Streak(0xd6f56b));
+    public static readonly Template Slash =
+        Burst("Fx_slash", height: -0.55f, Sparks(0xffffff, 0xffe08a), Streak(0xffffff));
+    public static readonly Template Wound =
+        Burst("Fx_wound", height: -0.4f, Sparks(0xffa596, 0xee5c4a), Streak(0xffa596));
+    public static readonly Template Venom =
+        Burst("Fx_venom", height: -0.4f, Puffs(0xd6f56b, 0x62c84a), Streak(0xd6f56b));
     public static readonly Template Death = Burst("Fx_death", height: 0.35f, Puffs(0xffffff, 0xcdbcff));
     public static readonly Template Splinters = Burst("Fx_splinters", height: 0.3f, Chips(0xf0cf96, 0xa5693b));
     public static readonly Template Shards = Burst("Fx_shards", height: 0.3f, Chips(0xeba583, 0xa85a3e));
@@ -80,5 +83,12 @@ public static class CombatEffects
     };
 
     private static ParticleStyle Shockwave() =>
-        Streak(0xffffff) with { Sprites = [ParticleShapes.Ring], Lifetime = 0.35f, Scale = 1.5f, EndScale = 3.2f, Angle = 0 };
+        Streak(0xffffff) with
+        {
+            Sprites = [ParticleShapes.Ring],
+            Lifetime = 0.35f,
+            Scale = 1.5f,
+            EndScale = 3.2f,
+            Angle = 0,
+        };
 }

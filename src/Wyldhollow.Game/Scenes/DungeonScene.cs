@@ -8,7 +8,9 @@ using Wyldhollow.Game.World.Landmarks;
 
 namespace Wyldhollow.Game.Scenes;
 
-/// <summary>The dungeon. Its stages are laid out afresh each time that it opens, the first one round the player.</summary>
+/// <summary>
+/// The dungeon. Its stages are laid out afresh each time that it opens, the first one round the player.
+/// </summary>
 public static class DungeonScene
 {
     public const string Name = "Dungeon_1";
@@ -21,7 +23,8 @@ public static class DungeonScene
         var stages = new SceneObject("Stages");
         return
         [
-            new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Dungeon }).With(new DungeonMusic()),
+            new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Dungeon })
+                .With(new DungeonMusic()),
             CameraRigTemplate.Build(player, Darkness),
             player,
             HudTemplate.Build(MapMode.Dungeon),
@@ -30,9 +33,12 @@ public static class DungeonScene
             stages.With(new StageManager
             {
                 stageInfos = [.. StageTemplate.All],
-                mobTemplates = [.. Bestiary.All.Select(kind => new StageManager.EnemyRef(kind.Id, new(kind.Id, () => EnemyTemplate.Build(kind))))],
+                mobTemplates = [.. Bestiary.All.Select(RefOf)],
                 stageHolder = stages,
             }),
         ];
     }
+
+    private static StageManager.EnemyRef RefOf(EnemyKind kind) =>
+        new(kind.Id, new Template(kind.Id, () => EnemyTemplate.Build(kind)));
 }

@@ -52,12 +52,16 @@ public static class Arena
             InputQueue.Current.MovePointer(Display.Size / 3);
         }
 
-        /// <summary>Wears the best piece that he owns in each slot, and levels them in turn as far as his purse goes.</summary>
+        /// <summary>
+        /// Wears the best piece that he owns in each slot, and levels them in turn as far as his purse goes.
+        /// </summary>
         public void Outfit()
         {
             var best = DataWrapperEquipment.GetAllEquipments().Select(state => new Equipment(state.uniqueId))
                 .GroupBy(piece => piece.Slot)
-                .Select(slot => slot.MaxBy(piece => ConfigWrapperEquipment.GetMainStat(piece.EquipmentId, piece.Tier, piece.Level)))
+                .Select(
+                    slot => slot.MaxBy(
+                        piece => ConfigWrapperEquipment.GetMainStat(piece.EquipmentId, piece.Tier, piece.Level)))
                 .ToList();
             foreach (var piece in best.Where(piece => !piece.IsEquipped))
                 DataWrapperEquipment.Equip(piece.UniqueId);
@@ -66,7 +70,8 @@ public static class Arena
                 game.Step();
         }
 
-        public Delver Delver() => new(new Legs(() => game.Hero.Position, game.PlayOn, Playtest.Campaign.Delver.IsHazard), game.PlayOn);
+        public Delver Delver() =>
+            new(new Legs(() => game.Hero.Position, game.PlayOn, Playtest.Campaign.Delver.IsHazard), game.PlayOn);
 
         /// <summary>One frame, in which a level-up's popup or a lesson is put away.</summary>
         public void PlayOn()
@@ -79,8 +84,11 @@ public static class Arena
         private bool TryLevel(Equipment piece)
         {
             var rune = ConfigWrapperEquipment.GetRuneRequirement(piece.EquipmentId);
-            var (coins, runes) = (ConfigWrapperEquipment.GetUpgradeCoinCost(piece.Level + 1), ConfigWrapperEquipment.GetUpgradeRuneCost(piece.Level + 1));
-            if (piece.Level >= ConfigWrapperEquipment.GetTierMaxLevel(piece.Tier) || game.Carried(Items.Coins) < coins || game.Carried(rune) < runes)
+            var (coins, runes) = (
+                ConfigWrapperEquipment.GetUpgradeCoinCost(piece.Level + 1),
+                ConfigWrapperEquipment.GetUpgradeRuneCost(piece.Level + 1));
+            if (piece.Level >= ConfigWrapperEquipment.GetTierMaxLevel(piece.Tier) || game.Carried(Items.Coins) < coins
+                || game.Carried(rune) < runes)
                 return false;
 
             DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, Items.Coins, coins);

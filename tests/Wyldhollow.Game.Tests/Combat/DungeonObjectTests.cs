@@ -11,7 +11,8 @@ public sealed class DungeonObjectTests
     public void Spikes_rise_a_while_after_the_first_step_and_again_under_one_who_stays()
     {
         using var game = TestGame.InArena();
-        var trap = new Template("Trap", FurnitureTemplates.Spikes).Spawn(position: game.Hero.Position + new Vector2(0.1f, 0.05f));
+        var trap = new Template("Trap", FurnitureTemplates.Spikes)
+            .Spawn(position: game.Hero.Position + new Vector2(0.1f, 0.05f));
         var damage = ConfigWrapperEnemy.GetStatByLevel(GroundSpike.TableId, 1, normalMode: true).Attack;
         game.Wait(1.3f);
         Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);

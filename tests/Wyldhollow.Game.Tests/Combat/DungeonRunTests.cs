@@ -44,8 +44,12 @@ public sealed class DungeonRunTests
             game.Descend(loop, isFirstRun: false);
             var pattern = ConfigWrapperDungeon.GetDungeonConfigById(loop);
             var types = game.Stages.Select(stage => stage.type).ToArray();
-            Assert.Equal([StageType.Start, StageType.NormalMob, StageType.NormalMob, StageType.Boss], [.. types[..2], .. types[^2..]]);
-            Assert.Equal((pattern.healStageCount, pattern.marketStageCount), (types.Count(StageType.Heal), types.Count(StageType.Market)));
+            Assert.Equal(
+                [StageType.Start, StageType.NormalMob, StageType.NormalMob, StageType.Boss],
+                [.. types[..2], .. types[^2..]]);
+            Assert.Equal(
+                (pattern.healStageCount, pattern.marketStageCount),
+                (types.Count(StageType.Heal), types.Count(StageType.Market)));
             Assert.Equal(
                 pattern.enemyConfigs.Select(group => group.data.Sum(kind => kind.count)),
                 game.Stages.Where(stage => stage.HoldsFight).Select(stage => stage.Enemies.Count));
@@ -73,12 +77,18 @@ public sealed class DungeonRunTests
         foreach (var info in StageManager.Instance!.stageInfos)
         {
             var stage = game.EnterStage(info.stage.Name);
-            Assert.True(stage.type != StageType.NormalMob || stage.spawnPosHolder.Children.Count >= 20, info.stage.Name);
+            Assert.True(
+                stage.type != StageType.NormalMob || stage.spawnPosHolder.Children.Count >= 20, info.stage.Name);
             Assert.Null(finder.Find(stage.Position, stage.Position, place => !stage.Bound.Contains(place)));
 
-            var furniture = stage.Owner.FindAllInChildren<Component>(includeHidden: true).Where(part => part is CombatChest or HealObject or DungeonGate);
-            var goals = stage.spawnPosHolder.Children.Concat(furniture.Select(part => part.Owner)).Append(stage.teleportOut ?? stage.teleportIn);
-            Assert.All(goals, goal => Assert.NotNull(finder.Find(stage.Position, goal.Position, place => place.DistanceTo(goal.Position) < 0.9f)));
+            var furniture = stage.Owner.FindAllInChildren<Component>(includeHidden: true)
+                .Where(part => part is CombatChest or HealObject or DungeonGate);
+            var goals = stage.spawnPosHolder.Children.Concat(furniture.Select(part => part.Owner))
+                .Append(stage.teleportOut ?? stage.teleportIn);
+            Assert.All(
+                goals,
+                goal => Assert.NotNull(
+                    finder.Find(stage.Position, goal.Position, place => place.DistanceTo(goal.Position) < 0.9f)));
         }
     }
 
@@ -123,11 +133,15 @@ public sealed class DungeonRunTests
         SceneDirector.Load(DungeonScene.Name);
         game.WaitUntil(() => StageManager.Instance is not null);
         var manager = StageManager.Instance!;
-        var hollow = new Template("Hollow", () => fault.EndsWith("read") ? StageTemplate.Build(new StagePlan("?"), StageType.Boss) : new SceneObject());
+        var hollow = new Template(
+            "Hollow",
+            () => fault.EndsWith("read") ? StageTemplate.Build(new StagePlan("?"), StageType.Boss) : new SceneObject());
         if (fault == "no enemies")
             manager.mobTemplates = [];
         else
-            manager.stageInfos = fault == "no stages" ? [] : [.. manager.stageInfos.Where(info => info.type != StageType.Boss), new(hollow, StageType.Boss)];
+            manager.stageInfos = fault == "no stages"
+                ? []
+                : [.. manager.stageInfos.Where(info => info.type != StageType.Boss), new(hollow, StageType.Boss)];
 
         game.WaitForScene(Islands.Wyldhollow);
         Assert.Contains(game.Log.TakeErrors(), error => error.Contains(logged));

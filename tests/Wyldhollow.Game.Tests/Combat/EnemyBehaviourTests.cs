@@ -121,7 +121,10 @@ public sealed class EnemyBehaviourTests
         using var game = TestGame.InArena();
         var slime = game.Summon(EnemyIds.Slime, 0, 0);
         slime.Position = game.Hero.Position + new Vector2(-2.5f, 0);
-        new Template("Wall", () => new SceneObject().Tagged(Constants.Tag.WALL).OnLayer(Layers.Ground).With(Collider.Solid(Footprint.Box(0.2f, 30))))
+        new Template(
+            "Wall",
+            () => new SceneObject().Tagged(Constants.Tag.WALL).OnLayer(Layers.Ground)
+                .With(Collider.Solid(Footprint.Box(0.2f, 30))))
             .Spawn(position: game.Hero.Position + new Vector2(-1.6f, 0));
         Assert.False(game.TryWaitUntil(() => slime.State == EnemyState.Chasing, seconds: 3));
 

@@ -10,7 +10,8 @@ namespace Wyldhollow.Game.Tests.Combat;
 
 public sealed class FighterTests
 {
-    private static readonly NormalAttack Poison = new() { id = "poison", skillRate = 0, continousDamage = new(1, 2.5f) };
+    private static readonly NormalAttack Poison =
+        new() { id = "poison", skillRate = 0, continousDamage = new(1, 2.5f) };
 
     [Fact]
     public void Critical_hits_double_dodges_spare_and_life_steal_counts_the_whole_blow()
@@ -76,8 +77,11 @@ public sealed class FighterTests
         Assert.True(hero.MaxHp > before);
         Assert.Equal(hero.MaxHp - 3, hero.Hp);
 
-        var visible = ConfigWrapperEquipment.AllEquipment.Where(id => ConfigWrapperEquipment.GetSlot(id) <= EquipmentSlot.Helmet);
-        Assert.All(visible, id => Assert.True(hero.skeletonView.Puppet.HasSkin($"{(int)ConfigWrapperEquipment.GetSlot(id)}/{id}"), id));
+        var visible =
+            ConfigWrapperEquipment.AllEquipment.Where(id => ConfigWrapperEquipment.GetSlot(id) <= EquipmentSlot.Helmet);
+        Assert.All(
+            visible,
+            id => Assert.True(hero.skeletonView.Puppet.HasSkin($"{(int)ConfigWrapperEquipment.GetSlot(id)}/{id}"), id));
     }
 
     [Fact]
@@ -96,7 +100,8 @@ public sealed class FighterTests
         Assert.Equal(EnemyState.Die, skeleton.State);
         Assert.False(skeleton.Owner.IsActive);
         Assert.Equal(1, DataWrapperQuest.GetAchievement(EnemyIds.Skeleton, AchievementType.MiningResource).Progress);
-        Assert.Equal(ConfigWrapperEnemy.GetExpByLevel(EnemyIds.Skeleton, 1, normalMode: true), DataWrapperInfo.CombatExp);
+        Assert.Equal(
+            ConfigWrapperEnemy.GetExpByLevel(EnemyIds.Skeleton, 1, normalMode: true), DataWrapperInfo.CombatExp);
     }
 
     [Theory]

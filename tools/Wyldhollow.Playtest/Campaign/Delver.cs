@@ -8,7 +8,9 @@ using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Playtest.Campaign;
 
-/// <summary>Plays a dungeon run as a careless player would: walks up to each enemy and stands still, dodging nothing.</summary>
+/// <summary>
+/// Plays a dungeon run as a careless player would: walks up to each enemy and stands still, dodging nothing.
+/// </summary>
 /// <param name="step">Plays one frame, dealing with whatever pops up.</param>
 public sealed class Delver(Legs legs, Action step)
 {
@@ -26,16 +28,21 @@ public sealed class Delver(Legs legs, Action step)
     private static Stage CurrentStage => StageManager.Instance!.Stages.MinBy(stage => stage.Position.DistanceTo(Here))!;
 
     private static bool IsOnSurface =>
-        SceneDirector.ActiveScene.Name.Contains(Constants.SceneName.SURFACE) && SceneDirector.FindScene(Constants.SceneName.LOADING) is null;
+        SceneDirector.ActiveScene.Name.Contains(Constants.SceneName.SURFACE)
+            && SceneDirector.FindScene(Constants.SceneName.LOADING) is null;
 
     /// <summary>The triggers that a walk through the dungeon should keep out of.</summary>
-    public static bool IsHazard(Collider trigger) => trigger.Owner.Find<DungeonGate>() is not null || trigger.Owner.Find<GroundSpike>() is not null;
+    public static bool IsHazard(Collider trigger) =>
+        trigger.Owner.Find<DungeonGate>() is not null || trigger.Owner.Find<GroundSpike>() is not null;
 
     /// <summary>From the opening of the dungeon until the island shows again. Throws when it gets stuck.</summary>
     public void ClearRun()
     {
         deadline = Clock.RealTime + LongestRunSeconds;
-        Await(() => StageManager.Instance?.Stages.Count > 0 && SceneDirector.FindScene(Constants.SceneName.LOADING) is null, "the dungeon to open");
+        Await(
+            () =>
+                StageManager.Instance?.Stages.Count > 0 && SceneDirector.FindScene(Constants.SceneName.LOADING) is null,
+            "the dungeon to open");
         while (ClearStage() is var stage && stage.type != StageType.Boss)
             Teleport(stage);
 
@@ -47,7 +54,8 @@ public sealed class Delver(Legs legs, Action step)
     {
         var stage = CurrentStage;
         Await(() => stage.Enemies.All(enemy => enemy.IsActive), "the enemies to show");
-        while (stage == CurrentStage && stage.Owner.FindAllInChildren<Enemy>().Where(enemy => !enemy.IsDown).ToList() is [_, ..] enemies)
+        while (stage == CurrentStage
+            && stage.Owner.FindAllInChildren<Enemy>().Where(enemy => !enemy.IsDown).ToList() is [_, ..] enemies)
             Fight(enemies.MinBy(enemy => enemy.Position.DistanceTo(Here))!);
 
         // A fight on the teleporter has sent the hero on.
@@ -66,7 +74,8 @@ public sealed class Delver(Legs legs, Action step)
         return stage;
     }
 
-    public void Teleport(Stage stage) => Use(stage.teleportOut!.Position, within: 0.2f, () => CurrentStage != stage, $"the teleporter of {stage.Owner}");
+    public void Teleport(Stage stage) =>
+        Use(stage.teleportOut!.Position, within: 0.2f, () => CurrentStage != stage, $"the teleporter of {stage.Owner}");
 
     private void Leave(Stage stage)
     {
@@ -84,7 +93,10 @@ public sealed class Delver(Legs legs, Action step)
         if (!IsFoeInReach())
         {
             var hitBox = enemy.Owner.FindInChildren<Damageable>()!.Owner.Get<Collider>();
-            legs.WalkTo(enemy.Position, hitBox.Contains, until: () => IsFoeInReach() || Clock.Time > lookAgainAt + SecondsPerLook);
+            legs.WalkTo(
+                enemy.Position,
+                hitBox.Contains,
+                until: () => IsFoeInReach() || Clock.Time > lookAgainAt + SecondsPerLook);
         }
 
         do
@@ -93,14 +105,15 @@ public sealed class Delver(Legs legs, Action step)
     }
 
     private bool IsFoeInReach() =>
-        Probe.Circle(Here, SwordLength, Sensor.HitBoxes, found).Exists(hit => hit.Owner.Find<IDamageable>()?.Faction == DamageFaction.Enemy);
+        Probe.Circle(Here, SwordLength, Sensor.HitBoxes, found)
+            .Exists(hit => hit.Owner.Find<IDamageable>()?.Faction == DamageFaction.Enemy);
 
     private void PickUpLoot(Stage stage)
     {
         StandUntil(() => false, LootSeconds);
-        foreach (var pile in SceneDirector.FindAll<GroundProp>().Where(pile => stage.Bound.Contains(pile.Position)).ToList())
+        foreach (var pile in SceneDirector.FindAll<GroundProp>())
         {
-            if (pile.IsActive)
+            if (pile.IsActive && stage.Bound.Contains(pile.Position))
                 legs.WalkTo(pile.Position, within: 1.8f, until: () => !pile.IsActive);
         }
     }

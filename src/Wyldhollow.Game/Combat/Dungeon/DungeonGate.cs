@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.Combat.Dungeon;
 
-/// <summary>The way back to the island. The first stage's is open; the last one's opens when the boss is dead.</summary>
+/// <summary>
+/// The way back to the island. The first stage's is open; the last one's opens when the boss is dead.
+/// </summary>
 public sealed class DungeonGate : Component, ITriggerListener, IMessageHandle
 {
     private const string HintPreference = "tut_gate";
@@ -55,7 +57,8 @@ public sealed class DungeonGate : Component, ITriggerListener, IMessageHandle
             SetOpen(true);
             Sounds.Gate.Play();
         }
-        else if (message.IsAbout(OzmMessageType.OnMiningResource, ChestIds.Dungeon) && Preferences.GetInt(HintPreference) == 0)
+        else if (message.IsAbout(OzmMessageType.OnMiningResource, ChestIds.Dungeon)
+            && Preferences.GetInt(HintPreference) == 0)
         {
             Preferences.SetInt(HintPreference, 1);
             DungeonHint.Show(Owner, Position + ArrowOffset, "tut_hint_dungeon", "Comeback to explore WYLDHOLLOW!!!!");
@@ -70,7 +73,8 @@ public sealed class DungeonGate : Component, ITriggerListener, IMessageHandle
         SetOpen(!bossStage);
     }
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnClearStage, OzmMessageType.OnMiningResource);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnClearStage, OzmMessageType.OnMiningResource);
 
     private void SetOpen(bool isOpen)
     {

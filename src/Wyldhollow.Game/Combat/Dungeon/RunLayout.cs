@@ -9,7 +9,8 @@ public static class RunLayout
 
     public static List<StageType> Draw(DungeonConfig pattern)
     {
-        List<StageType> seed = [StageType.Start, .. Enumerable.Repeat(StageType.NormalMob, pattern.MobStageCount), StageType.Boss];
+        List<StageType> seed =
+            [StageType.Start, .. Enumerable.Repeat(StageType.NormalMob, pattern.MobStageCount), StageType.Boss];
         for (var i = 0; i < pattern.healStageCount; i++)
             Insert(seed, StageType.Heal);
 
@@ -23,10 +24,11 @@ public static class RunLayout
     private static void Insert(List<StageType> seed, StageType rest)
     {
         var slots = Enumerable.Range(0, seed.Count - 1)
-            .Where(i => i >= FirstRestSlot && !stageNotAdjacent.Contains(seed[i]) && !stageNotAdjacent.Contains(seed[i + 1]))
+            .Where(i => i >= FirstRestSlot && !stageNotAdjacent.Overlaps([seed[i], seed[i + 1]]))
             .ToList();
         if (slots.Count == 0)
-            throw new InvalidOperationException($"A pattern with a {rest} stage needs two enemy stages before its boss.");
+            throw new InvalidOperationException(
+                $"A pattern with a {rest} stage needs two enemy stages before its boss.");
 
         seed.Insert(Chance.Pick(slots), rest);
     }

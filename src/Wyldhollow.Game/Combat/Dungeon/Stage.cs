@@ -6,7 +6,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.Combat.Dungeon;
 
-/// <summary>One room of a run: wakes its enemies when the player walks in, and sends him on through its teleporter.</summary>
+/// <summary>
+/// One room of a run: wakes its enemies when the player walks in, and sends him on through its teleporter.
+/// </summary>
 public sealed class Stage : Component, ITriggerListener, IMessageHandle
 {
     private const float TeleportSeconds = 1;
@@ -44,7 +46,8 @@ public sealed class Stage : Component, ITriggerListener, IMessageHandle
         var freePoints = spawnPosHolder.Children.ToList();
         Chance.Shuffle(freePoints);
         foreach (var (levelOffset, template) in enemiesInfo)
-            AssetLoader.Instantiate(template, Owner, made => Enlist(made.Get<Enemy>(), levelOffset, freePoints, enemiesInfo.Count));
+            AssetLoader.Instantiate(
+                template, Owner, made => Enlist(made.Get<Enemy>(), levelOffset, freePoints, enemiesInfo.Count));
 
         if (type == StageType.NormalMob && DungeonProgress.IsFirstRun)
         {

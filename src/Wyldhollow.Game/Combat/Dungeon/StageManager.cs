@@ -20,7 +20,8 @@ public sealed class StageManager : SceneSingleton<StageManager>
     public IReadOnlyList<Stage> Stages { get; private set; } = [];
 
     public Template GetEnemyRef(string id) =>
-        mobTemplates.FirstOrDefault(mob => mob.name == id)?.templateRef ?? throw new KeyNotFoundException($"No enemy has the id {id}.");
+        mobTemplates.FirstOrDefault(mob => mob.name == id)?.templateRef
+            ?? throw new KeyNotFoundException($"No enemy has the id {id}.");
 
     protected override void OnStart() => StartRoutine(SetUp());
 
@@ -62,9 +63,12 @@ public sealed class StageManager : SceneSingleton<StageManager>
         foreach (var (slot, type) in seed.Index())
         {
             var fitting = candidates.FindAll(info => info.type == type);
-            var template = fitting.Count > 0 ? Chance.Pick(fitting).stage : throw new InvalidOperationException($"No {type} stage is left.");
+            var template = fitting.Count > 0
+                ? Chance.Pick(fitting).stage
+                : throw new InvalidOperationException($"No {type} stage is left.");
             candidates.RemoveAll(info => info.stage == template);
-            AssetLoader.Instantiate(template, stageHolder, made => Place(template, made, slot), onFailed: () => ReportMissing(template));
+            AssetLoader.Instantiate(
+                template, stageHolder, made => Place(template, made, slot), onFailed: () => ReportMissing(template));
         }
     }
 
@@ -93,13 +97,14 @@ public sealed class StageManager : SceneSingleton<StageManager>
         foreach (var (slot, stage) in stageSpawned.Index())
         {
             var enemies = stage.HoldsFight ? groups.Dequeue().data : [];
-            stage.Init(
-                stageSpawned.ElementAtOrDefault(slot + 1)?.teleportIn,
-                [.. enemies.SelectMany(info => Enumerable.Repeat((info.levelOffset, GetEnemyRef(info.id)), info.count))]);
+            stage.Init(stageSpawned.ElementAtOrDefault(slot + 1)?.teleportIn, [.. enemies.SelectMany(OneByOne)]);
         }
 
         Stages = stageSpawned;
     }
+
+    private IEnumerable<(int LevelOffset, Template Template)> OneByOne(EnemyInfo info) =>
+        Enumerable.Repeat((info.levelOffset, GetEnemyRef(info.id)), info.count);
 
     /// <summary>A stage that a run may draw.</summary>
     public sealed record StageInfo(Template stage, StageType type);

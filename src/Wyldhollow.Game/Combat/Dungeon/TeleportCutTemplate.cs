@@ -6,7 +6,8 @@ namespace Wyldhollow.Game.Combat.Dungeon;
 public static class TeleportCutTemplate
 {
     public static SceneObject Build(Color darkness) =>
-        Kit.Screen(CanvasOrder.Curtain, Kit.Plate(new PlateStyle(darkness)).Floating(Anchor.Fill).Named("Curtain").Hidden())
+        Kit.Screen(
+            CanvasOrder.Curtain, Kit.Plate(new PlateStyle(darkness)).Floating(Anchor.Fill).Named("Curtain").Hidden())
             .Named("Teleport cut")
             .With(new AnimationMachine("teleport_cut"), out var animator)
             .With(new TeleportCut { animator = animator });

@@ -12,7 +12,9 @@ public static class BossHpBarTemplate
                             .Containing(Kit.Icon(112, out var portrait).Floating(Anchor.Left.Straddled, -24, 14)))
                     .Spaced(4)
                     .Width(600)
-                    .ByShape(wide: bar => bar.Anchored(Anchor.Bottom, 0, 50), tall: bar => bar.Anchored(Anchor.Bottom, 30, 300))
+                    .ByShape(
+                        wide: bar => bar.Anchored(Anchor.Bottom, 0, 50),
+                        tall: bar => bar.Anchored(Anchor.Bottom, 30, 300))
                     .With(new ProgressBar { fillImage = fill, textProgress = numbers }, out var health))
             .Named("Boss bar")
             .With(new BossHpBarUI { healthBar = health, textName = name, portrait = portrait });

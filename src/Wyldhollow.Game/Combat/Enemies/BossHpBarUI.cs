@@ -36,9 +36,11 @@ public sealed class BossHpBarUI : SceneSingleton<BossHpBarUI>, IMessageHandle
         Hide();
     }
 
-    protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnCharacterKilled, OzmMessageType.OnClearStage);
+    protected override void OnEnable() =>
+        Bus.Subscribe(this, OzmMessageType.OnCharacterKilled, OzmMessageType.OnClearStage);
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnCharacterKilled, OzmMessageType.OnClearStage);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnCharacterKilled, OzmMessageType.OnClearStage);
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,9 @@ public sealed class ChargeArrow(float width) : Drawable
     {
         var half = width / 2;
         shape.Clear().Polygon(
-            new(0, -half), new(length, -half), new(length, -width), new(length + width, 0), new(length, width), new(length, half), new(0, half));
+            new(0, -half), new(length, -half), new(length, -width),
+            new(length + width, 0),
+            new(length, width), new(length, half), new(0, half));
         painter.Fill(shape, Fill);
         painter.Stroke(shape, Edge, LineWidth / 2);
 

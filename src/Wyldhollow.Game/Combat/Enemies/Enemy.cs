@@ -6,7 +6,9 @@ using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.Combat.Enemies;
 
-/// <summary>Any foe: takes its strength from the tables, leaves its behaviour to its states, and pays out when it dies.</summary>
+/// <summary>
+/// Any foe: takes its strength from the tables, leaves its behaviour to its states, and pays out when it dies.
+/// </summary>
 public class Enemy : BaseCombatCharacter
 {
     private const string DropSource = "dungeon";
@@ -40,13 +42,15 @@ public class Enemy : BaseCombatCharacter
         StageBound = stageBound;
         FeedBossBar();
         EnemyLoot.RollItems(ConfigWrapperEnemy.GetEnemyDropData(id, DataWrapperInfo.CombatLevel, isNormalMode), drop);
-        EnemyLoot.RollEquipment(ConfigWrapperEquipment.GetDropDataByLevel(DataWrapperInfo.CombatLevel, isNormalMode), drop);
+        EnemyLoot.RollEquipment(
+            ConfigWrapperEquipment.GetDropDataByLevel(DataWrapperInfo.CombatLevel, isNormalMode), drop);
     }
 
     public bool IsInBounds(Vector2 point) => StageBound?.Contains(point) ?? true;
 
     /// <summary>Answers the state's object; null once the enemy is dead, because dying is final.</summary>
-    public SceneObject? ChangeState(EnemyState state) => ChangeState(behaviourStateMachine.Owner.FindChild(state.ToString()));
+    public SceneObject? ChangeState(EnemyState state) =>
+        ChangeState(behaviourStateMachine.Owner.FindChild(state.ToString()));
 
     public SceneObject? ChangeState(SceneObject? state) => isDead ? null : behaviourStateMachine.ChangeState(state);
 
@@ -96,8 +100,11 @@ public class Enemy : BaseCombatCharacter
 
     protected override void OnStart()
     {
-        if (expByLevel == 0)
-            Init(DataWrapperInfo.CombatLevel, isNormalMode: true, Probe.Point(Position, LayerMask.Of(Layers.CombatZone), []).FirstOrDefault());
+        if (expByLevel != 0)
+            return;
+
+        var zone = Probe.Point(Position, LayerMask.Of(Layers.CombatZone), []).FirstOrDefault();
+        Init(DataWrapperInfo.CombatLevel, isNormalMode: true, zone);
     }
 
     protected override void OnUpdate()

@@ -8,7 +8,8 @@ namespace Wyldhollow.Game.Combat.Enemies;
 /// <param name="Height">Of its drawing, in world units before <see cref="Size"/>.</param>
 /// <param name="Reach">The radii of the ground that its blows cover, as its drawing marks it.</param>
 /// <param name="Moves">The normal move, then the special ones.</param>
-public sealed record EnemyKind(string Id, string Rig, EnemyFrame Frame, float Height, Vector2 Reach, float Speed, params BaseAttackMove[] Moves)
+public sealed record EnemyKind(
+    string Id, string Rig, EnemyFrame Frame, float Height, Vector2 Reach, float Speed, params BaseAttackMove[] Moves)
 {
     public float Size { get; init; } = 1;
 

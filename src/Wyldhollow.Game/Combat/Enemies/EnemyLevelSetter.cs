@@ -1,6 +1,8 @@
 namespace Wyldhollow.Game.Combat.Enemies;
 
-/// <summary>Gives the placed enemy beside it a fixed level, a frame after it has set itself up at the player's.</summary>
+/// <summary>
+/// Gives the placed enemy beside it a fixed level, a frame after it has set itself up at the player's.
+/// </summary>
 public sealed class EnemyLevelSetter : Component
 {
     public required int level;

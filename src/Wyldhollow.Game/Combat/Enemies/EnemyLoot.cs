@@ -6,7 +6,10 @@ public static class EnemyLoot
     private const float Percent = 100;
 
     private static readonly string[] itemUpgrades =
-        [Items.WeaponRune, Items.ArmorRune, Items.BootRune, Items.HelmetRune, Items.CharmRune, Items.RingRune, Items.Scroll];
+    [
+        Items.WeaponRune, Items.ArmorRune, Items.BootRune, Items.HelmetRune, Items.CharmRune, Items.RingRune,
+        Items.Scroll,
+    ];
 
     public static void RollItems(EnemyDrop row, List<CountObject> drop)
     {

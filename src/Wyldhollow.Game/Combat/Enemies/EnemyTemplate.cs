@@ -32,7 +32,8 @@ public static class EnemyTemplate
             .With(new Body { Drag = KnockBackDrag, Mass = kind.Frame == EnemyFrame.Boss ? 30 : 0.5f })
             .With(new Collider(Footprint.Circle(BodyRadius * kind.Size)) { Meets = Obstacles })
             .Containing(
-                new SceneObject("Stature").Scaled(kind.Size).Containing(CharacterAnimationController.Build(kind.Rig, out var figure)),
+                new SceneObject("Stature").Scaled(kind.Size)
+                    .Containing(CharacterAnimationController.Build(kind.Rig, out var figure)),
                 Damageable.Build(Oval(HitBox * kind.Size), out _).Out(out var hitBox),
                 new SceneObject("Attack areas").Out(out var attackAreas),
                 new SceneObject("States").With(new StateSwitch()).Out(out var states))
@@ -51,15 +52,40 @@ public static class EnemyTemplate
         return root;
     }
 
-    private static Enemy Fighter(EnemyKind kind, SceneObject root, CharacterAnimationController figure, StateSwitch states)
+    private static Enemy Fighter(
+        EnemyKind kind, SceneObject root, CharacterAnimationController figure, StateSwitch states)
     {
-        root.Containing(HealthBarTemplate.Build(Theme.Red, width: 78, out var bar, out var level).At(0, kind.Height * kind.Size + 0.24f));
+        root.Containing(
+            HealthBarTemplate.Build(Theme.Red, width: 78, out var bar, out var level)
+                .At(0, kind.Height * kind.Size + 0.24f));
         var body = root.Get<Body>();
         Enemy enemy = kind.Frame switch
         {
-            EnemyFrame.Beast => new NormalBeast { id = kind.Id, healthBar = bar, rb = body, animator = figure, behaviourStateMachine = states },
-            EnemyFrame.Humanoid => new NormalHumanoid { id = kind.Id, healthBar = bar, rb = body, animator = figure, behaviourStateMachine = states },
-            _ => new SimpleBoss { id = kind.Id, healthBar = bar, rb = body, animator = figure, behaviourStateMachine = states, isBoss = true },
+            EnemyFrame.Beast => new NormalBeast
+            {
+                id = kind.Id,
+                healthBar = bar,
+                rb = body,
+                animator = figure,
+                behaviourStateMachine = states,
+            },
+            EnemyFrame.Humanoid => new NormalHumanoid
+            {
+                id = kind.Id,
+                healthBar = bar,
+                rb = body,
+                animator = figure,
+                behaviourStateMachine = states,
+            },
+            _ => new SimpleBoss
+            {
+                id = kind.Id,
+                healthBar = bar,
+                rb = body,
+                animator = figure,
+                behaviourStateMachine = states,
+                isBoss = true,
+            },
         };
         enemy.textLevel = level;
         return enemy;
@@ -71,13 +97,16 @@ public static class EnemyTemplate
         {
             var arrow = new ChargeArrow(width: 0.8f * kind.Size) { Layer = DrawLayer.Background };
             root.With(new Charger { chargeArrow = arrow })
-                .Containing(new SceneObject("Ground").Scaled(1, ChargeArrow.Flattening).Containing(new SceneObject("Arrow").With(arrow)));
+                .Containing(
+                    new SceneObject("Ground").Scaled(1, ChargeArrow.Flattening)
+                        .Containing(new SceneObject("Arrow").With(arrow)));
         }
 
         if (kind.Moves.Any(move => move is JumpAttack))
         {
             var marker = new SceneObject("Landing").Scaled(kind.Reach.X * kind.Size)
-                .Containing(new SceneObject("Ring").With(new SpriteView("Dungeon/landing") { Layer = DrawLayer.Background }))
+                .Containing(
+                    new SceneObject("Ring").With(new SpriteView("Dungeon/landing") { Layer = DrawLayer.Background }))
                 .With(new AnimationMachine("landing_marker"));
             root.With(new Targeter { targetPointer = marker }).Containing(marker);
         }
@@ -87,8 +116,18 @@ public static class EnemyTemplate
     {
         var idle = AddState(EnemyState.Idle, new StateIdle { self = enemy });
         var wander = AddState(EnemyState.Wander, new StateWander { self = enemy, speed = kind.Speed * WanderShare });
-        var chase = AddState(EnemyState.Chasing, new StateChase { self = enemy, speed = kind.Speed, closestApproach = HitBox.Y * kind.Size });
-        chase.Owner.Add(new Collider(Footprint.Circle(BodyRadius)) { IsTrigger = true, ReportsToBody = false, Meets = LayerMask.Of(Layers.CombatZone) });
+        var chase = AddState(EnemyState.Chasing, new StateChase
+        {
+            self = enemy,
+            speed = kind.Speed,
+            closestApproach = HitBox.Y * kind.Size,
+        });
+        chase.Owner.Add(new Collider(Footprint.Circle(BodyRadius))
+        {
+            IsTrigger = true,
+            ReportsToBody = false,
+            Meets = LayerMask.Of(Layers.CombatZone),
+        });
         enemy.behaviourStateMachine.DefaultState = idle.Owner;
 
         enemy.Owner.Containing(
@@ -104,7 +143,12 @@ public static class EnemyTemplate
         var moves = kind.Moves.Select(move => Config(kind, move, attackAreas)).ToArray();
 
         // A boss arms its special moves itself; anyone else opens with one.
-        var attack = AddState(EnemyState.Attacking, new StateAttack { self = enemy, attackMoves = moves, canUseSpecialSkill = true });
+        var attack = AddState(EnemyState.Attacking, new StateAttack
+        {
+            self = enemy,
+            attackMoves = moves,
+            canUseSpecialSkill = true,
+        });
         foreach (var move in moves)
             move.checkAttackCollider.Owner.Add(new SendAttackInfo { stateAttack = attack });
     }
@@ -114,12 +158,15 @@ public static class EnemyTemplate
         var reach = kind.Reach * kind.Size;
         var range = move is NormalAttack ? reach * StrikeShare : MovingRange * kind.Size;
 
-        // A charge hurts, and meets walls, only just ahead of the body. Other blows spare one who only grazes their mark.
-        var blow = move is RushAttack ? Footprint.Circle(BodyRadius * kind.Size + Graze) : Oval(reach - new Vector2(Graze));
+        // A charge hurts, and meets walls, just round the body. Other blows spare one who only grazes their mark.
+        var blow = move is RushAttack
+            ? Footprint.Circle(BodyRadius * kind.Size + Graze)
+            : Oval(reach - new Vector2(Graze));
         attackAreas.Containing(
             Sensor.Build($"{move.id} range", Oval(range), out var area, Sensor.Hero),
             Sensor.Build($"{move.id} blow", blow, out var hit));
-        var clip = move switch { RushAttack => EnemyClips.Aim, JumpAttack => EnemyClips.Crouch, _ => EnemyClips.Attack };
+        var clip =
+            move switch { RushAttack => EnemyClips.Aim, JumpAttack => EnemyClips.Crouch, _ => EnemyClips.Attack };
         return new() { animation = clip, data = move, hitCollider = hit, checkAttackCollider = area };
     }
 

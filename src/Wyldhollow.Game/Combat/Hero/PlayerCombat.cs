@@ -106,7 +106,8 @@ public sealed class PlayerCombat : BaseCombatCharacter, IForceTaker, ILifeSteal,
         this.DelayInvoke(ShakeOffStun, StunSeconds);
     }
 
-    public void StealLife(int damageDealt) => Heal((int)(CurrentStat.GetStat(StatType.LifeSteal) * damageDealt / Percent));
+    public void StealLife(int damageDealt) =>
+        Heal((int)(CurrentStat.GetStat(StatType.LifeSteal) * damageDealt / Percent));
 
     public void ShowHealed()
     {

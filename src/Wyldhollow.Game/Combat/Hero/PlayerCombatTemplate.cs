@@ -34,6 +34,10 @@ public static class PlayerCombatTemplate
         return player.Containing(combatGroup)
             .With(fighter)
             .With(new AutoFightCheck { checkCollider = search })
-            .With(new ColliderEventSender { onTriggerEnter = fighter.CheckEnterCombatZone, onTriggerExit = fighter.CheckExitCombatZone });
+            .With(new ColliderEventSender
+            {
+                onTriggerEnter = fighter.CheckEnterCombatZone,
+                onTriggerExit = fighter.CheckExitCombatZone,
+            });
     }
 }

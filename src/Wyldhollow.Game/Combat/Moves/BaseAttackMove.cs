@@ -49,7 +49,8 @@ public abstract class BaseAttackMove
         (Attacker, onCompleteMove) = (attacker.GetObject(), onComplete);
         PlayClip(clipOnStart);
         if (clipOnAction is not null)
-            Attacker.FindInChildren<CharacterAnimationController>()?.SubscribeEvent(PlayActionClip, ActionSoundEvent, removeOnInvoke: true);
+            Attacker.FindInChildren<CharacterAnimationController>()?.SubscribeEvent(
+                PlayActionClip, ActionSoundEvent, removeOnInvoke: true);
     }
 
     public virtual void Tick()
@@ -74,7 +75,8 @@ public abstract class BaseAttackMove
         OnHitTarget(attacker, target);
     }
 
-    protected static Vector2 WayBetween(ICombatObject from, ICombatObject to) => to.GetObject().Position - from.GetObject().Position;
+    protected static Vector2 WayBetween(ICombatObject from, ICombatObject to) =>
+        to.GetObject().Position - from.GetObject().Position;
 
     protected void Push(IDamageable target, Vector2 way) =>
         target.GetObject().Find<IForceTaker>()?.TakeForce(way.Normalized * knockbackRate);

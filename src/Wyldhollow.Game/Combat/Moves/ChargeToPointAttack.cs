@@ -9,9 +9,11 @@ public sealed class ChargeToPointAttack : RushAttack
 
     // A long frame can carry the attacker clean over the point.
     private bool HasArrived =>
-        Attacker.Position.DistanceTo(AimedPoint) <= ArrivalDistance || Vector2.Dot(AimedPoint - Attacker.Position, ChargeDirection) < 0;
+        Attacker.Position.DistanceTo(AimedPoint) <= ArrivalDistance
+            || Vector2.Dot(AimedPoint - Attacker.Position, ChargeDirection) < 0;
 
-    private bool TouchesTarget => Target.Find<Collider>() is { } targetCollider && HitCollider.IsTouching(targetCollider);
+    private bool TouchesTarget =>
+        Target.Find<Collider>() is { } targetCollider && HitCollider.IsTouching(targetCollider);
 
     protected override void Travel()
     {

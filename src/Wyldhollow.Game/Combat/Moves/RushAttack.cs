@@ -70,7 +70,8 @@ public abstract class RushAttack : AimedAttack
     /// <summary>Ends the run and answers true when it has met a wall.</summary>
     protected bool CrashesIntoWall()
     {
-        if (SecondsTravelled <= WallGraceSeconds || HitCollider.Overlapping(Ground, hitWall).TrueForAll(static hit => hit.IsTrigger))
+        if (SecondsTravelled <= WallGraceSeconds
+            || HitCollider.Overlapping(Ground, hitWall).TrueForAll(static hit => hit.IsTrigger))
             return false;
 
         Halt();
@@ -81,6 +82,9 @@ public abstract class RushAttack : AimedAttack
     }
 
     // With no direction at all it would never reach a wall.
-    private void SetDirection() =>
-        ChargeDirection = (AimedPoint - Attacker.Position).Normalized is var way && way != Vector2.Zero ? way : -Vector2.UnitX;
+    private void SetDirection()
+    {
+        var way = (AimedPoint - Attacker.Position).Normalized;
+        ChargeDirection = way == Vector2.Zero ? -Vector2.UnitX : way;
+    }
 }

@@ -55,7 +55,12 @@ public sealed class CombatChest : MapObject
 
     protected override void OnStart()
     {
-        var harvestData = new HarvestData { stack = 1, HarvestDurability = 1, respawnTime = ConfigWrapperObject.GetObjectData(id).cooldown };
+        var harvestData = new HarvestData
+        {
+            stack = 1,
+            HarvestDurability = 1,
+            respawnTime = ConfigWrapperObject.GetObjectData(id).cooldown,
+        };
         objectGiveResource.SetupData(harvestData, [CharacterType.Player]);
         objectGiveResource.onCompleteHarvest += CompleteHarvest;
     }

@@ -43,7 +43,13 @@ public static class FurnitureTemplates
                 Sensor.Build("Loot", Footprint.Oval(2.2f, 0.9f), out var loot).At(0, -0.9f),
                 new SceneObject("Drop point").At(0, 0.5f).Out(out var dropPoint))
             .With(new AnimationMachine("dungeon_chest"), out var animator)
-            .With(new ObjectGiveResource { propTargetPos = dropPoint, animationHarvest = AnimationHumanoid.Enum.AttackFarm }, out var giver)
+            .With(
+                new ObjectGiveResource
+                {
+                    propTargetPos = dropPoint,
+                    animationHarvest = AnimationHumanoid.Enum.AttackFarm,
+                },
+                out var giver)
             .With(new CombatChest
             {
                 spriteActive = closed.Tagged(Constants.Tag.RESOURCE).With(Collider.Trigger(Footprint.Oval(2.2f, 1.4f))),
@@ -66,7 +72,8 @@ public static class FurnitureTemplates
         var trap = CharacterAnimationController.Build("spike_trap", out var figure).Named("Spike trap")
             .With(new Body { Kind = BodyKind.Static })
             .With(new Collider(Footprint.Diamond(1.4f, 0.7f)) { IsTrigger = true, Meets = fighters })
-            .Containing(new SceneObject("Spikes").Hidden().With(new Collider(Footprint.Oval(1.3f, 0.65f)) { Meets = fighters }))
+            .Containing(
+                new SceneObject("Spikes").Hidden().With(new Collider(Footprint.Oval(1.3f, 0.65f)) { Meets = fighters }))
             .With(new GroundSpike { animator = figure });
         figure.skeleton.Depth = 0.6f;
         return trap;
@@ -95,10 +102,12 @@ public static class FurnitureTemplates
     public static SceneObject Torch() =>
         new SceneObject("Torch")
             .With(new Rig("wall_torch"))
-            .Containing(new SceneObject("Glow").At(0, 0.84f).With(new SpriteView("Dungeon/torch_glow") { Depth = -0.8f }))
+            .Containing(
+                new SceneObject("Glow").At(0, 0.84f).With(new SpriteView("Dungeon/torch_glow") { Depth = -0.8f }))
             .With(new AnimationMachine("wall_torch") { Speed = Chance.Range(0.85f, 1.2f) });
 
     /// <summary>A round foot that stops walkers and charges, but not sight.</summary>
     public static SceneObject Solid(float width) =>
-        new SceneObject("Foot").OnLayer(Layers.Ground).With(new Collider(Footprint.Oval(width, width / 2)) { ReportsToBody = false });
+        new SceneObject("Foot").OnLayer(Layers.Ground)
+            .With(new Collider(Footprint.Oval(width, width / 2)) { ReportsToBody = false });
 }

@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Game.Combat.Objects;
 
-/// <summary>A floor trap. A second after anyone steps on it, its clip raises spikes that hurt what they touch.</summary>
+/// <summary>
+/// A floor trap. A second after anyone steps on it, its clip raises spikes that hurt what they touch.
+/// </summary>
 public sealed class GroundSpike : Component, IDamageDealer, ITriggerListener, ICollisionListener
 {
     public const string TableId = "groundspike";

@@ -35,9 +35,13 @@ public sealed class StageFloor : Drawable
             Lay("water", plan.PositionOf(cell) + WaterLevel, Color.White);
 
         foreach (var cell in masonry)
-            Lay(SurfaceOf(plan, cell), plan.PositionOf(cell), GroundOf(plan, cell) == Carpet ? Color.White : plan.Stone);
+            Lay(
+                SurfaceOf(plan, cell),
+                plan.PositionOf(cell),
+                GroundOf(plan, cell) == Carpet ? Color.White : plan.Stone);
 
-        LocalBounds = pieces.Select(piece => piece.Sprite.Bounds.Transformed(piece.Place)).Aggregate((all, next) => all.Union(next));
+        LocalBounds = pieces.Select(piece => piece.Sprite.Bounds.Transformed(piece.Place))
+            .Aggregate((all, next) => all.Union(next));
     }
 
     public override Rect LocalBounds { get; }
@@ -58,7 +62,8 @@ public sealed class StageFloor : Drawable
 
         return Between(NextColumn) ?? Between(NextRow) ?? Flagstone;
 
-        char? Between(Cell step) => plan[cell + step] is Paving or Carpet && plan[cell + step] == plan[cell - step] ? plan[cell + step] : null;
+        char? Between(Cell step) =>
+            plan[cell + step] is Paving or Carpet && plan[cell + step] == plan[cell - step] ? plan[cell + step] : null;
     }
 
     private static string SurfaceOf(StagePlan plan, Cell cell) => GroundOf(plan, cell) switch

@@ -3,7 +3,9 @@ using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.Combat.Stages;
 
-/// <summary>A stage's text file, read: a few settings, an empty line, and a grid with one glyph for each tile.</summary>
+/// <summary>
+/// A stage's text file, read: a few settings, an empty line, and a grid with one glyph for each tile.
+/// </summary>
 public sealed class StagePlan
 {
     public const char Void = ' ';
@@ -22,7 +24,9 @@ public sealed class StagePlan
         settings = lines[..gap].Select(line => line.Split(' ')).ToDictionary(words => words[0], words => words[1..]);
         rows = lines[(gap + 1)..];
         entrance = CellsOf(Entrance).Single();
-        Stone = Color.TryParse(settings["stone"][0], out var color) ? color : throw new FormatException("The stone is no colour.");
+        Stone = Color.TryParse(settings["stone"][0], out var color)
+            ? color
+            : throw new FormatException("The stone is no colour.");
     }
 
     /// <summary>What the grey masonry is tinted with.</summary>
@@ -31,8 +35,11 @@ public sealed class StagePlan
     /// <summary>Every cell of the grid, and a border of void round it; from the back to the front.</summary>
     public IEnumerable<Cell> Cells => new CellBlock(0, 0, rows.Max(row => row.Length), rows.Length).Grown(1).Cells();
 
-    /// <summary>X is the column, which runs to the lower right on screen, and Y the row, which runs to the lower left.</summary>
-    public char this[Cell cell] => rows.ElementAtOrDefault(cell.Y) is { } row && cell.X >= 0 && cell.X < row.Length ? row[cell.X] : Void;
+    /// <summary>
+    /// X is the column, which runs to the lower right on screen, and Y the row, which runs to the lower left.
+    /// </summary>
+    public char this[Cell cell] =>
+        rows.ElementAtOrDefault(cell.Y) is { } row && cell.X >= 0 && cell.X < row.Length ? row[cell.X] : Void;
 
     public IEnumerable<Cell> CellsOf(char glyph) => Cells.Where(cell => this[cell] == glyph);
 
@@ -42,5 +49,6 @@ public sealed class StagePlan
     public string[]? SceneryOf(char glyph) => settings.GetValueOrDefault(glyph.ToString());
 
     /// <summary>The centre of a tile. The entrance is the stage's origin.</summary>
-    public Vector2 PositionOf(Cell cell) => MapGrids.Tiles.PointToWorld(new Vector2(entrance.Y - cell.Y, entrance.X - cell.X));
+    public Vector2 PositionOf(Cell cell) =>
+        MapGrids.Tiles.PointToWorld(new Vector2(entrance.Y - cell.Y, entrance.X - cell.X));
 }

@@ -24,7 +24,8 @@ public static class StageTemplate
     public static IEnumerable<StageManager.StageInfo> All =>
         from type in Enum.GetValues<StageType>()
         from file in ContentFolder.FilesUnder($"{Folder}/{type}", "*.txt")
-        let template = new Template(Path.GetFileNameWithoutExtension(file), () => Build(new StagePlan(File.ReadAllText(file)), type))
+        let template = new Template(
+            Path.GetFileNameWithoutExtension(file), () => Build(new StagePlan(File.ReadAllText(file)), type))
         select new StageManager.StageInfo(template, type);
 
     public static SceneObject Build(StagePlan plan, StageType type)
@@ -36,17 +37,23 @@ public static class StageTemplate
             .With(floor)
             .Containing(
                 Flat("Dungeon/arrival").Out(out var entrance),
-                new SceneObject("Spawn points").Containing(Each(plan, 'o', () => new SceneObject())).Out(out var spawnPoints),
-                new SceneObject("Edge").Containing(plan.Cells.Where(cell => IsEdge(plan, cell)).Select(cell => Edge().At(plan.PositionOf(cell)))),
+                new SceneObject("Spawn points").Containing(Each(plan, 'o', () => new SceneObject()))
+                    .Out(out var spawnPoints),
+                new SceneObject("Edge").Containing(Edges(plan)),
                 new SceneObject("Things").Containing(Things(plan, type)))
             .With(new Stage { type = type, teleportIn = entrance, spawnPosHolder = spawnPoints }, out var stage);
-        return root.Containing(Each(plan, 'X', () => Teleporter(stage))).Containing(Each(plan, 'K', () => GuardedChest(plan, root)));
+        return root.Containing(Each(plan, 'X', () => Teleporter(stage)))
+            .Containing(Each(plan, 'K', () => GuardedChest(plan, root)));
     }
 
     private static IEnumerable<SceneObject> Each(StagePlan plan, char glyph, Func<SceneObject> build) =>
         [.. plan.CellsOf(glyph).Select(cell => build().At(plan.PositionOf(cell)))];
 
-    private static bool IsEdge(StagePlan plan, Cell cell) => !plan.IsFloor(cell) && CellBlock.Of(cell).Grown(1).Cells().Any(plan.IsFloor);
+    private static IEnumerable<SceneObject> Edges(StagePlan plan) =>
+        plan.Cells.Where(cell => IsEdge(plan, cell)).Select(cell => Edge().At(plan.PositionOf(cell)));
+
+    private static bool IsEdge(StagePlan plan, Cell cell) =>
+        !plan.IsFloor(cell) && CellBlock.Of(cell).Grown(1).Cells().Any(plan.IsFloor);
 
     private static SceneObject Edge() =>
         new SceneObject("Wall").Tagged(Constants.Tag.WALL).OnLayer(Layers.Ground)
@@ -69,12 +76,15 @@ public static class StageTemplate
         'G' => FurnitureTemplates.Gate(isBossGate: type == StageType.Boss),
         'H' => FurnitureTemplates.HealPad(),
         'M' => StallTemplate.Build(),
-        var glyph when char.IsAsciiDigit(glyph) => Scenery(plan.SceneryOf(glyph) ?? throw new FormatException($"Nothing is listed for {glyph}.")),
+        var glyph when char.IsAsciiDigit(glyph) =>
+            Scenery(plan.SceneryOf(glyph) ?? throw new FormatException($"Nothing is listed for {glyph}.")),
         _ => null,
     };
 
     private static string WallAt(Cell cell) =>
-        (cell.X + cell.Y) % TowerSpacing == 0 ? "wall_tall" : CellNoise.Pick(["wall", "wall", "wall_worn"], cell, salt: 3);
+        (cell.X + cell.Y) % TowerSpacing == 0
+            ? "wall_tall"
+            : CellNoise.Pick(["wall", "wall", "wall_worn"], cell, salt: 3);
 
     private static SceneObject Masonry(string sprite, StagePlan plan, float depth) =>
         new SceneObject(sprite).With(new SpriteView($"Dungeon/{sprite}") { Tint = plan.Stone, Depth = depth });
@@ -87,7 +97,8 @@ public static class StageTemplate
     };
 
     private static SceneObject Flat(string sprite) =>
-        new SceneObject(sprite).With(new SpriteView(sprite) { Layer = DrawLayer.Background, Order = TerrainOrder.FlatScenery });
+        new SceneObject(sprite)
+            .With(new SpriteView(sprite) { Layer = DrawLayer.Background, Order = TerrainOrder.FlatScenery });
 
     private static SceneObject Teleporter(Stage stage)
     {
@@ -103,7 +114,8 @@ public static class StageTemplate
         var chest = FurnitureTemplates.Chest(ChestIds.Stash, ChestIds.Iron).Hidden();
         var guard = Bestiary.Of(EnemyIds.Skeleton);
         stage.Containing(new SceneObject("Guards")
-            .Containing(Each(plan, 'g', () => EnemyTemplate.Build(guard).With(new EnemyLevelSetter { level = GuardLevel })))
+            .Containing(
+                Each(plan, 'g', () => EnemyTemplate.Build(guard).With(new EnemyLevelSetter { level = GuardLevel })))
             .With(new EnemyHolder(), out var guards));
         guards.onAllEnemiesKilled = () =>
         {

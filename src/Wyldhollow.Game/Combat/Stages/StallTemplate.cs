@@ -7,5 +7,6 @@ namespace Wyldhollow.Game.Combat.Stages;
 public static class StallTemplate
 {
     public static SceneObject Build() =>
-        new SceneObject("Stall").With(new SpriteView($"World/{Buildings.Trade}")).Containing(FurnitureTemplates.Solid(width: 2.4f));
+        new SceneObject("Stall").With(new SpriteView($"World/{Buildings.Trade}"))
+            .Containing(FurnitureTemplates.Solid(width: 2.4f));
 }

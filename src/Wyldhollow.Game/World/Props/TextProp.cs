@@ -19,7 +19,8 @@ public sealed partial class TextProp : Component
 
     public void Init(string text)
     {
-        textMesh.Text = SizeTag().Replace(text, tag => $"<size={int.Parse(tag.Groups[1].ValueSpan) * PercentPerSizeStep}%>");
+        textMesh.Text =
+            SizeTag().Replace(text, tag => $"<size={int.Parse(tag.Groups[1].ValueSpan) * PercentPerSizeStep}%>");
         Tween.Move(Owner, Position + Vector2.UnitY * Rise, Seconds).Eased(Ease.OutSine);
         SetAlpha(1);
         Tween.Value(Owner, 1, 0, Seconds, SetAlpha).Eased(Ease.InSine).Then(this.Recycle);

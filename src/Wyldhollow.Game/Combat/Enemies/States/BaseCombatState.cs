@@ -25,7 +25,8 @@ public class BaseCombatState : Component
 
     protected static IDamageable? DamageableOn(Collider collision) => collision.Owner.Find<IDamageable>();
 
-    protected bool IsHostile(IDamageable target) => self.Faction == DamageFaction.Neutral || target.Faction != self.Faction;
+    protected bool IsHostile(IDamageable target) =>
+        self.Faction == DamageFaction.Neutral || target.Faction != self.Faction;
 
     protected void Play(string clip) => self.animator.PlayAnimation(clip);
 

@@ -11,14 +11,16 @@ public sealed class StateChase : BaseCombatState, ITriggerListener
     public required float speed;
     public string animChase = EnemyClips.Move;
 
-    /// <summary>It comes no nearer than this, so that one waiting for its next move does not shove its target about.</summary>
+    /// <summary>
+    /// It comes no nearer than this, so that one waiting for its next move does not shove its target about.
+    /// </summary>
     public float closestApproach;
 
     private Vector2 originPos;
 
     public void CheckStopChase(Collider collision)
     {
-        if (!IsActive || DamageableOn(collision) is not { } leaver || leaver.GetObject() != self.CurrentTarget?.GetObject())
+        if (!IsActive || DamageableOn(collision)?.GetObject() != self.CurrentTarget?.GetObject())
             return;
 
         BecomeIdle();
@@ -43,11 +45,13 @@ public sealed class StateChase : BaseCombatState, ITriggerListener
 
     protected override void OnPhysicsStep()
     {
-        if (self.CurrentTarget?.GetObject() is not { IsAlive: true } target || !self.IsInBounds(target.Position) || IsBehindWall(target.Position))
+        if (self.CurrentTarget?.GetObject() is not { IsAlive: true } target || !CanReach(target.Position))
             BecomeIdle();
         else
             StepTowards(target.Position, self.Position.DistanceTo(target.Position) > closestApproach ? speed : 0);
     }
+
+    private bool CanReach(Vector2 point) => self.IsInBounds(point) && !IsBehindWall(point);
 
     private IEnumerable<Wait> StartWalking()
     {

@@ -19,7 +19,8 @@ public sealed class StateIdle : WatchfulState
     private float idleTimer;
     private Vector2 originPos;
 
-    protected override bool Notices(IDamageable target) => base.Notices(target) && target.Faction != DamageFaction.Neutral;
+    protected override bool Notices(IDamageable target) =>
+        base.Notices(target) && target.Faction != DamageFaction.Neutral;
 
     protected override void OnWake() => originPos = Position;
 

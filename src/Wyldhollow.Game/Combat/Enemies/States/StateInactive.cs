@@ -43,5 +43,7 @@ public sealed class StateInactive : BaseCombatState
     }
 
     private IDamageable? IntruderOn(Collider collision) =>
-        DamageableOn(collision) is { Faction: not DamageFaction.Neutral } target && target.Faction != self.Faction ? target : null;
+        DamageableOn(collision) is { Faction: not DamageFaction.Neutral } target && target.Faction != self.Faction
+            ? target
+            : null;
 }
