@@ -36,6 +36,23 @@ public sealed class DungeonRunTests
     }
 
     [Fact]
+    public void The_runs_that_the_story_asks_for_are_won_by_wearing_and_levelling_what_drops()
+    {
+        const int StoryRuns = 6;
+        using var game = TestGame.AtCellar();
+        for (var loop = 1; loop <= StoryRuns; loop++)
+        {
+            game.Descend(loop);
+            game.Delver().ClearRun();
+            game.Outfit();
+        }
+
+        Assert.Equal(1, DataWrapperQuest.GetAchievement(EnemyIds.DrownedOne, AchievementType.MiningResource).Progress);
+        Assert.InRange(
+            DataWrapperQuest.GetAchievement(Constants.ID.PLAYER_ID, AchievementType.MiningResource).Progress, 0, 1);
+    }
+
+    [Fact]
     public void All_fifteen_patterns_can_be_walked_from_start_to_boss()
     {
         using var game = TestGame.AtCellar();
