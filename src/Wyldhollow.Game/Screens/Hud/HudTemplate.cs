@@ -25,8 +25,9 @@ public static class HudTemplate
             PopupLayerTemplate.Build(),
             DialogTemplate.Build(),
             CheatTemplate.Build(),
-            Kit.Screen(CanvasOrder.Hud, Edges(mode), JoystickSuggestTemplate.Build()).Named("Hud"),
-            new SceneObject("Tutorials").With(new TextTut()).Containing(EquipmentTutTemplate.Build(mode)));
+            Kit.Screen(CanvasOrder.Hud, Edges(mode), WalkingHint(mode)).Named("Hud"),
+            new SceneObject("Tutorials").With(new TextTut { Enabled = mode == MapMode.Surface })
+                .Containing(EquipmentTutTemplate.Build(mode)));
 
     /// <summary>An icon for the sides of the display: a button, with room for a countdown under it.</summary>
     public static SceneObject Icon(string iconId, out Button button, out Label countdown) =>
@@ -51,6 +52,10 @@ public static class HudTemplate
     [
         BottomRegionTemplate.Build(mode),
     ];
+
+    // Standing still is how one fights, so in the dungeon it is no sign of being lost.
+    private static SceneObject WalkingHint(MapMode mode) =>
+        mode == MapMode.Surface ? JoystickSuggestTemplate.Build() : JoystickSuggestTemplate.Build().Hidden();
 
     private static SceneObject Edges(MapMode mode) =>
         Kit.Group(
