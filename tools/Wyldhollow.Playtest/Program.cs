@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Wyldhollow.Playtest.Campaign;
 using Wyldhollow.Playtest.Gallery;
 using Wyldhollow.Playtest.Lint;
 
 var root = new RootCommand("Plays and checks Wyldhollow without a window. Each command prints one line of JSON last.")
 {
     LintCommand.Create(),
+    CampaignCommand.Create(),
     GalleryCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -12,6 +12,8 @@ public sealed class Legs(Func<Vector2> position, Action step, Func<Collider, boo
     private const float PassingDistance = 0.22f;
     private const float ArrivalDistance = 0.06f;
     private const float SecondsPerPoint = 1;
+    private const float SightDistance = 4;
+    private const float TouchDistance = 0.9f;
     private const int Attempts = 4;
 
     private readonly RouteFinder finder = new(isShunned ?? (_ => false));
@@ -38,6 +40,26 @@ public sealed class Legs(Func<Vector2> position, Action step, Func<Collider, boo
         }
 
         return false;
+    }
+
+    /// <summary>Keeps within that distance of something that moves, for at most that long once it is close.</summary>
+    public void Pursue(Component quarry, float within, Func<bool> until, float seconds)
+    {
+        while (seconds > 0 && !until())
+        {
+            var gap = quarry.Position - position();
+            if (gap.Length() > SightDistance || (gap.Length() > TouchDistance && !finder.IsClear(position(), quarry.Position)))
+            {
+                WalkTo(quarry.Position, TouchDistance, until);
+                seconds -= SecondsPerPoint;
+            }
+
+            Thumb.Steer(quarry.Position.DistanceTo(position()) > within ? quarry.Position - position() : Vector2.Zero);
+            step();
+            seconds -= ManualRun.FrameSeconds;
+        }
+
+        Stop();
     }
 
     public void Stop()

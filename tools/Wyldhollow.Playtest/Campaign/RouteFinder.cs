@@ -8,19 +8,24 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
 {
     private const float CellSize = 0.25f;
     private const float Clearance = 0.24f;
-    private const float ShunnedCost = 40;
+    private const float ShunnedCost = 12;
+
+    // Above 1 it finds a nearly shortest way in far fewer steps.
+    private const float Haste = 1.15f;
     private const int MostCells = 120_000;
 
     private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly List<Collider> found = [];
     private readonly Dictionary<Cell, float> costs = [];
+    private Vector2 goal;
 
     /// <summary>The points to walk through, or null when no place that will do can be reached.</summary>
     /// <param name="towards">Somewhere near the places that will do, to guide the search.</param>
     public List<Vector2>? Find(Vector2 from, Vector2 towards, Func<Vector2, bool> willDo)
     {
         costs.Clear();
+        goal = towards;
         var start = new Cell(Numbers.RoundToInt(from.X / CellSize), Numbers.RoundToInt(from.Y / CellSize));
         var reached = new Dictionary<Cell, (Cell From, float Cost)> { [start] = (start, 0) };
         var closed = new HashSet<Cell>();
@@ -41,16 +46,20 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
                     continue;
 
                 reached[next] = (cell, cost);
-                open.Enqueue(next, cost + PointOf(next).DistanceTo(towards));
+                open.Enqueue(next, cost + (Haste * PointOf(next).DistanceTo(towards)));
             }
         }
 
         return null;
     }
 
+    /// <summary>Whether nothing solid lies on the straight line.</summary>
+    public bool IsClear(Vector2 from, Vector2 to) => !Probe.Line(from, to, LayerMask.All, found).Exists(Blocks);
+
     private static Vector2 PointOf(Cell cell) => new(cell.X * CellSize, cell.Y * CellSize);
 
-    private static bool Blocks(Collider collider) => !collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic };
+    private static bool Blocks(Collider collider) =>
+        !collider.IsTrigger && collider.Meets.Contains(Layers.Character) && collider.Body is not { Kind: BodyKind.Dynamic };
 
     private static List<Vector2> Trace(Dictionary<Cell, (Cell From, float Cost)> reached, Cell end)
     {
@@ -62,12 +71,14 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
         return route;
     }
 
+    private bool IsInTheWay(Collider trigger) => isShunned(trigger) && !trigger.Contains(goal);
+
     private float CostOf(Cell cell)
     {
         if (costs.TryGetValue(cell, out var known))
             return known;
 
         Probe.Circle(PointOf(cell), Clearance, LayerMask.All, found);
-        return costs[cell] = found.Exists(Blocks) ? float.PositiveInfinity : found.Any(isShunned) ? ShunnedCost : 1;
+        return costs[cell] = found.Exists(Blocks) ? float.PositiveInfinity : found.Exists(IsInTheWay) ? ShunnedCost : 1;
     }
 }

@@ -8,11 +8,11 @@ public sealed class Thumb
     private const float PullPixels = 80;
 
     // A part of the window that the head-up display leaves free.
-    private static readonly Vector2 Rest = new(0.3f, 0.35f);
+    private static readonly Vector2 Rest = new(0.16f, 0.3f);
 
     private bool isDown;
 
-    private static Vector2 Origin => Display.Size * Rest;
+    public static Vector2 Origin => Display.Size * Rest;
 
     public void Steer(Vector2 direction)
     {

@@ -1,0 +1,58 @@
+using Wyldhollow.Engine.Input;
+using Wyldhollow.Engine.Widgets;
+using Wyldhollow.Game.Screens.DailyReward;
+using Wyldhollow.Game.Screens.Dialogue;
+
+namespace Wyldhollow.Playtest.Campaign;
+
+/// <summary>Deals with whatever pops up: reads dialogues, takes what is free, and closes all else with Esc.</summary>
+public sealed class Attention(HeadlessGame game, Thumb thumb)
+{
+    private const int FramesPerGlance = 6;
+    private const float ReadingSeconds = 0.4f;
+    private const int MostDismissals = 100;
+
+    private int frames;
+
+    /// <summary>While this holds, what covers the world is a screen that the bot came for.</summary>
+    public Func<bool>? IsExpected { get; set; }
+
+    public static bool IsLoading => SceneDirector.FindScene(Constants.SceneName.LOADING) is not null;
+
+    private bool IsCovered =>
+        !IsLoading && IsExpected?.Invoke() != true && WidgetPointer.TopAt(Thumb.Origin) is not (null or Joystick);
+
+    public void Step()
+    {
+        game.Step();
+        if (++frames % FramesPerGlance == 0)
+            ClearScreen();
+    }
+
+    public void ClearScreen()
+    {
+        for (var tries = 0; IsCovered; tries++)
+        {
+            if (tries == MostDismissals)
+                throw new StuckException($"{WidgetPointer.TopAt(Thumb.Origin)!.Owner} will not go away.");
+
+            Dismiss();
+        }
+    }
+
+    /// <summary>One gesture towards being rid of the foremost screen.</summary>
+    public void Dismiss()
+    {
+        thumb.Lift();
+        game.Wait(ReadingSeconds);
+        if (DialogManager.Instance is { IsShowing: true } dialogue && IsOnTop(dialogue.tapHint))
+            game.Tap(Thumb.Origin);
+        else if (!DailyRewardUI.IsNull && DailyRewardUI.Instance.btnClaim.Get<Button>() is var claim && WidgetPointer.CanReach(claim))
+            game.Tap(claim);
+        else
+            game.Press(Key.Escape);
+    }
+
+    private static bool IsOnTop(SceneObject piece) => piece.IsActive
+        && WidgetPointer.TopAt(Thumb.Origin)?.Owner.FindInParents<ScreenCanvas>() == piece.FindInParents<ScreenCanvas>();
+}

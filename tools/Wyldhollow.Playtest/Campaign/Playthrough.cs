@@ -1,0 +1,89 @@
+using Wyldhollow.Playtest.Campaign.Errands;
+
+namespace Wyldhollow.Playtest.Campaign;
+
+/// <summary>Plays quest after quest, an errand at a time, and quits for a break now and then.</summary>
+public sealed class Playthrough
+{
+    private const double GiveUpMinutes = 25;
+    private const double FirstSittingMinutes = 4;
+    private const double SittingMinutes = 35;
+
+    // Longer than some timers and shorter than others; every few breaks a new day begins.
+    private static readonly TimeSpan[] Breaks = [TimeSpan.FromSeconds(10), TimeSpan.FromHours(15), TimeSpan.FromMinutes(5)];
+
+    private readonly HeadlessGame game;
+    private readonly Bot bot;
+    private readonly QuestPlanner planner;
+    private TimeSpan timeAway;
+    private double nextBreakAt = FirstSittingMinutes;
+    private DateTimeOffset began;
+
+    public Playthrough(HeadlessGame game)
+    {
+        this.game = game;
+        bot = new Bot(game);
+        planner = new QuestPlanner(bot);
+    }
+
+    public event Action<QuestTime>? QuestDone;
+
+    public Pace Pace { get; } = new();
+
+    /// <summary>The quest in hand.</summary>
+    public string QuestId { get; private set; } = Constants.ID.FIRST_QUEST;
+
+    public int Restarts { get; private set; }
+
+    private double MinutesPlayed => (game.WallClock.Now - began - timeAway).TotalMinutes;
+
+    /// <summary>Plays until that main quest has been claimed or, with none, through the story and one automatic quest.</summary>
+    public void PlayUntil(string? lastQuestId = null)
+    {
+        if (lastQuestId is not null && !ConfigWrapperQuest.IsMainQuest(lastQuestId))
+            throw new StuckException($"there is no main quest {lastQuestId} to play up to.");
+
+        if (began == default)
+            began = game.WallClock.Now;
+
+        while (lastQuestId is null || !DataWrapperQuest.IsQuestCompleted(lastQuestId))
+        {
+            var automatic = DataWrapperQuest.SideQuests.Find(quest => ConfigWrapperQuest.IsAutoQuest(quest.id));
+            Play(automatic?.id ?? DataWrapperQuest.MainQuest.id);
+            if (automatic is not null)
+                return;
+        }
+    }
+
+    private void Play(string questId)
+    {
+        QuestId = questId;
+        var start = MinutesPlayed;
+        var claims = Claims();
+        while (Claims() == claims)
+        {
+            if (MinutesPlayed - start > GiveUpMinutes)
+                throw new StuckException($"not done after {GiveUpMinutes} minutes; the last errand was to {bot.Errand}.");
+            if (MinutesPlayed > nextBreakAt)
+                TakeBreak();
+
+            bot.Step();
+            planner.Advance(ConfigWrapperQuest.GetQuestData(questId)!);
+        }
+
+        Pace.Quests.Add(new QuestTime(questId, MinutesPlayed - start));
+        QuestDone?.Invoke(Pace.Quests[^1]);
+
+        // Counted, because an automatic quest may have been completed before.
+        int Claims() => game.Record.questsCompleted.Count(id => id == questId);
+    }
+
+    private void TakeBreak()
+    {
+        var away = Breaks[Restarts++ % Breaks.Length];
+        bot.Legs.Stop();
+        game.Restart(away);
+        timeAway += away;
+        nextBreakAt = MinutesPlayed + SittingMinutes;
+    }
+}
