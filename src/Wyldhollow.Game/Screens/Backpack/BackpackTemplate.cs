@@ -5,15 +5,16 @@ namespace Wyldhollow.Game.Screens.Backpack;
 /// <summary>Two tabs over a grid of stacks, with the bag's fill and the bin underneath.</summary>
 public static class BackpackTemplate
 {
-    private const float CellWidth = 198;
-    private const float CellHeight = 186;
-    private const float PageHeight = 3 * CellHeight + 2 * Theme.Gap;
+    private const float CellWidth = 195;
+    private const float CellHeight = 184;
+    private const float HoverRoom = 6;
+    private const float PageHeight = 3 * CellHeight + 2 * (Theme.Gap + HoverRoom);
 
     public static SceneObject Build()
     {
         BackpackPanelController.Tab[] tabs =
             [Tab("backpack_goods", "backpack_empty"), Tab("backpack_specials", "backpack_no_specials")];
-        var hint = Kit.Bubble(out var hintText).Floating(Anchor.Top.Outside, 0, 24).Animated("pop").Hidden();
+        var hint = Kit.Bubble(out var hintText).Floating(Anchor.Top.Outside, -40, 24).Animated("pop").Hidden();
         hintText.Key = "backpack_pick_hint";
         var popup = Kit.Popup(
             "backpack", out var frame,

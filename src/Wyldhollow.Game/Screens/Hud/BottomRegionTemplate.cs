@@ -49,6 +49,9 @@ public static class BottomRegionTemplate
         map.Clicked += bar.OnClickMap;
         bag.Clicked += bar.OnClickBackpack;
 
+        // A dungeon is left by its own door, not by sea.
+        map.Owner.SetActive(mode != MapMode.Dungeon);
+
         var buttons = Kit.Row(left, right).Named("Bottom bar").With(bar);
         return mode == MapMode.Dungeon ? buttons : Kit.Column(InventoryTemplate.Build(), buttons).Aligning(Alignment.End);
     }

@@ -1,4 +1,5 @@
 using Vyr.Sdk.Mail;
+using Wyldhollow.Game.Screens.DailyReward;
 
 namespace Wyldhollow.Game.Screens.Hud;
 
@@ -8,8 +9,6 @@ public sealed partial class TopRegionController
     private const string MailLanguage = "en";
     private const string MarketGiftStamp = "daily_market_free_timestamp";
     private const string MarketQuest = "q_m5";
-    private const string DailyRewardStamp = "daily_reward_claim";
-    private const string DailyRewardQuest = "q_m10";
 
     public required SceneObject notiClaimDailyMarket;
     public required SceneObject mailboxNoti;
@@ -17,9 +16,7 @@ public sealed partial class TopRegionController
     private static bool IsMarketGiftWaiting =>
         DataWrapperTimestamp.GetTimestamp(MarketGiftStamp) == 0 && DataWrapperQuest.IsQuestCompleted(MarketQuest);
 
-    private static bool IsDailyRewardWaiting =>
-        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(DailyRewardStamp)).Date != Clock.UtcNow.Date
-        && DataWrapperQuest.IsQuestCompleted(DailyRewardQuest);
+    private static bool IsDailyRewardWaiting => DailyClaims.IsUnlocked && !DailyClaims.IsClaimedToday;
 
     private static bool HasUnusedMail(MailBoxItem[]? items) => items?.Any(mail => !mail.used) == true;
 

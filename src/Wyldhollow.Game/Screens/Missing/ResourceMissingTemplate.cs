@@ -33,14 +33,13 @@ public static class ResourceMissingTemplate
     private static SceneObject Tile()
     {
         var tile = Kit.Tile(
-            Kit.IconSlot(out var icon).WithCaption(out var amount).AlignedSelf(Alignment.Center),
+            Kit.Row(Kit.IconSlot(out var icon), Kit.Text(Theme.Heading with { Size = 44, Color = Theme.Red.Dark }, out var amount)).Spaced(12),
             Kit.Spacer(),
             Kit.Button(Theme.Blue, out var find, Kit.Icon("ui_pin", 44), Kit.Text(Theme.Bold with { Size = 34 }, "missing_find"))
                 .Named("Find").MinWidth(0).Size(TileWidth - 2 * Theme.Gap, ButtonHeight),
             Kit.PriceButton(Theme.Green, Items.Gems, out var buy, out var price)
                 .Named("Buy").MinWidth(0).Size(TileWidth - 2 * Theme.Gap, ButtonHeight),
             Kit.Tick(ButtonHeight).AlignedSelf(Alignment.Center).Animated("pop").Out(out var tick));
-        (amount.FontSize, amount.Color) = (Theme.Bold.Size, Theme.Red.Light);
         var element = new ResourceMissingElement
         {
             btnFind = find,

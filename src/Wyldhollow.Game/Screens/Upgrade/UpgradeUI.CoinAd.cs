@@ -20,13 +20,7 @@ public sealed partial class UpgradeUI
         Gate.GetAdsSettingByName(ADS_NAME).scaleReward * ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level)
             .scaleReward;
 
-    public void OnClickWatchAds()
-    {
-        if (Gate.IsRewardVideoAdsReady())
-            Gate.ShowVideoReward(PayForAd, onAdClosed: null);
-        else
-            Notify.Say("Ads not available");
-    }
+    public void OnClickWatchAds() => RewardedVideo.Watch(PayForAd);
 
     private void PayForAd()
     {

@@ -18,8 +18,8 @@ public sealed class MenusChapter : IGalleryChapter
 
     public void Play(GalleryGame game)
     {
+        AdsPreferences.BannerOffUntil = int.MaxValue;
         game.VisitFinished(Islands.Wyldhollow);
-        AdsController.Instance!.HideBanner();
         Backpack(game);
         Levels(game);
         Shortfalls(game);

@@ -14,8 +14,8 @@ public sealed class SettingsChapter : IGalleryChapter
 {
     public void Play(GalleryGame game)
     {
+        AdsPreferences.BannerOffUntil = int.MaxValue;
         game.VisitFinished(Islands.Wyldhollow);
-        AdsController.Instance!.HideBanner();
         Offers(game);
         Travel(game);
         Settings(game);
