@@ -17,7 +17,10 @@ public static class DungeonProgress
     {
         var quest = DataWrapperQuest.MainQuest;
         if (ConfigWrapperQuest.GetQuestData(quest.Id)?.requirement.id == Id)
+        {
             quest.Progress++;
+            Bus.Send(OzmMessageType.OnProgressQuest);
+        }
 
         Clears.Progress++;
         DataWrapperInfo.DungeonLoop++;

@@ -14,8 +14,11 @@ public static class EnemyTemplate
     private const float BodyRadius = 0.3f;
     private const float KnockBackDrag = 24;
     private const float StunSeconds = 1.1f;
-    private const float WanderShare = 0.55f;
     private const float Graze = 0.15f;
+
+    // All head for the farthest wall, so at one pace a crowd would march in step and meet in the middle.
+    private const float SlowestStroll = 0.15f;
+    private const float FastestStroll = 0.75f;
 
     // A blow is begun well inside its reach, so that it takes a few steps to get out of it.
     private const float StrikeShare = 0.68f;
@@ -115,7 +118,8 @@ public static class EnemyTemplate
     private static void AddRoaming(EnemyKind kind, Enemy enemy)
     {
         var idle = AddState(EnemyState.Idle, new StateIdle { self = enemy });
-        var wander = AddState(EnemyState.Wander, new StateWander { self = enemy, speed = kind.Speed * WanderShare });
+        var stroll = kind.Speed * Chance.Range(SlowestStroll, FastestStroll);
+        var wander = AddState(EnemyState.Wander, new StateWander { self = enemy, speed = stroll });
         var chase = AddState(EnemyState.Chasing, new StateChase
         {
             self = enemy,
