@@ -34,7 +34,8 @@ public sealed class BackpackTests
 
         Assert.Equal((5, 6, 0), (game.Owned(Items.Wood), game.Owned(Items.Stone), game.Owned(Items.Berries)));
         Assert.StartsWith("11/", Bar.backpackSlotTxt.Text);
-        Assert.Equal(["5", "6"], SceneDirector.FindAll<InventoryElement>().Select(tag => tag.textQuantity.Text).Order());
+        Assert.Equal(
+            ["5", "6"], SceneDirector.FindAll<InventoryElement>().Select(tag => tag.textQuantity.Text).Order());
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class BuffAndChestOfferTests
 
     private static BuffUI Offer => BuffUI.Instance;
 
-    private static bool BuffMusicPlays => SceneDirector.FindAll<SoundSource>().Any(source => source.Clip == Sounds.BuffMusic && source.IsPlaying);
+    private static bool BuffMusicPlays =>
+        SceneDirector.FindAll<SoundSource>().Any(source => source.Clip == Sounds.BuffMusic && source.IsPlaying);
 
     [Fact]
     public void A_stand_sells_its_buff_once_and_the_icon_and_music_last_as_long_as_it()
@@ -63,7 +64,9 @@ public sealed class BuffAndChestOfferTests
         }
 
         game.Wait(1);
-        Assert.Equal((1, ending == "watch"), (Clock.Scale, DataWrapperTimestamp.GetTimestamp(Harvest) > TimeManager.UnixTimeNow));
+        Assert.Equal(
+            (1, ending == "watch"),
+            (Clock.Scale, DataWrapperTimestamp.GetTimestamp(Harvest) > TimeManager.UnixTimeNow));
     }
 
     [Theory]
@@ -85,5 +88,6 @@ public sealed class BuffAndChestOfferTests
         Assert.Equal((coins + coinsPaid, false), (DataWrapperItem.Coin, chest.Owner.IsActive));
     }
 
-    private static Button ButtonNamed(string name) => Offer.Owner.FindAllInChildren<Button>().Single(button => button.Owner.Name == name);
+    private static Button ButtonNamed(string name) =>
+        Offer.Owner.FindAllInChildren<Button>().Single(button => button.Owner.Name == name);
 }

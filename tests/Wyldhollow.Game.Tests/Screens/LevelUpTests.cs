@@ -9,7 +9,8 @@ public sealed class LevelUpTests
 {
     private static LevelUpUI Popup => LevelUpUI.Instance;
 
-    private static string[] Cells => [.. Popup.Owner.FindAllInChildren<LevelUpRewardElement>().Select(cell => cell.textQuantity.Text)];
+    private static string[] Cells =>
+        [.. Popup.Owner.FindAllInChildren<LevelUpRewardElement>().Select(cell => cell.textQuantity.Text)];
 
     [Fact]
     public void A_level_pays_at_once_and_an_ad_pays_it_once_more_however_quickly_it_is_tapped()
@@ -26,7 +27,8 @@ public sealed class LevelUpTests
         game.DoubleTap(Popup.islandGroup.adsPanel.FindInChildren<Button>()!);
 
         Assert.Equal(["x200", "x10"], Cells);
-        Assert.Equal((coins + 200, gems + 10, 1), (DataWrapperItem.Coin, DataWrapperItem.Gem, game.Owned(Items.AdTicket)));
+        Assert.Equal(
+            (coins + 200, gems + 10, 1), (DataWrapperItem.Coin, DataWrapperItem.Gem, game.Owned(Items.AdTicket)));
         Assert.Equal(100, row.rewards[0].Count);
         Popup.OnClickClose();
         game.Wait(1);
@@ -74,5 +76,6 @@ public sealed class LevelUpTests
         return row;
     }
 
-    private static void GainIslandLevel() => DataWrapperInfo.AddExp(ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).exp);
+    private static void GainIslandLevel() =>
+        DataWrapperInfo.AddExp(ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).exp);
 }

@@ -37,7 +37,8 @@ public sealed class SettingsTests
         SettingPanelController.Spawn();
         game.Tap(ButtonNamed("settings_language"));
         game.Wait(1);
-        game.Tap(SceneDirector.FindAll<LanguageElement>().Single(line => line.Language == "German").Owner.Get<Toggle>());
+        game.Tap(
+            SceneDirector.FindAll<LanguageElement>().Single(line => line.Language == "German").Owner.Get<Toggle>());
         if (confirms)
             game.Tap(ButtonNamed("Confirm"));
         else
@@ -102,5 +103,6 @@ public sealed class SettingsTests
         Assert.Equal((7, "q_m6"), (game.Owned(Items.Brick), game.Quests.QuestInMainPanel!.ID));
     }
 
-    private static Button ButtonNamed(string name) => SceneDirector.FindAll<Button>().Single(button => button.Owner.Name == name);
+    private static Button ButtonNamed(string name) =>
+        SceneDirector.FindAll<Button>().Single(button => button.Owner.Name == name);
 }

@@ -56,7 +56,8 @@ public sealed class TravelTests
         var target = Minimap.teleportButtons.MaxBy(marker => marker.Position.DistanceTo(before))!;
         game.Tap(picture.Min + camera.WorldToViewport(target.Position) * picture.Size);
         game.Wait(2);
-        Assert.True(PlayerController.Instance!.Position.DistanceTo(target.Owner.LocalPosition / MinimapGenerator.Scale) < 0.5f);
+        Assert.True(
+            PlayerController.Instance!.Position.DistanceTo(target.Owner.LocalPosition / MinimapGenerator.Scale) < 0.5f);
         Assert.False(MinimapUI.Instance.IsShowing);
     }
 
@@ -65,7 +66,8 @@ public sealed class TravelTests
     {
         using var game = TestGame.AtQuest("q_m50");
         game.Step(3);
-        Assert.DoesNotContain(Minimap.teleportButtons, marker => marker.picture.IsActive && marker.zoneId != game.Zone(0).id);
+        Assert.DoesNotContain(
+            Minimap.teleportButtons, marker => marker.picture.IsActive && marker.zoneId != game.Zone(0).id);
 
         game.Visit();
         game.Step(3);

@@ -82,7 +82,8 @@ public sealed class BackpackPanelController : BasePopup<BackpackPanelController>
         ShowTotals();
     }
 
-    protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
+    protected override void OnEnable() =>
+        Bus.Subscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
 
     protected override void OnDisable()
     {
@@ -124,7 +125,8 @@ public sealed class BackpackPanelController : BasePopup<BackpackPanelController>
     private void ShowTotals()
     {
         var fill = BagFill.Now;
-        backpackCapacityTxt.Text = $"<color={(fill.IsNearlyFull ? BagFill.WarningColor : CalmColor)}>{fill.Count}</color>/{fill.Capacity}";
+        var color = fill.IsNearlyFull ? BagFill.WarningColor : CalmColor;
+        backpackCapacityTxt.Text = $"<color={color}>{fill.Count}</color>/{fill.Capacity}";
         foreach (var tab in tabs)
             tab.emptyNote.SetActive(!tab.elementHolder.Children.Any(cell => cell.IsActiveSelf));
     }

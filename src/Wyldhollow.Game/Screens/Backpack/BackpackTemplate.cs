@@ -14,7 +14,7 @@ public static class BackpackTemplate
     {
         BackpackPanelController.Tab[] tabs =
             [Tab("backpack_goods", "backpack_empty"), Tab("backpack_specials", "backpack_no_specials")];
-        var hint = Kit.Bubble(out var hintText).Floating(Anchor.Top.Outside, -40, 24).Animated("pop").Hidden();
+        var hint = Kit.Bubble(out var hintText).Floating(Anchor.Top.Outside, -20, 24).Animated("pop").Hidden();
         hintText.Key = "backpack_pick_hint";
         var popup = Kit.Popup(
             "backpack", out var frame,
@@ -24,7 +24,8 @@ public static class BackpackTemplate
                 Kit.Amount(Theme.Heading with { Size = 48 }, "ui_bag", out var capacity),
                 Kit.Spacer(),
                 Kit.Layers(
-                    Kit.Button(Theme.Red, out var drop, Kit.Icon("ui_trash", 56), Kit.Text(Theme.Bold, "backpack_drop")).Named("Drop"),
+                    Kit.Button(Theme.Red, out var drop, Kit.Icon("ui_trash", 56), Kit.Text(Theme.Bold, "backpack_drop"))
+                        .Named("Drop"),
                     hint)));
         var screen = new BackpackPanelController
         {
@@ -45,7 +46,7 @@ public static class BackpackTemplate
     /// <summary>A scrolling grid for stacks, with the sentence to show while there are none.</summary>
     public static SceneObject Page(string name, string emptyKey, out SceneObject holder, out SceneObject note)
     {
-        holder = Kit.Grid(CellWidth, CellHeight, columns: 4).Justifying(Alignment.Start);
+        holder = Kit.Grid(CellWidth, CellHeight, columns: 4).Padded(HoverRoom).Justifying(Alignment.Start);
         note = Kit.Column(
             Kit.Icon("ui_bag", 150).AlignedSelf(Alignment.Center),
             Kit.Text(Theme.Detail with { Size = 32 }, emptyKey)).Width(600);

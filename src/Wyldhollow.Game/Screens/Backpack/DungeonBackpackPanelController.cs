@@ -24,7 +24,8 @@ public sealed class DungeonBackpackPanelController : BasePopup<DungeonBackpackPa
         frame.Appear();
         ShowTab(0);
         textLevel.Text = $"{DataWrapperInfo.CombatLevel}";
-        sliderExp.Value = (float)DataWrapperInfo.CombatExp / ConfigWrapperLevel.GetCombatLevelData(DataWrapperInfo.CombatLevel).exp;
+        sliderExp.Value =
+            (float)DataWrapperInfo.CombatExp / ConfigWrapperLevel.GetCombatLevelData(DataWrapperInfo.CombatLevel).exp;
     }
 
     public void ShowTab(int tabIndex)

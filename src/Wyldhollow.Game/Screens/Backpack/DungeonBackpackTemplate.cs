@@ -13,7 +13,11 @@ public static class DungeonBackpackTemplate
             Kit.Text(Theme.Heading, "level_word"),
             Kit.Text(Theme.Heading, out var level),
             Kit.Meter(Theme.Red, out var bar).Grow(),
-            Kit.Button(Theme.Blue, out var turn, Kit.Text(Theme.Bold with { Size = 30 }, out var next), Kit.Art("Interface/next", 26, 26))
+            Kit.Button(
+                Theme.Blue,
+                out var turn,
+                Kit.Text(Theme.Bold with { Size = 30 }, out var next),
+                Kit.Art("Interface/next", 26, 26))
                 .Named("Next page").Height(72));
 
         var popup = Kit.Popup("bar_gear", out var frame, [header, .. pages.Select(page => page.Hidden())]).Pausing();

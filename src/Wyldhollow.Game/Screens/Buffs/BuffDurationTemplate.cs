@@ -17,7 +17,8 @@ public static class BuffDurationTemplate
         var holder = Kit.Piece(buffId).Size(116, 130).Animated("pop").Containing(
             Kit.Plate(Theme.Track).Size(DialSize, DialSize).Anchored(Anchor.Top).Containing(
                 Kit.Plate(new PlateStyle(Theme.Gold.Middle, Theme.Round)).Filling(5),
-                Kit.Piece("Spent").Filling(4).With(new Ring { Thickness = 11, Color = Theme.Trough, FillAmount = 0 }, out var spent),
+                Kit.Piece("Spent").Filling(4)
+                    .With(new Ring { Thickness = 11, Color = Theme.Trough, FillAmount = 0 }, out var spent),
                 Kit.Plate(Theme.Outlined(Theme.Cream.Light, Theme.Round) with { OutlineWidth = 3 }).Filling(13),
                 Kit.Icon(buffId, 62)),
             Kit.Text(Theme.Caption, out var time).Floating(Anchor.AlongBottom));

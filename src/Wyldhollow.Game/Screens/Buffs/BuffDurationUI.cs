@@ -11,13 +11,17 @@ public sealed class BuffDurationUI : Component, IMessageHandle
 
     private Routine? countdown;
 
+    private static SoundClip UsualMusic => PlayerPrefController.CurrentMapMode == MapMode.Dungeon
+        ? Sounds.DungeonMusic
+        : AudioManager.Current!.defaultMusic;
+
     public void Handle(Message message)
     {
         var audio = AudioManager.Current!;
         if (icons.Any(icon => message.IsAbout(OzmMessageType.OnTakeBuff, icon.name)))
             audio.PlayMusic(buffAudio);
         else if (message.type == OzmMessageType.OnEndBuff && icons.All(icon => SecondsLeft(icon) <= 0))
-            audio.PlayMusic(PlayerPrefController.CurrentMapMode == MapMode.Dungeon ? Sounds.DungeonMusic : audio.defaultMusic);
+            audio.PlayMusic(UsualMusic);
     }
 
     protected override void OnEnable()
@@ -32,7 +36,8 @@ public sealed class BuffDurationUI : Component, IMessageHandle
         countdown?.Stop();
     }
 
-    private static int SecondsLeft(BuffIcon icon) => DataWrapperTimestamp.GetTimestamp(icon.name) - TimeManager.UnixTimeNow;
+    private static int SecondsLeft(BuffIcon icon) =>
+        DataWrapperTimestamp.GetTimestamp(icon.name) - TimeManager.UnixTimeNow;
 
     private IEnumerable<Wait> CountDown()
     {

@@ -11,22 +11,23 @@ public static class BuffTemplate
     public static SceneObject Build()
     {
         var sold = Kit.Row(
-            Kit.Button(Theme.Blue, out var watch, AdButtonTemplate.Symbol(), Kit.Text(Theme.Bold, "buff_free")).Named("Watch").Guarded(),
+            Kit.Button(Theme.Blue, out var watch, AdButtonTemplate.Symbol(), Kit.Text(Theme.Bold, "buff_free"))
+                .Named("Watch").Guarded(),
             Kit.PriceButton(Theme.Green, Items.Gems, out var buy, out var price).Named("Buy")).Spaced(32);
         var forced = Kit.Row(
             Kit.Button(Theme.Grey, "buff_decline", out var decline),
-            Kit.Button(Theme.Blue, out var accept, Kit.Icon("ui_video", 56), Kit.Text(Theme.Bold, "buff_free")).Named("Accept").Shining())
+            Kit.Button(Theme.Blue, out var accept, Kit.Icon("ui_video", 56), Kit.Text(Theme.Bold, "buff_free"))
+                .Named("Accept").Shining())
             .Spaced(32);
         var free = Kit.Button(Theme.Green, "Claim", out var claim).MinWidth(340).Shining();
         price.Text = $"{BuffUI.GemCost}";
 
-        BuffUI.BuffGroup[] groups = [.. BuffCatalogue.Build().Select(buff => new BuffUI.BuffGroup(buff.Name, Page(buff), buff.Name switch
-        {
-            BUFF_HARVEST_SILVER or BUFF_INVENTORY_SILVER or BUFF_SPEED_SILVER => forced,
-            BuffCatalogue.FreeSpeed => free,
-            _ => sold,
-        }))];
-        var popup = Kit.Popup("buff_title", Kit.NarrowPopup, out var frame, [.. groups.Select(group => group.objects[0]), sold, forced, free]);
+        BuffUI.BuffGroup[] groups = [.. BuffCatalogue.Build().Select(GroupOf)];
+        var popup = Kit.Popup(
+            "buff_title",
+            Kit.NarrowPopup,
+            out var frame,
+            [.. groups.Select(group => group.objects[0]), sold, forced, free]);
         var screen = new BuffUI { popupAnimator = frame, buffGroups = groups, btnAds = watch };
         watch.Clicked += screen.OnClickAds;
         buy.Clicked += screen.OnClickBuy;
@@ -35,6 +36,13 @@ public static class BuffTemplate
         decline.Clicked += screen.OnClickClose;
         frame.CloseClicked += screen.OnClickClose;
         return popup.With(screen);
+
+        BuffUI.BuffGroup GroupOf(BaseBuff buff) => new(buff.Name, Page(buff), buff.Name switch
+        {
+            BUFF_HARVEST_SILVER or BUFF_INVENTORY_SILVER or BUFF_SPEED_SILVER => forced,
+            BuffCatalogue.FreeSpeed => free,
+            _ => sold,
+        });
     }
 
     private static SceneObject Page(BaseBuff buff) =>

@@ -15,8 +15,13 @@ public static class ChestAdsTemplate
             Kit.Card(Kit.Amount(Theme.Title, out var icon, out var plain)),
             Kit.Row(
                 Kit.Button(Theme.Green, "Claim", out var take),
-                Kit.Button(Theme.Blue, out var watch, AdButtonTemplate.Symbol(), Kit.Amount(Theme.Bold, out var adIcon, out var multiplied))
-                    .Named("Watch").Guarded().Containing(Sticker(out var rate))).Spaced(32).Padded(new Insets(0, 14, 0, 0)));
+                Kit.Button(
+                    Theme.Blue,
+                    out var watch,
+                    AdButtonTemplate.Symbol(),
+                    Kit.Amount(Theme.Bold, out var adIcon, out var multiplied))
+                    .Named("Watch").Guarded()
+                    .Containing(Sticker(out var rate))).Spaced(32).Padded(new Insets(0, 14, 0, 0)));
         var screen = new ChestAdsUI
         {
             popupAnimator = frame,
@@ -28,7 +33,7 @@ public static class ChestAdsTemplate
             textReward = plain,
             textRewardAds = multiplied,
             textMultiply = rate,
-            chestSprites = [.. Enum.GetNames<ChestAdsUI.ChestType>().Select(type => Sprites.Get($"World/chest_{type.ToLowerInvariant()}"))],
+            chestSprites = [.. Enum.GetNames<ChestAdsUI.ChestType>().Select(Chest)],
         };
         take.Clicked += screen.OnClickTake;
         watch.Clicked += screen.OnClickAds;
@@ -36,7 +41,10 @@ public static class ChestAdsTemplate
         return popup.With(screen);
     }
 
+    private static Sprite Chest(string type) => Sprites.Get($"World/chest_{type.ToLowerInvariant()}");
+
     private static SceneObject Sticker(out Label rate) =>
-        Kit.Plate(Theme.Outlined(Theme.Red.Middle, Theme.Round)).Size(72, 50).Floating(Anchor.TopRight.Straddled, -18, 0)
+        Kit.Plate(Theme.Outlined(Theme.Red.Middle, Theme.Round)).Size(72, 50)
+            .Floating(Anchor.TopRight.Straddled, -18, 0)
             .Animated("pulse").WithText(out rate);
 }

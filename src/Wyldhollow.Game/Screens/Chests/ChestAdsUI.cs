@@ -29,6 +29,8 @@ public sealed class ChestAdsUI : BasePopup<ChestAdsUI>
         Gold,
     }
 
+    private static float RewardScale => ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).scaleReward;
+
     public void Show(string chestId, int adsRate, Action? onTaken, ChestType chestType)
     {
         var reward = ConfigWrapperObject.GetObjectData(chestId).rewards[0];
@@ -61,7 +63,7 @@ public sealed class ChestAdsUI : BasePopup<ChestAdsUI>
 
     private int AmountAt(int rate) => rewardData.id == Items.Gems
         ? rewardData.Count * rate
-        : (int)MathF.Floor(ConfigWrapperLevel.GetIslandLevelData(DataWrapperInfo.Level).scaleReward * (rewardData.Count * rate));
+        : (int)MathF.Floor(RewardScale * (rewardData.Count * rate));
 
     private void TakeMultiplied()
     {

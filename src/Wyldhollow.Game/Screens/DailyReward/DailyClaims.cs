@@ -11,7 +11,8 @@ public static class DailyClaims
 
     public static bool IsUnlocked => DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST);
 
-    public static bool IsClaimedToday => Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
+    public static bool IsClaimedToday =>
+        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
 
     private static GameData Record => ManagerContainer.GetManager<DataManager>()!.gameData;
 

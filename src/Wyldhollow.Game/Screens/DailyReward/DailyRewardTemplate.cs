@@ -12,13 +12,17 @@ public static class DailyRewardTemplate
 
     public static SceneObject Build()
     {
-        SceneObject[] weekdays = [.. Enumerable.Range(1, DailyRewardUI.DaysPerWeek - 1).Select(_ => Card(Theme.Blue, slots: 2))];
+        SceneObject[] weekdays =
+            [.. Enumerable.Range(1, DailyRewardUI.DaysPerWeek - 1).Select(_ => Card(Theme.Blue, slots: 2))];
         var seventh = Card(Theme.Purple, slots: 4).Height(CardHeight);
         var popup = Kit.Popup(
             "daily_reward", out var frame,
             Kit.Column(Kit.Grid(CardWidth, CardHeight, columns: 3, weekdays), seventh),
             Kit.Button(Theme.Green, "Claim", out var claim).MinWidth(340).Shining(),
-            Kit.Row(Kit.Icon("ui_clock", 60), Kit.Text(Theme.Heading, "daily_next"), Kit.Text(Theme.Prize, out var time))
+            Kit.Row(
+                Kit.Icon("ui_clock", 60),
+                Kit.Text(Theme.Heading, "daily_next"),
+                Kit.Text(Theme.Prize, out var time))
                 .Height(Theme.ButtonHeight).Out(out var countdown));
         var screen = new DailyRewardUI
         {
@@ -53,7 +57,8 @@ public static class DailyRewardTemplate
             .Containing(
                 Kit.Plate(Theme.ChosenCard).Filling().Out(out var highlight)
                     .Containing(Kit.Group("Light", Kit.Rays(340, Theme.Gold.Middle)).Margin(5).Clipped(20)),
-                Kit.Plate(Theme.Outlined(tone.Middle, 18)).Height(50).Anchored(Anchor.AlongTop).Margin(10).WithText(out var day),
+                Kit.Plate(Theme.Outlined(tone.Middle, 18)).Height(50).Anchored(Anchor.AlongTop).Margin(10)
+                    .WithText(out var day),
                 Kit.Row(cells).Spaced(slots > 2 ? 32 : 8).Anchored(Anchor.AlongBottom, 0, 16),
                 Kit.Plate(Theme.Card with { Face = Theme.Trough.WithAlpha(0.45f) }).Filling().Out(out var claimed)
                     .Containing(Kit.Tick(100).Anchored(Anchor.Center, 0, -26).Animated("pop")))

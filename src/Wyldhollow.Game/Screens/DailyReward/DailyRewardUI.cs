@@ -53,7 +53,9 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
 
     /// <summary>Past the table's end its rewards come round again.</summary>
     private DailyRewardConfig RowAt(int index) =>
-        index < config.Length ? config[index] : new() { day = index + 1, rewards = config[index % config.Length].rewards };
+        index < config.Length
+            ? config[index]
+            : new() { day = index + 1, rewards = config[index % config.Length].rewards };
 
     private IEnumerable<Wait> CountDownToMidnight()
     {

@@ -71,7 +71,9 @@ public sealed class BottomRegionController : SceneSingleton<BottomRegionControll
     private void UpdateFillCount()
     {
         var fill = BagFill.Now;
-        var count = fill.IsNearlyFull ? $"<color={BagFill.WarningColor}>{fill.Count.Shorten()}</color>" : fill.Count.Shorten();
+        var count = fill.IsNearlyFull
+            ? $"<color={BagFill.WarningColor}>{fill.Count.Shorten()}</color>"
+            : fill.Count.Shorten();
         backpackSlotTxt.Text = $"{count}/{fill.Capacity.Shorten()}";
         fxFullBag.SetActive(fill.IsNearlyFull);
     }

@@ -28,11 +28,13 @@ public static class BottomRegionTemplate
     {
         var left = Kit.Row(
             Kit.IconButton("ui_shop", out var shop, ButtonSize).WithCaption("bar_shop"),
-            Kit.IconButton("ui_sword", out var gear, ButtonSize).WithCaption("bar_gear").WithBadge(out var gearBadge).Hidden());
+            Kit.IconButton("ui_sword", out var gear, ButtonSize).WithCaption("bar_gear").WithBadge(out var gearBadge)
+                .Hidden());
         var right = Kit.Row(
             Kit.IconButton("ui_map", out var map, ButtonSize).WithCaption("bar_map"),
             Kit.IconButton("ui_bag", out var bag, ButtonSize).WithCaption(out var count).Hidden().Containing(
-                Kit.Piece("Full").Floating(Anchor.Center, 0, 30).With(new ParticleEmitter(Overflow) { Reach = 200 }).Out(out var full)));
+                Kit.Piece("Full").Floating(Anchor.Center, 0, 30).With(new ParticleEmitter(Overflow) { Reach = 200 })
+                    .Out(out var full)));
         var bar = new BottomRegionController
         {
             shopBtn = shop,
@@ -53,6 +55,8 @@ public static class BottomRegionTemplate
         map.Owner.SetActive(mode != MapMode.Dungeon);
 
         var buttons = Kit.Row(left, right).Named("Bottom bar").With(bar);
-        return mode == MapMode.Dungeon ? buttons : Kit.Column(InventoryTemplate.Build(), buttons).Aligning(Alignment.End);
+        return mode == MapMode.Dungeon
+            ? buttons
+            : Kit.Column(InventoryTemplate.Build(), buttons).Aligning(Alignment.End);
     }
 }

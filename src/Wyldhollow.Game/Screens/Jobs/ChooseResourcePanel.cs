@@ -23,7 +23,8 @@ public sealed class ChooseResourcePanel : Component, IMessageHandle
         textWorkerName.Key = $"name_{workerId}";
         SpawnElements();
         Select(Worker.CurrentMaterial);
-        tutHand.PointAt(WorkerTutorial.IsActive ? elements.GetValueOrDefault(WorkerTutorial.Material!)?.tutHandHolder : null);
+        tutHand.PointAt(
+            WorkerTutorial.IsActive ? elements.GetValueOrDefault(WorkerTutorial.Material!)?.tutHandHolder : null);
     }
 
     public void OnClickElement(string materialId)
@@ -58,7 +59,8 @@ public sealed class ChooseResourcePanel : Component, IMessageHandle
     {
         foreach (var material in ConfigWrapperItem.GetAllMaterialDataByMap(DataWrapperMap.CurrentMap.ID))
         {
-            if (!material.canWorkerHarvest || !DataWrapperQuest.IsQuestCompleted(material.unlockQuest) || elements.ContainsKey(material.id))
+            if (!material.canWorkerHarvest || !DataWrapperQuest.IsQuestCompleted(material.unlockQuest)
+                || elements.ContainsKey(material.id))
                 continue;
 
             elements[material.id] = elementTemplate.Spawn(elementHolder);

@@ -17,7 +17,8 @@ public sealed class JobAssignButton : NearbyButton, IMessageHandle
         FollowTutorial();
     }
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnSpawnQuest);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnSpawnQuest);
 
     private void FollowTutorial()
     {

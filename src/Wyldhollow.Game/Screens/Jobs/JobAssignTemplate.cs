@@ -35,7 +35,8 @@ public static class JobAssignTemplate
         hand.FindInChildren<WorldCanvas>(includeHidden: true)!.Drawing.Order = 3;
         return NearbyButtonTemplate.Build(
                 Theme.Gold, "ui_worker", "jobs", offset,
-                (face, touch, area) => new JobAssignButton { button = face, touchCollider = touch, area = area, tutHand = hand })
+                (face, touch, area) =>
+                    new JobAssignButton { button = face, touchCollider = touch, area = area, tutHand = hand })
             .Containing(hand);
     }
 
@@ -91,7 +92,8 @@ public static class JobAssignTemplate
     {
         var tile = Kit.Piece("Material").Backed(Theme.Card).Tappable(out var button).Containing(
             Kit.Plate(Theme.ChosenCard).Filling().Out(out var selection),
-            Kit.Text(Theme.Heading with { Size = 26 }, out var name).Floating(Anchor.AlongTop, 0, -10).Margin(new Insets(8, 0)),
+            Kit.Text(Theme.Heading with { Size = 26 }, out var name).Floating(Anchor.AlongTop, 0, -10)
+                .Margin(new Insets(8, 0)),
             Kit.Amount(Theme.Caption with { Size = 30 }, "ui_worker", out var count).Anchored(Anchor.Bottom, 0, 10),
             Kit.Icon(100, out var icon).Anchored(Anchor.Center, 0, 4));
         var element = new ChooseResourceElement

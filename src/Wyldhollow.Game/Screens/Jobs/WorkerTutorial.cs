@@ -4,7 +4,8 @@ namespace Wyldhollow.Game.Screens.Jobs;
 public static class WorkerTutorial
 {
     public static bool IsActive =>
-        Quest is { type: AchievementType.Villager } quest && ConfigWrapperTutorial.TutorialData.tutJob.Contains(quest.id);
+        Quest is { type: AchievementType.Villager } quest
+            && ConfigWrapperTutorial.TutorialData.tutJob.Contains(quest.id);
 
     /// <summary>The material that the main quest asks for.</summary>
     public static string? Material => Quest?.requirement.id;

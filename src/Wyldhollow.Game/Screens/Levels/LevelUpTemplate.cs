@@ -28,20 +28,24 @@ public static class LevelUpTemplate
         };
         island.Bind(screen);
         combat.Bind(screen);
-        return Kit.Group("Level up", island.Parts.popup.Owner.Hidden(), combat.Parts.popup.Owner.Pausing().Hidden()).With(screen);
+        return Kit.Group("Level up", island.Parts.popup.Owner.Hidden(), combat.Parts.popup.Owner.Pausing().Hidden())
+            .With(screen);
     }
 
     /// <summary>A strip of reward cells, which go under the view's content.</summary>
     public static SceneObject RewardStrip(out ScrollView view, params IEnumerable<SceneObject> cells) =>
         Kit.Scroll(
                 out view,
-                Kit.Grid(Cell, Cell, LevelUpUI.RewardsInView, cells).Justifying(Alignment.Center).Padded(new Insets(0, 16)))
+                Kit.Grid(Cell, Cell, LevelUpUI.RewardsInView, cells).Justifying(Alignment.Center)
+                    .Padded(new Insets(0, 16)))
             .Height(Cell + 32).Backed(Theme.Card);
 
-    private static (LevelUpUI.UIGroup Parts, Action<LevelUpUI> Bind) Group(string titleKey, Tone tone, params SceneObject[] extras)
+    private static (LevelUpUI.UIGroup Parts, Action<LevelUpUI> Bind) Group(
+        string titleKey, Tone tone, params SceneObject[] extras)
     {
         var withAd = Kit.Row(
-            Kit.Button(Theme.Blue, out var watch, AdButtonTemplate.Symbol(), Kit.Text(Theme.Bold, "claim_double")).Guarded(),
+            Kit.Button(Theme.Blue, out var watch, AdButtonTemplate.Symbol(), Kit.Text(Theme.Bold, "claim_double"))
+                .Guarded(),
             Kit.Button(Theme.Green, "Claim", out var claimOnce).OnEscape()).Spaced(32);
         var plain = Kit.Row(Kit.Button(Theme.Green, "Claim", out var claim).MinWidth(340).Shining().OnEscape());
         Kit.Popup(
@@ -72,7 +76,8 @@ public static class LevelUpTemplate
     private static SceneObject Medal(Tone tone, out Label level, out UISkeletonAnimationController title) =>
         Kit.Piece("Stage").Height(MedalSize + 40).Containing(
             Kit.Rays(420, Theme.Gold.Middle.WithAlpha(0.8f)),
-            Kit.Piece("Medal").Size(MedalSize * 1.6f, MedalSize).Animated("medal").With(new UISkeletonAnimationController(), out title)
+            Kit.Piece("Medal").Size(MedalSize * 1.6f, MedalSize).Animated("medal")
+                .With(new UISkeletonAnimationController(), out title)
                 .Containing(
                     Kit.Art("Interface/laurel", MedalSize * 1.6f, MedalSize),
                     Kit.Plate(Theme.Outlined(tone.Middle, Theme.Round)).Size(MedalSize * 0.6f, MedalSize * 0.6f),

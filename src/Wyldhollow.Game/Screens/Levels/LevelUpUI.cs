@@ -57,9 +57,11 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
         Bus.Send(OzmMessageType.OnCloseLevelupUI);
     }
 
-    public void SpawnElement() => rewardElements.Add(rewardElementTemplate.Spawn(ShownGroup.rewardScroll.Content.Owner));
+    public void SpawnElement() =>
+        rewardElements.Add(rewardElementTemplate.Spawn(ShownGroup.rewardScroll.Content.Owner));
 
-    protected override void OnDestroy() => Bus.Unsubscribe(this, OzmMessageType.OnLevelUp, OzmMessageType.OnCombatLevelUp);
+    protected override void OnDestroy() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnLevelUp, OzmMessageType.OnCombatLevelUp);
 
     private static void ShowGain(StatType stat, Label previous, Label current)
     {

@@ -19,9 +19,14 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
     {
         popupAnimator.Appear();
         if (PlayerPrefController.CurrentMapMode == MapMode.Dungeon)
-            ShowLevel(Items.CombatExp, DataWrapperInfo.CombatLevel, DataWrapperInfo.CombatExp, ConfigWrapperLevel.GetCombatLevelData);
+            ShowLevel(
+                Items.CombatExp,
+                DataWrapperInfo.CombatLevel,
+                DataWrapperInfo.CombatExp,
+                ConfigWrapperLevel.GetCombatLevelData);
         else
-            ShowLevel(Items.IslandExp, DataWrapperInfo.Level, DataWrapperInfo.Exp, ConfigWrapperLevel.GetIslandLevelData);
+            ShowLevel(
+                Items.IslandExp, DataWrapperInfo.Level, DataWrapperInfo.Exp, ConfigWrapperLevel.GetIslandLevelData);
         playerNameInput.SetUp();
     }
 

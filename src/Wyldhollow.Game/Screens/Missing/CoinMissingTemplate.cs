@@ -10,7 +10,13 @@ public static class CoinMissingTemplate
             Kit.Text(Theme.Body, "missing_coins_des"),
             Kit.Card(Kit.Amount(Theme.Title with { Size = 64 }, Items.Coins, out var coins)),
             Kit.PriceButton(Theme.Green, Items.Gems, out var buy, out var price));
-        var screen = new CoinMissingUI { popupAnimator = frame, appearClip = Sounds.Missing, textCoin = coins, textGem = price };
+        var screen = new CoinMissingUI
+        {
+            popupAnimator = frame,
+            appearClip = Sounds.Missing,
+            textCoin = coins,
+            textGem = price,
+        };
         frame.OpenSound = null;
         frame.CloseClicked += screen.OnClickClose;
         buy.Clicked += screen.OnClickBuy;

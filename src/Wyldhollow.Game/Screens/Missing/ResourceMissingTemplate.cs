@@ -16,7 +16,8 @@ public static class ResourceMissingTemplate
             Kit.Layers(
                 Kit.Piece("One row").Height(TileHeight).Out(out var oneRow),
                 Kit.Piece("Two rows").Height(2 * TileHeight + Theme.Gap).Out(out var twoRows),
-                Kit.Grid(TileWidth, TileHeight, ResourceMissingUI.ItemsPerRow, tiles).Justifying(Alignment.Center).Filling()));
+                Kit.Grid(TileWidth, TileHeight, ResourceMissingUI.ItemsPerRow, tiles).Justifying(Alignment.Center)
+                    .Filling()));
         var screen = new ResourceMissingUI
         {
             popupAnimator = frame,
@@ -33,9 +34,15 @@ public static class ResourceMissingTemplate
     private static SceneObject Tile()
     {
         var tile = Kit.Tile(
-            Kit.Row(Kit.IconSlot(out var icon), Kit.Text(Theme.Heading with { Size = 44, Color = Theme.Red.Dark }, out var amount)).Spaced(12),
+            Kit.Row(
+                Kit.IconSlot(out var icon),
+                Kit.Text(Theme.Heading with { Size = 44, Color = Theme.Red.Dark }, out var amount)).Spaced(12),
             Kit.Spacer(),
-            Kit.Button(Theme.Blue, out var find, Kit.Icon("ui_pin", 44), Kit.Text(Theme.Bold with { Size = 34 }, "missing_find"))
+            Kit.Button(
+                Theme.Blue,
+                out var find,
+                Kit.Icon("ui_pin", 44),
+                Kit.Text(Theme.Bold with { Size = 34 }, "missing_find"))
                 .Named("Find").MinWidth(0).Size(TileWidth - 2 * Theme.Gap, ButtonHeight),
             Kit.PriceButton(Theme.Green, Items.Gems, out var buy, out var price)
                 .Named("Buy").MinWidth(0).Size(TileWidth - 2 * Theme.Gap, ButtonHeight),

@@ -2,7 +2,7 @@ using Wyldhollow.Engine.Audio;
 
 namespace Wyldhollow.Game.Screens.Missing;
 
-/// <summary>Lists the items that an action lacks, and runs the action again once all of them have been bought.</summary>
+/// <summary>Lists the items that an action lacks, and runs it again once all of them are bought.</summary>
 public sealed class ResourceMissingUI : BasePopup<ResourceMissingUI>, IMessageHandle
 {
     public const int ItemsPerRow = 3;

@@ -10,7 +10,9 @@ public static class ResearchTemplate
         var rungs = Kit.Column().Filling(new Insets(BarWidth + 20, 0, 0, 0));
         var popup = Kit.Popup(
             "research", out var frame,
-            Kit.Row(Kit.Text(Theme.Detail, "research_des").AlignedLeft().Grow(), Kit.Amount(Theme.Heading with { Size = 48 }, Items.Scroll, out var scrolls)),
+            Kit.Row(
+                Kit.Text(Theme.Detail, "research_des").AlignedLeft().Grow(),
+                Kit.Amount(Theme.Heading with { Size = 48 }, Items.Scroll, out var scrolls)),
             Kit.Scroll(out var scroll, Kit.Layers(rungs, Bar(out var progress))).MaxHeight(700));
         var screen = new ResearchUI
         {
@@ -31,7 +33,8 @@ public static class ResearchTemplate
 
     private static SceneObject Bar(out Slider progress)
     {
-        var fill = Kit.Plate(new PlateStyle(Theme.Green.Middle, Theme.Round)).Floating(Anchor.Fill).Margin(Theme.OutlineWidth);
+        var fill = Kit.Plate(new PlateStyle(Theme.Green.Middle, Theme.Round)).Floating(Anchor.Fill)
+            .Margin(Theme.OutlineWidth);
         var bar = Kit.Plate(Theme.Track).Width(BarWidth).Floating(Anchor.AlongLeft).Containing(fill)
             .With(new Slider { TakesTouches = false, Value = 1 }, out progress);
         progress.Changed += share => fill.Anchored(Anchor.Fill with { Max = new Vector2(1, share) });
@@ -42,11 +45,14 @@ public static class ResearchTemplate
     {
         var rung = Kit.Card(
             Kit.IconSlot(out var icon, 160),
-            Kit.Details(Kit.Text(Theme.Heading with { MaxLines = 2 }, out var name), Kit.Text(Theme.Gain with { Size = 28, MaxLines = 2 }, "research_paid").Out(out var paid)),
+            Kit.Details(
+                Kit.Text(Theme.Heading with { MaxLines = 2 }, out var name),
+                Kit.Text(Theme.Gain with { Size = 28, MaxLines = 2 }, "research_paid").Out(out var paid)),
             Kit.Layers(
                 Kit.Icon("ui_lock", 84).Out(out var padlock),
                 Kit.Tick(84).Out(out var tick),
-                Kit.PriceButton(Theme.Green, out var unlock, out var cost, out var price).Named("Unlock").Shining()).MinWidth(Theme.ButtonWidth));
+                Kit.PriceButton(Theme.Green, out var unlock, out var cost, out var price).Named("Unlock")
+                    .Shining()).MinWidth(Theme.ButtonWidth));
         var element = new ResearchElement
         {
             panelLock = padlock,

@@ -18,7 +18,8 @@ public sealed class ResearchUI : BasePopup<ResearchUI>, IMessageHandle
 
     public override void Initialize()
     {
-        foreach (var id in FirebaseServiceController.Instance!.GetConfigByMap<string>(PlayerPrefController.CurrentMap, TableKeys.Research))
+        var tables = FirebaseServiceController.Instance!;
+        foreach (var id in tables.GetConfigByMap<string>(PlayerPrefController.CurrentMap, TableKeys.Research))
         {
             if (ConfigWrapperBuilding.GetBuildingData(id) is not { researchPrice.Count: > 0 } row)
                 continue;

@@ -55,7 +55,8 @@ public sealed class LanguagePanelUI : Component
         toogles.ElementAtOrDefault(index)?.SetCurrentLanguage();
 
         var distance = Math.Min(ListTop + LinePitch * index, FurthestScroll);
-        Tween.Value(this, 0, distance, ScrollSeconds, value => scrollContent.Distance = value).Delayed(ScrollSeconds).InRealTime();
+        Tween.Value(this, 0, distance, ScrollSeconds, value => scrollContent.Distance = value).Delayed(ScrollSeconds)
+            .InRealTime();
     }
 
     /// <summary>A language's name, and the short code that the settings show for it.</summary>

@@ -3,7 +3,8 @@ namespace Wyldhollow.Game.Screens.Settings;
 /// <summary>The links that lead out of the game.</summary>
 public static class Links
 {
-    public static void OpenStore() => Open(BuildSettings.Current.StoreLink.Replace("{package}", BuildSettings.Current.PackageId));
+    public static void OpenStore() =>
+        Open(BuildSettings.Current.StoreLink.Replace("{package}", BuildSettings.Current.PackageId));
 
     public static void OpenPrivacyPage() => Open(Constants.Link.PRIVACY_POLICY);
 
@@ -12,9 +13,8 @@ public static class Links
         var address = BuildSettings.Current.SupportMail;
         var sender = Uri.EscapeDataString($"{Device.Id}__{Device.Model}__{Product.Version}");
         var segment = PlayerClassifyController.Current.GetPlayerClassifyLevel();
-        Open(address.Length == 0
-            ? ""
-            : $"mailto:{address}?subject=Wyldhollow%20Feedback_id___{sender}__Type:{segment}&body=Here%20is%20some%20thoughts");
+        var subject = $"Wyldhollow%20Feedback_id___{sender}__Type:{segment}";
+        Open(address.Length == 0 ? "" : $"mailto:{address}?subject={subject}&body=Here%20is%20some%20thoughts");
     }
 
     private static void Open(string link)

@@ -19,7 +19,8 @@ public sealed class SettingPanelController : Component, IMessageHandle
 
     private static AccountTransactionController Account => AccountTransactionController.Instance!;
 
-    public static void Spawn() => SettingsTemplate.Build().SetParent(PopupManager.Instance!.Owner, keepWorldPlace: false);
+    public static void Spawn() =>
+        SettingsTemplate.Build().SetParent(PopupManager.Instance!.Owner, keepWorldPlace: false);
 
     public static void GoToStore() => Links.OpenStore();
 
@@ -31,7 +32,8 @@ public sealed class SettingPanelController : Component, IMessageHandle
             SetLanguageCode();
     }
 
-    public void SetLanguageCode() => languageCodeTxt.Text = LanguagePanelUI.GetLanguageCode(Translator.Current.Language.Name);
+    public void SetLanguageCode() =>
+        languageCodeTxt.Text = LanguagePanelUI.GetLanguageCode(Translator.Current.Language.Name);
 
     public void OnChooseLanguage() => languagePanelTemplate.Spawn(Owner);
 
@@ -44,7 +46,10 @@ public sealed class SettingPanelController : Component, IMessageHandle
     public void OnClickSaveProgress() => Account.LogIn(() => ShowAccount(isLoggedIn: true));
 
     public void OnClickLogOut() => SystemNotificationUI.Instance!.ShowNotification(
-        NotificationType.Confirmation, GameUtils.GetTranslateText("logout_des"), GameUtils.GetTranslateText("Log out"), LogOut);
+        NotificationType.Confirmation,
+        GameUtils.GetTranslateText("logout_des"),
+        GameUtils.GetTranslateText("Log out"),
+        LogOut);
 
     public void OnClickClose() => popupAnimator.DisappearForGood();
 
@@ -61,7 +66,8 @@ public sealed class SettingPanelController : Component, IMessageHandle
         CheckMail();
     }
 
-    protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnChangeLanguage, OzmMessageType.OnCloseMailBox);
+    protected override void OnDisable() =>
+        Bus.Unsubscribe(this, OzmMessageType.OnChangeLanguage, OzmMessageType.OnCloseMailBox);
 
     private void LogOut()
     {

@@ -66,7 +66,8 @@ public static class SettingsTemplate
         var knob = Kit.Plate(Theme.Outlined(Theme.Cream.Light, Theme.Round)).Size(64, 64).Free();
         var control = Kit.Piece("Switch").Size(128, 64).Containing(track, knob)
             .With(new Slider { Fill = fill, Handle = knob.Box, WholeNumbers = true, TakesTouches = false }, out slider);
-        return Kit.Card(Kit.Icon(iconId, 72), Kit.Details(Kit.Text(Theme.Heading, key)), control).Named(key).Tappable(out line);
+        return Kit.Card(Kit.Icon(iconId, 72), Kit.Details(Kit.Text(Theme.Heading, key)), control).Named(key)
+            .Tappable(out line);
     }
 
     private static SceneObject Door(string iconId, string key, out Button button) =>
@@ -74,5 +75,6 @@ public static class SettingsTemplate
             .Named(key).Width(DoorWidth);
 
     private static SceneObject CodeTag(out Label code) =>
-        Kit.Plate(Theme.Outlined(Theme.Gold.Dark, Theme.Round)).Size(64, 42).Floating(Anchor.TopRight.Straddled, -26, -4).WithText(out code);
+        Kit.Plate(Theme.Outlined(Theme.Gold.Dark, Theme.Round)).Size(64, 42)
+            .Floating(Anchor.TopRight.Straddled, -26, -4).WithText(out code);
 }

@@ -12,9 +12,18 @@ public static class CheatTemplate
             Kit.Row(Field("tester_quest", out var quest), Command("tester_jump", out var jump)),
             Kit.Grid(
                 412, Theme.ButtonHeight, columns: 2,
-                Command("tester_buffs", out var buffs), Command("tester_ad", out var ad), Command("tester_walk", out var walk)),
+                Command("tester_buffs", out var buffs),
+                Command("tester_ad", out var ad),
+                Command("tester_walk", out var walk)),
             Kit.Amount(Theme.Heading, "ui_clock", out var time));
-        var cheats = new CheatUtils { ifObjectId = owner, ifItemId = item, ifItemCount = count, ifQuest = quest, textTime = time };
+        var cheats = new CheatUtils
+        {
+            ifObjectId = owner,
+            ifItemId = item,
+            ifItemCount = count,
+            ifQuest = quest,
+            textTime = time,
+        };
         add.Clicked += cheats.OnClickAddItem;
         jump.Clicked += cheats.OnClickCheatQuest;
         buffs.Clicked += cheats.OnClickCheatSpeed;
@@ -31,7 +40,9 @@ public static class CheatTemplate
         return new SceneObject("Tester").With(cheats).Containing(opener, popup.Hidden());
     }
 
-    private static SceneObject Field(string hintKey, out TextField field) => Kit.TextField(hintKey, out field).Width(412);
+    private static SceneObject Field(string hintKey, out TextField field) =>
+        Kit.TextField(hintKey, out field).Width(412);
 
-    private static SceneObject Command(string key, out Button button) => Kit.Button(Theme.Blue, key, out button).Width(412);
+    private static SceneObject Command(string key, out Button button) =>
+        Kit.Button(Theme.Blue, key, out button).Width(412);
 }

@@ -15,8 +15,10 @@ public static class QuestWalk
     public static void Start(QuestData quest)
     {
         if (PlayerController.Instance is not { } player || GridBuildSystem.Instance is not { } grid
-            || IsometricPathFinding.Instance is not { } finder || PlaceOf(quest) is not { } place
-            || !finder.FindEmptyPosition(grid.WorldToCell(place), new Cell(1, 1), LeastRange, MostRange, out var target))
+            || IsometricPathFinding.Instance is not { } finder || PlaceOf(quest) is not { } place)
+            return;
+
+        if (!finder.FindEmptyPosition(grid.WorldToCell(place), new Cell(1, 1), LeastRange, MostRange, out var target))
             return;
 
         var points = finder.FindIsometricPath(grid.WorldToCell(player.Position), target).ConvertAll(grid.CellToWorld);
@@ -37,8 +39,12 @@ public static class QuestWalk
 
     private static Vector2? PlaceOf(QuestData quest) => quest.focusPos.Split(',') switch
     {
-        [""] => quest.requirement.id.Length > 0 ? MapManager.Instance!.GetSourceById(quest.requirement.id)?.Position : null,
-        [var x, var y, ..] => float.TryParse(x, out var east) && float.TryParse(y, out var north) ? new Vector2(east, north) : null,
+        [""] => quest.requirement.id.Length > 0
+            ? MapManager.Instance!.GetSourceById(quest.requirement.id)?.Position
+            : null,
+        [var x, var y, ..] => float.TryParse(x, out var east) && float.TryParse(y, out var north)
+            ? new Vector2(east, north)
+            : null,
         _ => MapManager.Instance!.GetObjectById(quest.focusPos)?.Position,
     };
 }

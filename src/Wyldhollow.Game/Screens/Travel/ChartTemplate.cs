@@ -18,8 +18,9 @@ public static class ChartTemplate
     {
         var popup = Kit.Popup(
             "map_title", out var frame,
-            Kit.Plate(Sea).Height(740).Containing(
-                [Kit.Art("Interface/sea_chart", 832, 732), .. Places.Select(island => Tile(island.MapId, island.Place))]));
+            Kit.Plate(Sea).Height(740)
+                .Containing(Kit.Art("Interface/sea_chart", 832, 732))
+                .Containing(Places.Select(island => Tile(island.MapId, island.Place))));
         var screen = new MapUI { animator = frame, mapInfoPopup = Info() };
         frame.CloseClicked += screen.OnClickClose;
         return popup.Containing(screen.mapInfoPopup.Owner.Hidden()).With(screen);
@@ -34,12 +35,13 @@ public static class ChartTemplate
 
     private static SceneObject Tile(string mapId, Vector2 place)
     {
-        var tile = Kit.Piece(mapId).Size(TileWidth, TileHeight).Anchored(Anchor.Center, place.X, place.Y).Tappable(out var button).Containing(
+        var tile = Kit.Piece(mapId).Size(TileWidth, TileHeight).Tappable(out var button).Containing(
             Kit.Rays(TileWidth, Color.White.WithAlpha(0.7f)).Out(out var highlight),
             Kit.Art(PictureOf(mapId), TileWidth - 20, TileHeight - 70, out var picture).Anchored(Anchor.Top, 0, -10),
             Kit.Text(Theme.Title with { Size = 44 }, out var name).Floating(Anchor.AlongBottom, 0, 14),
             Kit.Row(Kit.Icon("ui_lock", 56), Kit.Text(Theme.Bold, "level_word"), Kit.Text(Theme.Bold, out var levels))
-                .Spaced(10).Padded(new Insets(20, 6)).Backed(Theme.Shade).Floating(Anchor.Bottom, 0, 8).Out(out var padlock),
+                .Spaced(10).Padded(new Insets(20, 6)).Backed(Theme.Shade).Floating(Anchor.Bottom, 0, 8)
+                .Out(out var padlock),
             Kit.Icon("ui_pin", 96).Floating(Anchor.Top, 0, 10).Animated("pulse").Out(out var pin));
         var element = new MapElement
         {
@@ -52,12 +54,14 @@ public static class ChartTemplate
             textQuestCount = levels,
         };
         button.Clicked += element.OnClick;
-        return tile.With(element);
+        return tile.Anchored(Anchor.Center, place.X, place.Y).With(element);
     }
+
+    private static SceneObject Slot() => Kit.IconSlot(out var icon, 100).With(new MapInfoElement { icon = icon });
 
     private static MapInfo Info()
     {
-        SceneObject[] slots = [.. Enumerable.Range(0, ResourceSlots).Select(_ => Kit.IconSlot(out var icon, 100).With(new MapInfoElement { icon = icon }))];
+        SceneObject[] slots = [.. Enumerable.Range(0, ResourceSlots).Select(_ => Slot())];
         var popup = Kit.Popup(
             "map_title", Kit.NarrowPopup, out var frame,
             Kit.Plate(Sea).Height(380).Containing(Kit.Icon(0, out var picture).Size(600, 350)),

@@ -35,7 +35,8 @@ public sealed class MapInfo : Component
         var isHere = mapId == DataWrapperMap.CurrentMap.ID;
         btnGo.Owner.SetActive(DataWrapperInfo.Level >= row.unlockLevel && !isHere);
         textStatus.Owner.SetActive(!btnGo.Owner.IsActiveSelf);
-        textStatus.Text = string.Format(GameUtils.GetTranslateText(isHere ? "map_here" : "map_needs_level"), row.unlockLevel);
+        textStatus.Text =
+            string.Format(GameUtils.GetTranslateText(isHere ? "map_here" : "map_needs_level"), row.unlockLevel);
     }
 
     public void OnClickGo()

@@ -11,7 +11,9 @@ public sealed partial class ItemProp
 
     // The gear button is not there before the sword is.
     private static SceneObject? GearOrBag =>
-        BottomRegionController.Instance is { } bar ? (bar.equipmentBtn.IsActive ? bar.equipmentBtn : bar.backpackBtn).Owner : null;
+        BottomRegionController.Instance is { } bar
+            ? (bar.equipmentBtn.IsActive ? bar.equipmentBtn : bar.backpackBtn).Owner
+            : null;
 
     private delegate void Launcher(string itemId, SceneObject? target, float delay);
 

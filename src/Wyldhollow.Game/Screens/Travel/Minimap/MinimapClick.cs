@@ -20,12 +20,14 @@ public sealed class MinimapClick : Component
 
     private static FollowObject MinimapCamFollow => MiniMapCam.Owner.Get<FollowObject>();
 
-    public void OnPointerDown() => (pointerDownPos, currentOffset, isDragging) = (Pointer.Position, MinimapCamFollow.offset, true);
+    public void OnPointerDown() =>
+        (pointerDownPos, currentOffset, isDragging) = (Pointer.Position, MinimapCamFollow.offset, true);
 
     public void OnPointerClick()
     {
         if (Pointer.Position.DistanceTo(pointerDownPos) <= TapSlack)
-            CastMiniMapRayToWorld((picture.ToLocal(pointerDownPos) - picture.LocalRect.Min) * MiniMapCam.PixelSize / picture.Size);
+            CastMiniMapRayToWorld(
+                (picture.ToLocal(pointerDownPos) - picture.LocalRect.Min) * MiniMapCam.PixelSize / picture.Size);
     }
 
     public void CastMiniMapRayToWorld(Vector2 localCursor)
@@ -37,7 +39,10 @@ public sealed class MinimapClick : Component
     protected override void OnUpdate()
     {
         isDragging &= Pointer.IsHeld && picture.Contains(Pointer.Position);
-        if (isDragging)
-            MinimapCamFollow.offset = currentOffset - (Pointer.Position - pointerDownPos) / PixelsPerUnit * (MiniMapCam.Size / SizeOfUnitSpeed);
+        if (!isDragging)
+            return;
+
+        var drag = (Pointer.Position - pointerDownPos) / PixelsPerUnit;
+        MinimapCamFollow.offset = currentOffset - drag * (MiniMapCam.Size / SizeOfUnitSpeed);
     }
 }

@@ -3,7 +3,7 @@ using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.Screens.Travel.Minimap;
 
-/// <summary>The island at half its size, on a layer and in a place of its own, with the camera that looks at it.</summary>
+/// <summary>The island at half its size, on a layer and in a place of its own, with its camera.</summary>
 public sealed class MinimapGenerator : SceneSingleton<MinimapGenerator>
 {
     public const float Scale = 0.5f;

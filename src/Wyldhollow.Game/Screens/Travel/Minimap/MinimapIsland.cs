@@ -57,7 +57,10 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
 
     private static Thing? ThingOf(Placement placement) =>
         placement.Type is "node" or "building" && Sprites.Find("World", placement.Id) is { } sprite
-            ? new(sprite, placement.Position, placement.Type == "building" ? DataWrapperBuilding.GetBuilding(placement.Id) : null)
+            ? new(
+                sprite,
+                placement.Position,
+                placement.Type == "building" ? DataWrapperBuilding.GetBuilding(placement.Id) : null)
             : null;
 
     private static void DrawThings(Painter painter, ZonePicture zone)
@@ -65,7 +68,10 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
         foreach (var thing in zone.Things)
         {
             if (thing.Building is not { Level: 0 })
-                painter.Draw(thing.Sprite, Matrix3x2.CreateScale(ThingScale) * Matrix3x2.CreateTranslation(thing.Place), Look.Plain);
+                painter.Draw(
+                    thing.Sprite,
+                    Matrix3x2.CreateScale(ThingScale) * Matrix3x2.CreateTranslation(thing.Place),
+                    Look.Plain);
         }
     }
 
@@ -101,7 +107,8 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
         _ => map.Palette.Grass,
     }).Light;
 
-    private sealed record ZonePicture(ZoneState State, Shape Land, (Shape Shape, Color Color)[] Patches, Thing[] Things);
+    private sealed record ZonePicture(
+        ZoneState State, Shape Land, (Shape Shape, Color Color)[] Patches, Thing[] Things);
 
     private sealed record Thing(Sprite Sprite, Vector2 Place, BuildingState? Building);
 }

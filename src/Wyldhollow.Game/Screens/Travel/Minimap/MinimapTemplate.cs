@@ -17,7 +17,8 @@ public static class MinimapTemplate
 
     public static SceneObject Build()
     {
-        var picture = Kit.Piece("Picture").Size(PictureSize.X, PictureSize.Y).With(new CameraPicture(), out var map).With(new Button(), out var touch);
+        var picture = Kit.Piece("Picture").Size(PictureSize.X, PictureSize.Y).With(new CameraPicture(), out var map)
+            .With(new Button(), out var touch);
         var click = picture.Add(new MinimapClick { picture = picture.Box });
         var popup = Kit.Popup(
             "minimap", out var frame,
@@ -35,14 +36,22 @@ public static class MinimapTemplate
 
     public static SceneObject Layer(MapLayout map)
     {
-        SceneObject[] markers =
-            [.. map.Zones.SelectMany(zone => zone.Things.Where(thing => thing.Type == "teleporter").Select(thing => Marker(zone, thing)))];
-        var player = new SceneObject("Player").With(new MinimapPlayer()).Containing(Symbol("ui_pin", size: 3.2f, order: 3).At(0, 1.5f));
-        var bound = Rect.Between(map.WorldBounds.Min * MinimapGenerator.Scale, map.WorldBounds.Max * MinimapGenerator.Scale);
-        var camera = new WorldCamera { PictureSize = PictureSize, Size = FirstSize, Background = map.Palette.Sea, LayerMask = 1 << Layers.Minimap };
+        SceneObject[] markers = [.. map.Zones.SelectMany(Markers)];
+        var player = new SceneObject("Player").With(new MinimapPlayer())
+            .Containing(Symbol("ui_pin", size: 3.2f, order: 3).At(0, 1.5f));
+        var bound =
+            Rect.Between(map.WorldBounds.Min * MinimapGenerator.Scale, map.WorldBounds.Max * MinimapGenerator.Scale);
+        var camera = new WorldCamera
+        {
+            PictureSize = PictureSize,
+            Size = FirstSize,
+            Background = map.Palette.Sea,
+            LayerMask = 1 << Layers.Minimap,
+        };
         return new SceneObject("Minimap").At(LayerPlace)
             .Containing(
-                new SceneObject("Island").OnLayer(Layers.Minimap).Scaled(MinimapGenerator.Scale).With(new MinimapIsland(map)),
+                new SceneObject("Island").OnLayer(Layers.Minimap).Scaled(MinimapGenerator.Scale)
+                    .With(new MinimapIsland(map)),
                 player,
                 new SceneObject("Camera").With(camera).With(new FollowObject { target = player }, out var follow)
                     .With(new MinimapCamBound { bound = bound, followObject = follow }))
@@ -53,6 +62,9 @@ public static class MinimapTemplate
                 teleportButtons = [.. markers.Select(marker => marker.Get<MinimapTeleportButton>())],
             });
     }
+
+    private static IEnumerable<SceneObject> Markers(ZoneLayout zone) =>
+        zone.Things.Where(thing => thing.Type == "teleporter").Select(thing => Marker(zone, thing));
 
     private static SceneObject Marker(ZoneLayout zone, Placement teleporter) =>
         new SceneObject("Teleporter").At(teleporter.Position * MinimapGenerator.Scale)
