@@ -36,15 +36,18 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
             if (tries == MostDismissals)
                 throw new StuckException($"{WidgetPointer.TopAt(Thumb.Origin)!.Owner} will not go away.");
 
-            Dismiss();
+            Dismiss(() => IsCovered);
         }
     }
 
-    /// <summary>One gesture towards being rid of the foremost screen.</summary>
-    public void Dismiss()
+    /// <summary>One gesture towards being rid of the foremost screen, unless it was on its way out already.</summary>
+    public void Dismiss(Func<bool> isInTheWay)
     {
         thumb.Lift();
         game.Wait(ReadingSeconds);
+        if (!isInTheWay())
+            return;
+
         if (DialogManager.Instance is { IsShowing: true } dialogue && IsOnTop(dialogue.tapHint))
             game.Tap(Thumb.Origin);
         else if (!DailyRewardUI.IsNull && DailyRewardUI.Instance.btnClaim.Get<Button>() is var claim && WidgetPointer.CanReach(claim))

@@ -9,7 +9,7 @@ namespace Wyldhollow.Playtest.Campaign;
 /// <summary>Taps a button once it has come to rest, scrolling to it and clearing away what lies over it.</summary>
 public sealed class Finger(HeadlessGame game, Attention attention)
 {
-    private const float PatienceSeconds = 10;
+    private const float PatienceSeconds = 30;
     private const float StillPixels = 1.5f;
     private const float ThinkingSeconds = 0.25f;
 
@@ -18,7 +18,7 @@ public sealed class Finger(HeadlessGame game, Attention attention)
 
     public void Tap(Button button)
     {
-        for (var waited = 0f; waited < PatienceSeconds; waited += ManualRun.FrameSeconds)
+        for (var deadline = Clock.RealTime + PatienceSeconds; Clock.RealTime < deadline;)
         {
             var point = AwaitRest(() => button.Box.WorldRect.Center);
             if (button.Interactable && WidgetPointer.CanReach(button))
@@ -47,9 +47,11 @@ public sealed class Finger(HeadlessGame game, Attention attention)
     {
         var list = button.Owner.FindInParents<ScrollView>();
         var point = (list?.Box ?? button.Box).WorldRect.Center;
-        if (WidgetPointer.TopAt(point) is { } top and not Joystick && !AreOnOneScreen(top, button))
+        bool IsCovered() => WidgetPointer.TopAt(point) is { } top and not Joystick && !AreOnOneScreen(top, button);
+
+        if (IsCovered())
         {
-            attention.Dismiss();
+            attention.Dismiss(IsCovered);
         }
         else if (list?.DistanceToShow(button.Box) is { } distance and not 0)
         {
