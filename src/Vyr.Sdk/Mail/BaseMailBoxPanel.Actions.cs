@@ -45,7 +45,7 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent>
 
     public virtual void ClaimAll()
     {
-        foreach (var mail in ListedMails.Where(mail => mail is { type: MailContentType.Reward, used: false }).ToList())
+        foreach (var mail in ClaimableMails.ToList())
             Claim(mail);
     }
 

@@ -18,7 +18,10 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent> : Component
 
     public MailBoxItem? CurrentMail { get; protected set; }
 
-    private IEnumerable<MailBoxItem> ListedMails => mailItems.Select(element => element.Data).OfType<MailBoxItem>();
+    protected IEnumerable<MailBoxItem> ListedMails => mailItems.Select(element => element.Data).OfType<MailBoxItem>();
+
+    protected IEnumerable<MailBoxItem> ClaimableMails =>
+        ListedMails.Where(mail => mail is { type: MailContentType.Reward, used: false });
 
     public virtual void Show()
     {

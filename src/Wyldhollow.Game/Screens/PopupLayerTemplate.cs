@@ -14,6 +14,8 @@ using Wyldhollow.Game.Screens.Trade;
 using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.Screens.Upgrade;
+using Wyldhollow.Game.Shop.Offers.RemoveAds;
+using Wyldhollow.Game.Shop.Storefront;
 
 namespace Wyldhollow.Game.Screens;
 
@@ -40,6 +42,8 @@ public static class PopupLayerTemplate
         new PopupTemplate<MinimapUI>(MinimapTemplate.Build),
         new PopupTemplate<TradePanelController>(TradeTemplate.Build),
         new PopupTemplate<UpgradeUI>(UpgradeTemplate.Build),
+        new PopupTemplate<ShopPanelController>(ShopTemplate.Build),
+        new PopupTemplate<RemoveAdsUI>(RemoveAdsTemplate.BuildPopup),
         new PopupTemplate<ChangeDataUI>(ChangeDataTemplate.Build),
         new PopupTemplate<PanelAvatar>(PanelAvatarTemplate.Build),
     ];

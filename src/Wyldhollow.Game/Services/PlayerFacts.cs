@@ -16,5 +16,7 @@ public static class PlayerFacts
     /// <summary>That number as an integer; 0 for an id that holds none.</summary>
     public static int QuestOrdinal => int.TryParse(QuestNumber, out var number) ? number : 0;
 
-    public static string Segment => PlayerClassifyController.Current.GetPlayerClassifyLevel().ToString();
+    /// <summary>Empty while the save is being loaded, which may already begin a quest.</summary>
+    public static string Segment =>
+        ManagerContainer.GetManager<PlayerClassifyController>()?.GetPlayerClassifyLevel().ToString() ?? "";
 }

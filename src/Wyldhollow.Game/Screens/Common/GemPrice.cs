@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Shop.Storefront;
+
 namespace Wyldhollow.Game.Screens.Common;
 
 /// <summary>What every screen does about a price in gems that the player may not be able to pay.</summary>
@@ -9,7 +11,7 @@ public static class GemPrice
         if (DataWrapperItem.Gem >= price)
             return true;
 
-        Sounds.Refuse.Play();
+        ShopPanelController.Instance.ShowTab(ShopTabType.Store, shouldActivateAdventurePack: true);
         return false;
     }
 

@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Animation;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.Travel;
+using Wyldhollow.Game.Shop.Storefront;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Screens.Hud;
@@ -21,6 +22,8 @@ public sealed class BottomRegionController : SceneSingleton<BottomRegionControll
     public required Label backpackSlotTxt;
     public required SceneObject fxFullBag;
     public required SceneObject equipmentNoti;
+
+    public void OnClickShop() => ShopPanelController.Instance.OnClickDailyMacket();
 
     public void OnClickEquipment()
     {

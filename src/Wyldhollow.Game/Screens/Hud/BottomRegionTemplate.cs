@@ -47,6 +47,7 @@ public static class BottomRegionTemplate
             fxFullBag = full,
             equipmentNoti = gearBadge,
         };
+        shop.Clicked += bar.OnClickShop;
         gear.Clicked += bar.OnClickEquipment;
         map.Clicked += bar.OnClickMap;
         bag.Clicked += bar.OnClickBackpack;

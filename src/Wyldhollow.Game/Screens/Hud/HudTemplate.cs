@@ -4,6 +4,7 @@ using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Quests;
 using Wyldhollow.Game.Screens.Tester;
 using Wyldhollow.Game.Screens.Tutorials;
+using Wyldhollow.Game.Shop.Offers;
 
 namespace Wyldhollow.Game.Screens.Hud;
 
@@ -31,8 +32,14 @@ public static class HudTemplate
 
     /// <summary>An icon for the sides of the display: a button, with room for a countdown under it.</summary>
     public static SceneObject Icon(string iconId, out Button button, out Label countdown) =>
-        Kit.Piece(iconId).Size(IconCellWidth, IconCellHeight).Containing(
-            Kit.IconButton(iconId, out button, IconSize).Anchored(Anchor.Top),
+        Cell(Kit.IconButton(iconId, out button, IconSize), out countdown);
+
+    public static SceneObject Icon(Tone tone, SceneObject picture, out Button button, out Label countdown) =>
+        Cell(Kit.SquareButton(tone, IconSize, out button, picture), out countdown);
+
+    private static SceneObject Cell(SceneObject button, out Label countdown) =>
+        Kit.Piece(button.Name).Size(IconCellWidth, IconCellHeight).Containing(
+            button.Anchored(Anchor.Top),
             Kit.Text(Theme.Caption with { Size = 24 }, out countdown).Floating(Anchor.AlongBottom));
 
     /// <summary>Under the quest card: running buffs and live events.</summary>
@@ -45,6 +52,7 @@ public static class HudTemplate
     private static IEnumerable<SceneObject> RightIcons(MapMode mode) =>
     [
         .. mode == MapMode.Dungeon ? [] : DailyRewardTemplate.Icon(),
+        .. mode == MapMode.Dungeon ? [] : OfferIconsTemplate.Build(),
     ];
 
     /// <summary>In the lower right corner.</summary>

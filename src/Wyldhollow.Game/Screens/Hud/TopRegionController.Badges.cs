@@ -1,5 +1,6 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Game.Screens.DailyReward;
+using Wyldhollow.Game.Shop.Market;
 
 namespace Wyldhollow.Game.Screens.Hud;
 
@@ -7,8 +8,8 @@ namespace Wyldhollow.Game.Screens.Hud;
 public sealed partial class TopRegionController
 {
     private const string MailLanguage = "en";
-    private const string MarketGiftStamp = "daily_market_free_timestamp";
-    private const string MarketQuest = "q_m5";
+    private const string MarketGiftStamp = DailyMarketController.ITEM_FREE_TIMESTAMP;
+    private const string MarketQuest = DailyMarketController.DAILY_MARKET_UNLOCK;
 
     public required SceneObject notiClaimDailyMarket;
     public required SceneObject mailboxNoti;

@@ -2,6 +2,7 @@ using Vyr.Sdk.Mail;
 using Wyldhollow.Engine.Tweening;
 using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Settings;
+using Wyldhollow.Game.Shop.Storefront;
 using static Wyldhollow.Game.Framework.Constants.ID;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
@@ -75,6 +76,12 @@ public sealed partial class TopRegionController : SceneSingleton<TopRegionContro
     public void ResetFill() => ShowFill(0);
 
     public void OnClickLevel() => LevelupInfoUI.Instance.Show();
+
+    public void OnClickCoin() => ShopPanelController.Instance.OnClickShowCoinPackages();
+
+    public void OnClickGem() => ShopPanelController.Instance.OnClickShowGemPackages();
+
+    public void OnClickTicket() => ShopPanelController.Instance.OnClickShowTicketPackages();
 
     public void OnClickSetting()
     {

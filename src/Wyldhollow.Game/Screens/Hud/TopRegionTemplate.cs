@@ -38,6 +38,9 @@ public static class TopRegionTemplate
             mailboxNoti = mailBadge,
         };
         levelButton.Clicked += top.OnClickLevel;
+        coinButton.Clicked += top.OnClickCoin;
+        gemButton.Clicked += top.OnClickGem;
+        ticketButton.Clicked += top.OnClickTicket;
         settings.Clicked += top.OnClickSetting;
         return bar.With(top);
     }

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.Screens.Missing;
@@ -5,6 +6,8 @@ namespace Wyldhollow.Game.Screens.Missing;
 /// <summary>One lacking item, to be found in the world or bought with gems.</summary>
 public sealed class ResourceMissingElement : Component
 {
+    private const float SearchSeconds = 0.2f;
+
     public required Button btnFind;
     public required Picture icon;
     public required Label textAmount;
@@ -34,6 +37,7 @@ public sealed class ResourceMissingElement : Component
     {
         MapManager.Instance?.FindObject(id);
         PopupManager.Instance!.CloseAll();
+        this.DelayInvoke(OfferStoreUnlessFound, SearchSeconds, delayWhileInactive: true);
     }
 
     public void OnClickBuy()
@@ -45,6 +49,12 @@ public sealed class ResourceMissingElement : Component
         GemPrice.Pay(Price, "resources_missing");
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, id, amount, "resource_missing");
         Sounds.Gem.Play();
+    }
+
+    private static void OfferStoreUnlessFound()
+    {
+        if (ArrowFind.Instance is not { IsActive: true })
+            ShopPanelController.Instance.ShowTab(ShopTabType.Store, shouldActivateAdventurePack: true);
     }
 
     private void ShowCovered(bool isCovered)

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Audio;
+using Wyldhollow.Game.Shop.Offers;
 
 namespace Wyldhollow.Game.Screens.Missing;
 
@@ -8,6 +9,7 @@ public sealed class ResourceMissingUI : BasePopup<ResourceMissingUI>, IMessageHa
     public const int ItemsPerRow = 3;
 
     private const string OpeningQuest = "q_m4";
+    private const string AdventureShownStamp = "resource_missing_adventure_pack";
 
     public required PopupFrame popupAnimator;
     public required SoundClip appearClip;
@@ -37,6 +39,20 @@ public sealed class ResourceMissingUI : BasePopup<ResourceMissingUI>, IMessageHa
     }
 
     public override void OnClickClose() => popupAnimator.Disappear();
+
+    /// <summary>Opens the adventure offer, once a save.</summary>
+    public void CheckOpenAdventurePack()
+    {
+        if (DataWrapperTimestamp.GetTimestamp(AdventureShownStamp) != 0
+            || SceneDirector.FindFirst<AdventurePackIcon>() is not { } offer
+            || !offer.CanShowPack())
+        {
+            return;
+        }
+
+        offer.OnClickSaleIcon();
+        DataWrapperTimestamp.SetTimestamp(AdventureShownStamp, 1);
+    }
 
     public void Handle(Message message)
     {

@@ -1,5 +1,6 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Engine.Localization;
+using Wyldhollow.Game.Screens.Mail;
 using Wyldhollow.Game.Services.Accounts;
 
 namespace Wyldhollow.Game.Screens.Settings;
@@ -36,6 +37,8 @@ public sealed class SettingPanelController : Component, IMessageHandle
         languageCodeTxt.Text = LanguagePanelUI.GetLanguageCode(Translator.Current.Language.Name);
 
     public void OnChooseLanguage() => languagePanelTemplate.Spawn(Owner);
+
+    public void OnClickMailBox(Template<MailBoxUI> template) => template.Spawn(PopupManager.Instance!.Owner);
 
     public void OnClickSupport() => Links.OpenSupportMail();
 

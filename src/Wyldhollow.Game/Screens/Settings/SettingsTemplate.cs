@@ -1,4 +1,5 @@
 using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Mail;
 
 namespace Wyldhollow.Game.Screens.Settings;
 
@@ -34,6 +35,7 @@ public static class SettingsTemplate
             mailboxNoti = mailBadge,
         };
         language.Clicked += screen.OnChooseLanguage;
+        mail.Clicked += () => screen.OnClickMailBox(MailBoxTemplate.Screen);
         support.Clicked += screen.OnClickSupport;
         privacy.Clicked += screen.OnClickPrivacyPolicy;
         update.Clicked += screen.OnClickNewVersion;

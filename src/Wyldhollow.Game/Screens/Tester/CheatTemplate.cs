@@ -14,7 +14,8 @@ public static class CheatTemplate
                 412, Theme.ButtonHeight, columns: 2,
                 Command("tester_buffs", out var buffs),
                 Command("tester_ad", out var ad),
-                Command("tester_walk", out var walk)),
+                Command("tester_walk", out var walk),
+                Command("tester_piggy", out var piggy)),
             Kit.Amount(Theme.Heading, "ui_clock", out var time));
         var cheats = new CheatUtils
         {
@@ -28,6 +29,7 @@ public static class CheatTemplate
         jump.Clicked += cheats.OnClickCheatQuest;
         buffs.Clicked += cheats.OnClickCheatSpeed;
         ad.Clicked += cheats.OnClickAdsInterReward;
+        piggy.Clicked += cheats.OnClickFullPiggy;
         walk.Clicked += cheats.OnClickAutoFindPath;
         walk.Clicked += () => frame.Disappear();
         frame.CloseClicked += () => frame.Disappear();

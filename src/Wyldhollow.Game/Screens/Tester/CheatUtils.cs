@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vyr.Sdk;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Shop.Offers.PiggyBank;
 using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Screens.Tester;
@@ -46,6 +47,8 @@ public sealed class CheatUtils : Component
         buffs.TakeBuff(Constants.ID.BUFF_SPEED, BuffSeconds);
         buffs.TakeBuff(Constants.ID.BUFF_HARVEST, BuffSeconds);
     }
+
+    public void OnClickFullPiggy() => SceneDirector.FindFirst<PiggyBankIcon>()?.FullPiggy();
 
     public void OnClickAdsInterReward() => AdsController.Instance!.ShowAdsInterReward(null, null);
 

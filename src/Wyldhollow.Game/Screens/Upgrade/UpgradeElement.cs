@@ -2,6 +2,7 @@ using Wyldhollow.Engine.Particles;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Shop.Storefront;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
 namespace Wyldhollow.Game.Screens.Upgrade;
@@ -61,7 +62,9 @@ public sealed class UpgradeElement : Component
         if (Shortfall > 0)
         {
             AudioManager.Current?.PlaySfx(Sounds.Refuse);
-            if (cost.id != COIN_ID)
+            if (cost.id == COIN_ID)
+                ShopPanelController.Instance.OnClickShowCoinPackages();
+            else
                 ResourceMissingUI.Instance.Show([new CountObject(cost.id, Shortfall)], OnClickUpgrade);
             return;
         }

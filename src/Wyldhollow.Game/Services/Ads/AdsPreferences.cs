@@ -7,11 +7,13 @@ namespace Wyldhollow.Game.Services.Ads;
 /// </summary>
 public static class AdsPreferences
 {
+    private const string FullKey = "adsFullTimestamp";
+
     /// <summary>The last full-screen ad. It lies in the future during an ad-free window.</summary>
     public static int FullTimestamp
     {
-        get => Preferences.GetInt("adsFullTimestamp", 0);
-        set => Preferences.SetInt("adsFullTimestamp", value);
+        get => Preferences.GetInt(FullKey, 0);
+        set => Preferences.SetInt(FullKey, value);
     }
 
     public static int InterRewardTimestamp
@@ -25,6 +27,13 @@ public static class AdsPreferences
     {
         get => Preferences.GetInt("remove_ads", 0);
         set => Preferences.SetInt("remove_ads", value);
+    }
+
+    /// <summary>Puts the next full-screen ad and the banner off, on top of any time already won.</summary>
+    public static void AddAdFreeTime(int seconds)
+    {
+        FullTimestamp = Preferences.GetInt(FullKey, TimeManager.UnixTimeNow) + seconds;
+        BannerOffUntil = Math.Max(BannerOffUntil, TimeManager.UnixTimeNow) + seconds;
     }
 
     /// <summary>Starts the rest between interstitials anew, without cutting an ad-free window short.</summary>

@@ -18,8 +18,12 @@ public static class ShopPieces
         Theme.Outlined(tone.Light, Theme.Radius) with { Lip = tone.Middle, LipHeight = Theme.LipHeight };
 
     /// <summary>A framed item with its amount across the lower edge, hidden until it is filled.</summary>
-    public static SceneObject Slot(float size, out Picture icon, out Label amount) =>
-        Kit.IconSlot(out icon, size).WithCaption(out amount).Hidden();
+    public static SceneObject Slot(float size, out Picture icon, out Label amount)
+    {
+        var slot = Kit.IconSlot(out icon, size).WithCaption(out amount).Hidden();
+        amount.FontSize = size * 0.25f;
+        return slot;
+    }
 
     public static SceneObject Item(float size) =>
         Slot(size, out var icon, out var amount).With(new ShopItemDisplay { itemIcon = icon, quantityTxt = amount });

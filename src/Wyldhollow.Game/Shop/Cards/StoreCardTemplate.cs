@@ -9,26 +9,26 @@ public static class StoreCardTemplate
     public const float TileHeight = 378;
     public const float ButtonHeight = 84;
 
-    private const float BundleHeight = 290;
+    private const float BundleHeight = 280;
     private const int BundleItems = 4;
 
     /// <summary>A card as wide as the store, for a pack of up to four items. Extras go beside its button.</summary>
     public static SceneObject Bundle(
         ShopElement element, string titleKey, string art, Tone tone, out CustomPack buy, params SceneObject[] extras)
     {
-        var items = Enumerable.Range(0, BundleItems).Select(_ => ShopPieces.Item(104)).ToArray();
+        var items = Enumerable.Range(0, BundleItems).Select(_ => ShopPieces.Item(100)).ToArray();
         element.rewards = [.. items.Select(item => item.Get<ShopItemDisplay>())];
         var details = Kit.Column(
-            Kit.Text(Theme.Bold with { Size = 42 }, titleKey),
-            Kit.Row(items).Spaced(14),
+            Kit.Text(Theme.Bold with { Size = 40 }, titleKey),
+            Kit.Row(items).Spaced(18).Padded(new Insets(0, 0, 0, 8)),
             Kit.Row([.. extras, PackButtonTemplate.Build(out buy, element.packName).Height(ButtonHeight).Shining()]));
         return Kit.Row(
                 ShopPieces.Glowing(ShopPieces.Art(art, 290), raysSize: 300).Containing(
-                    Kit.Icon("ui_no_ads", 76).Floating(Anchor.BottomRight, 6, -6).Hidden().Out(out element.removeAdsTag)),
-                details.Spaced(12).Grow(),
+                    Kit.Icon("ui_no_ads", 76).Floating(Anchor.BottomRight, -6, -6).Hidden().Out(out element.removeAdsTag)),
+                details.Spaced(8).Grow(),
                 ShopPieces.Tag(Theme.Red, out element.specialTagTxt).Floating(Anchor.TopLeft, 14, -14),
-                SaleBurst(element, 108).Floating(Anchor.TopRight, 4, 6))
-            .Named(titleKey).MinHeight(BundleHeight).Padded(new Insets(20, 8, 20, 18)).Backed(ShopPieces.Plate(tone))
+                SaleBurst(element, 112).Floating(Anchor.BottomLeft, 6, 14))
+            .Named(titleKey).MinHeight(BundleHeight).Padded(new Insets(20, 4, 20, 18)).Backed(ShopPieces.Plate(tone))
             .With(element);
     }
 

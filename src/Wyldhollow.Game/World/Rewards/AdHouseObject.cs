@@ -19,12 +19,7 @@ public sealed class AdHouseObject : Component, IMessageHandle
 
     public void OnClickBuy()
     {
-        if (DataWrapperItem.Gem < price)
-        {
-            return;
-        }
-
-        if (Reward is not { } reward)
+        if (!GemPrice.Demand(price) || Reward is not { } reward)
             return;
 
         var source = $"buy_{reward.id}";

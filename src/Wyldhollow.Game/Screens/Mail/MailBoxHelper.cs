@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Shop;
+
+namespace Wyldhollow.Game.Screens.Mail;
+
+/// <summary>Reads the rewards that the server puts into mails.</summary>
+public static class MailBoxHelper
+{
+    /// <summary>Reads a pack, or an array of ids and counts. Any other text is logged and gives an empty pack.</summary>
+    public static Pack FormatReward(string rewardText)
+    {
+        if (string.IsNullOrWhiteSpace(rewardText))
+            return new Pack();
+
+        if (Parse(rewardText) is { } pack && IsSound(pack))
+            return pack;
+
+        Log.Warning($"Ignored an unreadable mail reward: {rewardText}");
+        return new Pack();
+    }
+
+    /// <summary>Adds up each item. The amount of equipment is its tier, so every piece keeps a line of its own.</summary>
+    public static Pack Sum(IEnumerable<Pack> rewards)
+    {
+        var lines = rewards.SelectMany(reward => reward.Lines).Index()
+            .GroupBy(entry => (entry.Item.Id, Piece: entry.Item.Id.StartsWith('e') ? entry.Index : 0), entry => (long)entry.Item.Amount)
+            .ToList();
+        return new Pack([.. lines.Select(line => line.Key.Id)], [.. lines.Select(line => int.CreateSaturating(line.Sum()))]);
+    }
+
+    private static Pack? Parse(string text)
+    {
+        try
+        {
+            if (!text.TrimStart().StartsWith('['))
+                return RecordJson.Read<Pack>(text);
+
+            var counts = JsonHelper.ArrayFromJson<CountObject?>(text);
+            return new Pack([.. counts.Select(entry => entry?.id ?? "")], [.. counts.Select(entry => entry?.Count ?? 0)]);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsSound(Pack pack) =>
+        pack.items.Length > 0
+        && pack.amounts.Length >= pack.items.Length
+        && pack.Lines.All(line => !string.IsNullOrEmpty(line.Id) && line.Amount >= 0);
+}

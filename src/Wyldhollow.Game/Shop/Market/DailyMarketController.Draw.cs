@@ -1,0 +1,76 @@
+using Wyldhollow.Engine.Storage;
+
+namespace Wyldhollow.Game.Shop.Market;
+
+// The day's draw, which needs no open tab.
+public sealed partial class DailyMarketController
+{
+    public const string ITEM_REFRESH_TIMESTAMP = "daily_market_timestamp";
+    public const string ITEM_FREE_TIMESTAMP = "daily_market_free_timestamp";
+    public const string DAILY_MARKET_UNLOCK = "q_m5";
+
+    private const string SlotKey = "active_freebies_";
+    private const int SecondsPerDay = 86400;
+
+    private static DailyMarketDatas dailyMarketDatas => Run.State<Stock>().Table;
+
+    private static List<string> activeIds => Run.State<Stock>().ActiveIds;
+
+    /// <summary>The UTC midnight at which the market's day began.</summary>
+    private static int DayStamp => DataWrapperTimestamp.GetTimestamp(ITEM_REFRESH_TIMESTAMP, -1);
+
+    /// <summary>Reads the stored draw, and draws anew when its day is over or it is incomplete.</summary>
+    public static void GenerateData()
+    {
+        var slots = dailyMarketDatas.DailyMarketPacksData.Count;
+        var keys = Enumerable.Range(0, slots).Select(slot => SlotKey + slot).Where(Preferences.Has);
+        activeIds.Clear();
+        activeIds.AddRange(keys.Select(key => Preferences.GetString(key)));
+        if (activeIds.Count < slots || TimeManager.UnixTimeNow - DayStamp > SecondsPerDay)
+            BeginDay();
+        else
+            StampMidnightBefore(DayStamp);
+    }
+
+    public static void FillData()
+    {
+        DataWrapperTimestamp.SetTimestamp(ITEM_FREE_TIMESTAMP, 0);
+        activeIds.Clear();
+        foreach (var (slot, item) in RandomActiveItems(dailyMarketDatas).Index())
+        {
+            activeIds.Add(item?.ID ?? "");
+            Preferences.SetString(SlotKey + slot, activeIds[slot]);
+            if (item is not null)
+                DailyMarketElementController.SetItemLeft(item.ID, item.Quota);
+        }
+    }
+
+    /// <summary>An item for each slot; null where a slot has nothing for this player.</summary>
+    public static List<DailyMarketItem?> RandomActiveItems(DailyMarketDatas table)
+    {
+        var segment = PlayerClassifyController.Current.GetPlayerClassifyLevel();
+        return table.DailyMarketPacksData.ConvertAll(slot => slot.Draw(segment));
+    }
+
+    public static bool IsItemInSale(string id) =>
+        activeIds.Contains(id) && DailyMarketElementController.GetItemLeft(id, 0) > 0;
+
+    public void LoadData() =>
+        Run.State<Stock>().Table = RecordJson.Read<DailyMarketDatas>(FirebaseServiceController.Instance!.GetShopItemConfig()!);
+
+    private static void BeginDay()
+    {
+        StampMidnightBefore(TimeManager.UnixTimeNow);
+        FillData();
+    }
+
+    private static void StampMidnightBefore(int time) =>
+        DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, time - time % SecondsPerDay);
+
+    private sealed class Stock
+    {
+        public DailyMarketDatas Table { get; set; } = new();
+
+        public List<string> ActiveIds { get; } = [];
+    }
+}

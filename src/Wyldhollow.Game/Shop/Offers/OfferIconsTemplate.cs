@@ -1,0 +1,72 @@
+using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.Shop.Cards;
+using Wyldhollow.Game.Shop.Offers.Beginner;
+using Wyldhollow.Game.Shop.Offers.FirstPurchase;
+using Wyldhollow.Game.Shop.Offers.PiggyBank;
+using Wyldhollow.Game.Shop.Offers.RemoveAds;
+
+namespace Wyldhollow.Game.Shop.Offers;
+
+/// <summary>The offers' icons for the head-up display's grid, and the quests at which they appear.</summary>
+public static class OfferIconsTemplate
+{
+    // The first-purchase gift comes through the remove-ads offer, whose quest must not be later than these.
+    private const string FirstBeginnerQuest = "q_m16";
+    private const string SecondBeginnerQuest = "q_m26";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var first = new BeginnerPackIcon1
+        {
+            id = "1",
+            UNLOCK_QUEST = FirstBeginnerQuest,
+            icon = Icon("beginner_1", Theme.Blue, out var firstButton, out var firstTime),
+            timeLeftTxt = firstTime,
+            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(1, Theme.Blue)),
+        };
+        var second = new BeginnerPackIcon2
+        {
+            id = "2",
+            UNLOCK_QUEST = SecondBeginnerQuest,
+            icon = Icon("beginner_2", Theme.Red, out var secondButton, out var secondTime),
+            timeLeftTxt = secondTime,
+            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(2, Theme.Red)),
+        };
+        var daily = new BeginnerPackIcon3
+        {
+            id = "3",
+            UNLOCK_QUEST = SecondBeginnerQuest,
+            icon = Icon("beginner_3", Theme.Green, out var dailyButton, out var dailyTime).Containing(Tag(out var dailyTag)),
+            timeLeftTxt = dailyTime,
+            specialTagTxt = dailyTag,
+            packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
+        };
+        var adventure = new AdventurePackIcon
+        {
+            icon = Icon("adventure", Theme.Gold, out var adventureButton, out var adventureTime),
+            timeLeftTxt = adventureTime,
+            adventurePackPanel = new(OfferPanelTemplate.Adventure),
+        };
+        firstButton.Clicked += first.OnClickSaleIcon;
+        secondButton.Clicked += second.OnClickSaleIcon;
+        dailyButton.Clicked += daily.OnClickSaleIcon;
+        adventureButton.Clicked += adventure.OnClickSaleIcon;
+
+        var beginners = new BeginnerPackManager { beginnerPackIcons = [first, second, daily] };
+        var piggy = PiggyBankIconTemplate.Build();
+        var removeAds = RemoveAdsTemplate.BuildIcon();
+
+        // A hidden icon gives up its cell, so whatever shows it again lives beside the cells.
+        var keepers = Kit.Piece("Offers").Floating(Anchor.Center).With(beginners).Containing(
+            new Component[] { first, second, daily, adventure, piggy, removeAds }
+                .Select(keeper => new SceneObject(keeper.GetType().Name).With(keeper)));
+        return [keepers, piggy.icon, removeAds.icon, adventure.icon, first.icon, second.icon, daily.icon, FirstIapTemplate.BuildIcon(beginners)];
+    }
+
+    /// <summary>A drawing of the shop on a coloured button, with room for a line under it.</summary>
+    public static SceneObject Icon(string art, Tone tone, out Button button, out Label caption) =>
+        HudTemplate.Icon(tone, ShopPieces.Art(art, 104).Floating(Anchor.Center, 0, 6), out button, out caption).Named(art);
+
+    private static SceneObject Tag(out Label label) =>
+        Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, -4, 12).Hidden();
+}

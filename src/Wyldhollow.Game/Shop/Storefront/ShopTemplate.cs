@@ -1,0 +1,50 @@
+using Wyldhollow.Game.Shop.Market;
+
+namespace Wyldhollow.Game.Shop.Storefront;
+
+/// <summary>The shop's frame: three counters, two tabs and the page of the chosen one.</summary>
+public static class ShopTemplate
+{
+    private const float PageHeight = 676;
+
+    public static SceneObject Build()
+    {
+        var tabs = new ToggleSet();
+        var store = StoreTemplate.Build(out var shelves).Filling().Hidden();
+        var market = DailyMarketTemplate.Build(out var marketController).Filling().Hidden();
+        var marketTab = Kit.Tab(tabs, "daily_market", out var marketToggle).WithBadge(out var badge);
+        var marketCaption = marketTab.FindInChildren<Label>(includeHidden: true)!;
+        marketCaption.Key = null;
+        var popup = Kit.Popup(
+            "shop_title",
+            out var frame,
+            Kit.Row(Counter(Items.Coins, out var coins), Counter(Items.Gems, out var gems), Counter(Items.AdTicket, out var tickets))
+                .Spaced(36),
+            Kit.Row(Kit.Tab(tabs, "shop_store", out var storeToggle), marketTab),
+            Kit.Layers(store, market).Height(PageHeight));
+        var shop = new ShopPanelController
+        {
+            toggles = [storeToggle, marketToggle],
+            storeContent = shelves,
+            textGem = gems,
+            textCoin = coins,
+            textTicket = tickets,
+            textDailyMarket = [marketCaption],
+            btnDailyMarket = marketToggle,
+            notiClaimDailyMarket = badge,
+            dailyMarketController = marketController,
+            openClip = Sounds.ShopOpen,
+            closeClip = Sounds.ShopClose,
+        };
+        storeToggle.Changed += store.SetActive;
+        marketToggle.Changed += market.SetActive;
+        frame.OpenSound = null;
+        frame.CloseClicked += shop.OnClickClose;
+        return popup.With(shop);
+    }
+
+    private static SceneObject Counter(string itemId, out Label amount) =>
+        Kit.Piece(itemId).Height(52).Grow().Backed(Theme.Card).Containing(
+            Kit.Icon(itemId, 64).Floating(Anchor.Left, -4),
+            Kit.Text(Theme.Heading, out amount).Filling(new Insets(64, 0, 24, 0)));
+}

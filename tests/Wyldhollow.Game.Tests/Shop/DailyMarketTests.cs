@@ -1,0 +1,96 @@
+using Wyldhollow.Game.Shop.Market;
+using Wyldhollow.Game.Shop.Storefront;
+using Wyldhollow.Game.Tests.Services;
+using Wyldhollow.Playtest;
+using static Wyldhollow.Game.Tests.Shop.ShopShorthands;
+
+namespace Wyldhollow.Game.Tests.Shop;
+
+public sealed class DailyMarketTests
+{
+    private static DailyMarketController Market => ShopPanelController.Instance.dailyMarketController;
+
+    [Fact]
+    public void The_free_item_is_taken_once_and_returns_after_midnight_even_while_the_game_is_closed()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var item = Market.itemElements[0].shopItemConfig!;
+        Market.itemElements[0].OnClickPurchaseBtn();
+        Market.itemElements[0].OnClickPurchaseBtn();
+        Assert.Equal(item.Amount, game.Carried(item.Item.Key));
+
+        Reopen(TimeSpan.FromHours(1));
+        Assert.False(Market.HasFreeItem);
+
+        Reopen(TimeSpan.FromSeconds(Utils.GetNextDayUnixTime(TimeManager.UnixTimeNow) - TimeManager.UnixTimeNow - 60));
+        Assert.False(Market.HasFreeItem);
+
+        game.Wait(62);
+        Assert.True(Market.HasFreeItem);
+        Assert.StartsWith("23:59:", Market.clockTimeCountdownText.Text);
+
+        Market.itemElements[0].OnClickPurchaseBtn();
+        Reopen(TimeSpan.FromDays(1));
+        Assert.True(Market.HasFreeItem);
+
+        void Reopen(TimeSpan away)
+        {
+            game.Restart(away);
+            ShopPanelController.Instance.OnClickDailyMacket();
+        }
+    }
+
+    [Fact]
+    public void A_priced_item_needs_its_price_and_equipment_comes_in_its_tier()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var stall = Market.itemElements[5];
+        stall.Init(new DailyMarketItem { ID = "sword", Quota = 1, Item = new("e_0_2", "3"), Currency = new(Items.Gems, "7") });
+        stall.OnClickPurchaseBtn();
+        Assert.True(ShopPanelController.Instance.storeContent.IsActive);
+
+        game.Give(Items.Gems, 7);
+        stall.OnClickPurchaseBtn();
+        Assert.Equal(0, DataWrapperItem.Gem);
+        Assert.Contains(DataWrapperEquipment.GetAllEquipments(), piece => piece is { equipmentId: "e_0_2", tier: 3 });
+    }
+
+    [Fact]
+    public void An_ad_pays_for_an_item_and_gems_or_an_ad_restock_the_market()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var stall = Market.itemElements[1];
+        var item = stall.shopItemConfig!;
+        game.TapIn(stall.Owner);
+        game.CloseAd(afterSeconds: 16);
+        game.TakeRewards();
+        Assert.Equal((item.Amount, item.Quota - 1), (game.Carried(item.Item.Key), stall.ItemLeft));
+
+        Market.itemElements[0].OnClickPurchaseBtn();
+        DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Items.Gems, 3);
+        Market.OnClickRefreshItemList();
+        Market.OnClickRefreshItemList();
+        Assert.Equal((1, true), (DataWrapperItem.Gem, Market.HasFreeItem));
+
+        Market.itemElements[0].OnClickPurchaseBtn();
+        game.TakeRewards();
+        game.Tap(Market.watchAdsBtn.btn);
+        game.CloseAd(afterSeconds: 16);
+        Assert.True(Market.HasFreeItem);
+    }
+
+    [Fact]
+    public void A_draw_takes_only_unlocked_items_of_the_segment_and_always_ends()
+    {
+        using var game = OnIsland(questsDone: 5);
+        var slot = new DailyMarketPack { Packs = [Listing(Items.Crystal), Listing(Items.Crystal, Items.Wood), Listing("e_0_1")] };
+
+        Assert.Null(slot.Draw(segment: 0));
+        Assert.Equal(Items.Wood, slot.Draw(segment: 1)!.ID);
+        Assert.Equal("e_0_1", slot.Draw(segment: 7)!.ID);
+        Assert.Null(new DailyMarketPack().Draw(segment: 0));
+
+        static DailyMarketItemListByType Listing(params string[] ids) =>
+            new() { ItemsList = [.. ids.Select(id => new DailyMarketItem { ID = id, Item = new(id, "1") })] };
+    }
+}

@@ -1,0 +1,97 @@
+using Vyr.Sdk;
+using Wyldhollow.Game.Screens.Mail;
+using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Playtest;
+
+namespace Wyldhollow.Game.Tests.Shop;
+
+public sealed class MailBoxTests
+{
+    [Fact]
+    public void Claim_all_pays_only_what_the_server_confirms_and_only_once()
+    {
+        using var game = Online(out var box);
+        game.Backend!.ForcedReplies.Set("/api/mail/use/purse", status: 500);
+        ClaimAll();
+        Assert.Equal((0, 5), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+
+        game.Backend.ForcedReplies.Clear();
+        ClaimAll();
+        ClaimAll();
+
+        // The question's three gems are for an answer.
+        Assert.Equal((100, 5), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+
+        void ClaimAll()
+        {
+            game.Tap(box.uiManager.buttonClaimAll);
+            game.TakeRewards();
+        }
+    }
+
+    [Fact]
+    public void A_letter_is_claimed_answered_and_deleted()
+    {
+        using var game = Online(out var box);
+        game.TapIn(box.GetMailItem("purse")!.Owner);
+        game.Wait(1);
+        game.Tap(box.uiManager.buttonSubmit);
+        game.TakeRewards();
+        game.Tap(box.uiManager.buttonDeleteMail);
+        game.Wait(1);
+        Assert.Null(box.GetMailItem("purse"));
+
+        game.TapIn(box.GetMailItem("favourite-place")!.Owner);
+        game.Wait(1);
+        box.uiManager.inputText.Text = "The hens";
+        game.Tap(box.uiManager.buttonSubmit);
+        game.TakeRewards();
+        Assert.Equal((100, 3), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+    }
+
+    [Fact]
+    public void Offline_the_box_is_empty_and_closes()
+    {
+        using var game = TestGame.Launched();
+        var box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
+        game.Wait(1);
+        Assert.False(box.uiManager.buttonClaimAll.Interactable);
+
+        game.Tap(box.uiManager.buttonClose);
+        game.Wait(1);
+        Assert.False(box.IsActive);
+    }
+
+    [Theory]
+    [InlineData(""" [{"id":"c_1","count":"50"}]""", 1)]
+    [InlineData("""{"items":["c_1"],"amounts":[50]}""", 1)]
+    [InlineData("""{"items":["c_1","c_2"],"amounts":[50]}""", 0)]
+    [InlineData("""{"items":["c_1"],"amounts":[-50]}""", 0)]
+    [InlineData("""{"items":null}""", 0)]
+    [InlineData("[null]", 0)]
+    [InlineData("fifty coins", 0)]
+    public void A_reward_is_read_in_either_form_or_not_at_all(string text, int lines)
+    {
+        using var game = new TestGame();
+        Assert.Equal(Enumerable.Repeat((Items.Coins, 50), lines), MailBoxHelper.FormatReward(text).Lines);
+    }
+
+    [Fact]
+    public void Items_add_up_but_equipment_does_not()
+    {
+        var reward = new Pack(["c_1", "e_0_1"], [100, 3]);
+        Assert.Equal([("c_1", 200), ("e_0_1", 3), ("e_0_1", 3)], MailBoxHelper.Sum([reward, reward]).Lines);
+    }
+
+    private static TestGame Online(out MailBoxUI box)
+    {
+        var game = new TestGame();
+        game.GoOnline();
+        game.Launch();
+        game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+        box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
+        game.Wait(1);
+        return game;
+    }
+}
