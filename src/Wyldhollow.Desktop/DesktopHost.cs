@@ -9,9 +9,8 @@ namespace Wyldhollow.Desktop;
 /// <summary>Hosts one run of the game in a window, from the first check to the last write.</summary>
 internal static class DesktopHost
 {
-    private static readonly TimeSpan PausedPatience = TimeSpan.FromMilliseconds(100);
-
-    public static void Play(LaunchOptions options)
+    /// <param name="play">Plays the frames; the game quits when it returns.</param>
+    public static void Play(LaunchOptions options, Action<WindowLoop> play)
     {
         // The display comes first, so that a start which cannot succeed leaves nothing on the disk.
         using var signals = new QuitSignals();
@@ -36,32 +35,9 @@ internal static class DesktopHost
             Backend = options.Offline ? null : options.Backend ?? (backend is null ? null : new Uri(backend.Origin)),
         });
 
-        PlayFrames(run, window, audio, signals);
+        play(new WindowLoop(run, window, audio, signals));
         audio?.IsPaused = true;
         run.Quit();
-    }
-
-    private static void PlayFrames(Run run, GameWindow window, AudioOutput? audio, QuitSignals signals)
-    {
-        var events = new EventPump(window, run);
-        var pacer = new FramePacer();
-        var renderer = Run.State<Renderer>();
-        void DrawFrame() => window.Screen.Show(renderer, window.PixelSize);
-        Action draw = DrawFrame;
-
-        while (!run.IsQuitRequested && !signals.WasRaised)
-        {
-            events.Pump();
-            audio?.IsPaused = run.IsPaused;
-            if (run.IsPaused)
-            {
-                EventPump.WaitForEvent(PausedPatience);
-                continue;
-            }
-
-            window.FollowDisplaySettings();
-            run.Tick(pacer.WaitForFrame(Display.TargetFrameRate), draw);
-        }
     }
 
     private static BackendHost? StartBackend(LaunchOptions options)

@@ -3,7 +3,7 @@ using Wyldhollow.Desktop;
 try
 {
     if (CommandLine.Parse(args) is { } options)
-        DesktopHost.Play(options);
+        DesktopHost.Play(options, loop => loop.PlayToTheEnd());
     return 0;
 }
 catch (LaunchFailure failure)

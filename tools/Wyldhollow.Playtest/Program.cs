@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wyldhollow.Playtest.Bench;
 using Wyldhollow.Playtest.Campaign;
 using Wyldhollow.Playtest.Gallery;
 using Wyldhollow.Playtest.Lint;
@@ -8,5 +9,6 @@ var root = new RootCommand("Plays and checks Wyldhollow without a window. Each c
     LintCommand.Create(),
     CampaignCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Wyldhollow.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;
@@ -15,7 +14,7 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         set => SDL_SetWindowSurfaceVSync(window, value ? 1 : 0);
     }
 
-    public void Show(Renderer renderer, Vector2 size)
+    public void Show(Action<SKCanvas> draw, Vector2 size)
     {
         var (width, height) = ((int)size.X, (int)size.Y);
         if (frame is null || (frame.Width, frame.Height) != (width, height))
@@ -26,7 +25,7 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         }
 
         using (var canvas = new SKCanvas(frame))
-            renderer.Draw(canvas);
+            draw(canvas);
 
         var source = SDL_CreateSurfaceFrom(
             width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes);

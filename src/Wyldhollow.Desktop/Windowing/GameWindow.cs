@@ -75,6 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, PixelSize.Y - (y * density));
     }
 
+    public void Resize(Vector2 size) => SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Wyldhollow.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;
@@ -52,7 +51,7 @@ internal sealed unsafe class GlScreen : IScreen
         return null;
     }
 
-    public void Show(Renderer renderer, Vector2 size)
+    public void Show(Action<SKCanvas> draw, Vector2 size)
     {
         if (surface is null || size != surfaceSize)
         {
@@ -63,7 +62,7 @@ internal sealed unsafe class GlScreen : IScreen
             surfaceSize = size;
         }
 
-        renderer.Draw(surface.Canvas);
+        draw(surface.Canvas);
         device.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -1,4 +1,4 @@
-using Wyldhollow.Engine.Rendering;
+using SkiaSharp;
 
 namespace Wyldhollow.Desktop.Windowing;
 
@@ -7,5 +7,5 @@ internal interface IScreen : IDisposable
 {
     bool WaitsForRefresh { set; }
 
-    void Show(Renderer renderer, Vector2 size);
+    void Show(Action<SKCanvas> draw, Vector2 size);
 }

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Wyldhollow.Desktop.Windowing;
+using Wyldhollow.Engine.Rendering;
+
+namespace Wyldhollow.Desktop;
+
+/// <summary>Plays a run's frames in its window.</summary>
+internal sealed class WindowLoop
+{
+    private static readonly TimeSpan PausedPatience = TimeSpan.FromMilliseconds(100);
+
+    private readonly Run run;
+    private readonly GameWindow window;
+    private readonly AudioOutput? audio;
+    private readonly QuitSignals signals;
+    private readonly EventPump events;
+    private readonly Action showFrame;
+
+    public WindowLoop(Run run, GameWindow window, AudioOutput? audio, QuitSignals signals)
+    {
+        (this.run, this.window, this.audio, this.signals) = (run, window, audio, signals);
+        events = new EventPump(window, run);
+        Action<SKCanvas> draw = Run.State<Renderer>().Draw;
+        showFrame = () => window.Screen.Show(draw, window.PixelSize);
+    }
+
+    public GameWindow Window => window;
+
+    public void PlayToTheEnd()
+    {
+        var pacer = new FramePacer();
+        while (!run.IsQuitRequested && !signals.WasRaised)
+            PlayFrame(pacer.WaitForFrame(Display.TargetFrameRate));
+    }
+
+    /// <summary>While the window is minimised this only waits for it to come back.</summary>
+    public void PlayFrame(float seconds)
+    {
+        events.Pump();
+        audio?.IsPaused = run.IsPaused;
+        if (run.IsPaused)
+        {
+            EventPump.WaitForEvent(PausedPatience);
+            return;
+        }
+
+        window.FollowDisplaySettings();
+        run.Tick(seconds, showFrame);
+    }
+}

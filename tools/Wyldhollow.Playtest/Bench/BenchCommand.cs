@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Wyldhollow.Playtest.Bench;
+
+/// <summary>Measures speed and memory late in the game. A missed goal is a figure to read, not a failure.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var save = new Option<string>("--data-dir")
+        {
+            Description = "A folder whose save is copied and measured; a finished story is staged if left out.",
+        };
+        var command = new Command("bench", "Measures speed and memory; see docs/performance.md.")
+        {
+            save,
+            WindowProcess.CreateCommand(),
+        };
+        command.SetAction(given => Run(given.GetValue(save)));
+        return command;
+    }
+
+    private static int Run(string? saveFolder)
+    {
+        using var game = new HeadlessGame();
+        LateGame.Open(game, saveFolder);
+        var window = WindowProcess.Measure(game.DataFolder);
+        var ticks = TickBench.Measure(game);
+        var memoryGrowth = TripBench.MeasureGrowth(game);
+        var movers = MoversBench.Measure(game);
+
+        foreach (var (what, worstMs) in window.Hitches)
+            Console.WriteLine($"Longest frame, {what}: {worstMs:0.0} ms");
+        Console.WriteLine($"The movers allocated {movers.Bytes} bytes a frame.");
+        var figures = new
+        {
+            frameMs = Math.Round(window.FrameMs, 2),
+            floorMs = Math.Round(window.FloorMs, 2),
+            tickMs = Math.Round(ticks.Busy.Median, 3),
+            tickP99Ms = Math.Round(ticks.Busy.Percentile(99), 3),
+            crowdedTickMs = Math.Round(ticks.Crowded.Median, 3),
+            bytesPerTick = ticks.Busy.BytesEach,
+            moversMs = Math.Round(movers.Ms, 3),
+            firstFrameMs = Math.Round(window.FirstFrameMs),
+            peakMb = Math.Round(window.PeakMb),
+            memoryGrowth = Math.Round(memoryGrowth, 3),
+        };
+        return Verdict.Print(figures, [.. window.Errors, .. game.Log.TakeErrors().Distinct()]);
+    }
+}

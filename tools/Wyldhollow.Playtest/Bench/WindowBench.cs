@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Wyldhollow.Desktop;
+using Wyldhollow.Engine.Hosting;
+
+namespace Wyldhollow.Playtest.Bench;
+
+/// <summary>Plays the real window's frames as fast as they go, each a sixtieth of a second of the game.</summary>
+internal sealed class WindowBench(WindowLoop loop)
+{
+    private const int WarmUpFrames = 300;
+    private const int Rounds = 12;
+    private const int FramesPerRound = 30;
+    private const double BytesPerMb = 1024 * 1024;
+
+    public WindowFigures Measure()
+    {
+        using var process = Process.GetCurrentProcess();
+        PlayFrame();
+        var firstFrame = DateTime.Now - process.StartTime;
+        while (SceneDirector.ActiveScene.Name != Islands.Wyldhollow
+            || SceneDirector.FindScene(Constants.SceneName.LOADING) is not null)
+            PlayFrame();
+
+        var island = new BusyIsland(PlayFrame);
+        island.EmployWorkers();
+        island.StandInBusiestView();
+        island.Time(WarmUpFrames);
+        var (frames, floor) = TimeInTurns(island);
+        var hitches = new HitchHunt(island, loop.Window, PlayFrame).Measure();
+        process.Refresh();
+        return new WindowFigures(
+            frames.Median, floor.Median, firstFrame.TotalMilliseconds, process.PeakWorkingSet64 / BytesPerMb, hitches, ReadErrors());
+    }
+
+    private static string[] ReadErrors() =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(Run.Current.Settings.DataFolder, "logs")).SelectMany(File.ReadLines)
+            .Where(line => line.Contains("[ERR]")),
+    ];
+
+    private void PlayFrame() => loop.PlayFrame(ManualRun.FrameSeconds);
+
+    // In turns, so that whatever else the machine is doing weighs on both alike.
+    private (Timings Frames, Timings Floor) TimeInTurns(BusyIsland island)
+    {
+        var (frames, floor) = (new Timings(), new Timings());
+        using var picture = new FloorPicture(Display.Size);
+        for (var round = 0; round < Rounds; round++)
+        {
+            island.Time(FramesPerRound, frames);
+            for (var i = 0; i < FramesPerRound; i++)
+                floor.Time(() => loop.Window.Screen.Show(picture.Draw, Display.Size));
+        }
+
+        return (frames, floor);
+    }
+}
