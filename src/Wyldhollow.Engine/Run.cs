@@ -24,6 +24,9 @@ public sealed class Run : IDisposable
 
     public event Action<bool>? FocusChanged;
 
+    /// <summary>Raised after every component has heard of the quit: the last moment at which to save.</summary>
+    public event Action? Quitting;
+
     public static Run Current =>
         current ?? throw new InvalidOperationException("This thread has no run. Hand the work to Run.MainThread.");
 
@@ -95,6 +98,7 @@ public sealed class Run : IDisposable
         SetPaused(true);
         HasQuit = true;
         Broadcast(Callback.AppQuit);
+        Quitting.Raise();
         State<PreferenceFile>().Flush();
         Background.WaitForAll(Settings.QuitGrace);
     }

@@ -40,16 +40,16 @@ internal sealed class Child : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    public void Terminate()
+    public void Signal(string name)
     {
-        using var kill = new Child("sh", ["-c", $"kill -TERM {Id}"]);
+        using var kill = new Child("sh", ["-c", $"kill -{name} {Id}"]);
         kill.WaitForExit();
     }
 
     public void Dispose()
     {
         if (!process.HasExited)
-            Terminate();
+            Signal("TERM");
         if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
             process.Kill();
         process.Dispose();

@@ -1,3 +1,5 @@
+using Wyldhollow.Engine.Widgets;
+using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Desktop.Tests;
@@ -5,6 +7,7 @@ namespace Wyldhollow.Desktop.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private const string Arrival = "Activate Scene: Surface_1";
+    private const string NoOpenGl = "/no/such/library.so";
 
     // Waves and leaves stir a few pixels in a hundred; when the camera moves, most of the window changes.
     private const float Stirring = 0.12f;
@@ -13,26 +16,37 @@ public sealed class ExecutableTests : IDisposable
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("wyldhollow-window-");
 
+    private static string Executable => typeof(CommandLine).Assembly.Location;
+
     private string DataFolder => Path.Combine(scratch.FullName, "data");
 
-    private string GameLog =>
-        Path.Combine(DataFolder, "logs", "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private string SavePath => Path.Combine(DataFolder, "data.dat");
+
+    private string LogPath => Path.Combine(DataFolder, "logs", "game.log");
+
+    private string GameLog => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     public void Dispose() => scratch.Delete(recursive: true);
 
     [Fact]
     public void The_window_answers_real_keys_and_the_mouse_survives_minimising_and_closes_cleanly()
     {
-        PrepareSaveOnTheIsland();
+        var (middle, cog) = PrepareSaveOnTheIsland();
         using var desktop = new VirtualDesktop();
         using var game = Launch(desktop.Display);
         VirtualDesktop.Until(() => GameLog.Contains(Arrival), "the island");
         desktop.Run("xdotool", "search --sync --name Wyldhollow windowactivate --sync");
 
+        PointAt(desktop, middle);
         ClickThroughTheDialogue(desktop);
+        PointAt(desktop, cog);
+        ExpectTheViewToMove(desktop, "click 1");
+        ExpectTheViewToMove(desktop, "key Escape");
+
+        PointAt(desktop, middle);
         ExpectTheViewToMove(desktop, "keydown d", "keyup d");
-        ExpectTheViewToMove(desktop, "mousemove 700 500 mousedown 1 sleep 0.3 mousemove 560 440", "mouseup 1");
-        ExpectTheViewToMove(desktop, "click --repeat 3 5", "sleep 0");
+        ExpectTheViewToMove(desktop, "mousedown 1 sleep 0.3 mousemove_relative -- -140 -60", "mouseup 1");
+        ExpectTheViewToMove(desktop, "click --repeat 3 5");
 
         desktop.Run("xdotool", "search --name Wyldhollow windowminimize --sync");
         VirtualDesktop.Until(() => GameLog.Contains("Minimised"), "the pause");
@@ -45,22 +59,25 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("[ERR]", GameLog);
     }
 
-    [Fact]
-    public void Without_OpenGL_it_draws_on_the_CPU_keeps_a_second_copy_out_and_saves_when_it_is_terminated()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void Without_OpenGL_it_draws_on_the_CPU_keeps_a_second_copy_out_and_saves_at_a_signal(string signal)
     {
         using var desktop = new VirtualDesktop();
         var empty = desktop.TakePicture();
-        using var game = Launch(desktop.Display, openGl: "/no/such/library.so", "--offline");
+        using var game = Launch(desktop.Display, NoOpenGl, "--offline");
         VirtualDesktop.Until(
             () => GameLog.Contains(Arrival) && desktop.ChangeSince(empty) > MostOfTheWindow, "the island");
 
         using var second = Launch(desktop.Display);
         ExpectRefusal(second, "another copy");
 
-        game.Terminate();
+        File.Delete(SavePath);
+        game.Signal(signal);
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("Drawing with the CPU", GameLog);
-        Assert.True(File.Exists(Path.Combine(DataFolder, "data.dat")));
+        Assert.True(File.Exists(SavePath));
     }
 
     [Fact]
@@ -92,7 +109,10 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    // Where the last line puts its button. Each click begins and ends within one frame.
+    private static void PointAt(VirtualDesktop desktop, Vector2 point) =>
+        desktop.Run("xdotool", $"search --name Wyldhollow mousemove --window %1 {point.X:0} {point.Y:0}");
+
+    // A click anywhere brings the next line, and Esc closes after the last. Each click is over within one frame.
     private static void ClickThroughTheDialogue(VirtualDesktop desktop)
     {
         var dimmed = WaitUntilStill(desktop);
@@ -100,18 +120,18 @@ public sealed class ExecutableTests : IDisposable
 
         bool ClickAndLook()
         {
-            desktop.Run("xdotool", "search --name Wyldhollow mousemove --window %1 640 660");
-            desktop.Run("xdotool", "click 1 sleep 0.2");
+            desktop.Run("xdotool", "click 1 key Escape sleep 0.2");
             return desktop.ChangeSince(dimmed) > MostOfTheWindow;
         }
     }
 
-    private static void ExpectTheViewToMove(VirtualDesktop desktop, string begin, string end)
+    private static void ExpectTheViewToMove(VirtualDesktop desktop, string begin, string? end = null)
     {
         var still = WaitUntilStill(desktop);
         desktop.Run("xdotool", begin);
         VirtualDesktop.Until(() => desktop.ChangeSince(still) > Moved, $"the view to move on {begin}");
-        desktop.Run("xdotool", end);
+        if (end is not null)
+            desktop.Run("xdotool", end);
     }
 
     private static uint[] WaitUntilStill(VirtualDesktop desktop)
@@ -128,18 +148,23 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    private void PrepareSaveOnTheIsland()
+    /// <summary>Also asks the game where things are in a window of the usual size, from its upper left corner.</summary>
+    private (Vector2 Middle, Vector2 Cog) PrepareSaveOnTheIsland()
     {
         using var game = new HeadlessGame(usual => usual with { DataFolder = DataFolder });
         game.Launch();
         game.Visit();
         game.Record.dialogs.Clear();
         game.Run.Quit();
+
+        var cog = SceneDirector.FindFirst<TopRegionController>()!.mailboxNoti.FindInParents<Button>()!.Box.WorldRect;
+        return (Display.Size / 2, cog.Center with { Y = Display.Size.Y - cog.Center.Y });
     }
 
+    // A test run in the background ignores Ctrl+C, and the game would inherit that.
     private Child Launch(string? display, string? openGl = null, params string[] arguments) => new(
-        "dotnet",
-        [typeof(CommandLine).Assembly.Location, "--data-dir", DataFolder, .. arguments],
+        "env",
+        ["--default-signal=INT", "dotnet", Executable, "--data-dir", DataFolder, .. arguments],
         ("DISPLAY", display),
         ("WAYLAND_DISPLAY", null),
         ("XDG_RUNTIME_DIR", null),

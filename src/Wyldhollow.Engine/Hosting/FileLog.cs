@@ -26,7 +26,17 @@ public sealed class FileLog(string folder) : ILogSink, IDisposable
             logger.Write(Translate(level), "{Message:l}", message);
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // Closing writes what a full disk has refused so far, and there is nowhere left to say so.
+        }
+    }
 
     private static LogEventLevel Translate(LogLevel level) => level switch
     {

@@ -33,7 +33,7 @@ public class Collider : Component, IMoveWatcher
     /// <summary>Whether the listeners on the body's object hear this collider too.</summary>
     public bool ReportsToBody { get; set; } = true;
 
-    /// <summary>The nearest body on the owner or above it when the collider was enabled.</summary>
+    /// <summary>The nearest body on the owner or above it.</summary>
     public Body? Body { get; private set; }
 
     /// <summary>The upright box around the shape, in world space.</summary>
@@ -101,8 +101,7 @@ public class Collider : Component, IMoveWatcher
 
     protected override void OnEnable()
     {
-        Body = Owner.FindInParents<Body>();
-        Body?.Colliders.Add(this);
+        JoinBody();
         isStale = true;
         PhysicsWorld.Current.Grid.Add(this);
     }
@@ -111,6 +110,12 @@ public class Collider : Component, IMoveWatcher
     {
         Body?.Colliders.Remove(this);
         PhysicsWorld.Current.Grid.Remove(this);
+    }
+
+    protected override void OnParentChanged()
+    {
+        Body?.Colliders.Remove(this);
+        JoinBody();
     }
 
     /// <summary>The convex pieces that may reach into the area; valid until the next call.</summary>
@@ -159,6 +164,12 @@ public class Collider : Component, IMoveWatcher
         isStale = true;
         if (Filing.IsFiled)
             PhysicsWorld.Current.Grid.MarkMoved(this);
+    }
+
+    private void JoinBody()
+    {
+        Body = Owner.FindInParents<Body>();
+        Body?.Colliders.Add(this);
     }
 
     private void PlaceHulls()

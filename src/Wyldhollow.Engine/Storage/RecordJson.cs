@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -11,6 +12,7 @@ namespace Wyldhollow.Engine.Storage;
 /// <remarks>
 /// Public fields are stored, and members marked <see cref="JsonIncludeAttribute"/>; a base's come first. Nothing is
 /// ever null: an unset text, list or record is written empty, and a null or missing key leaves the field as it was made.
+/// A list loses its null entries; in an array, whose places may have a meaning, a null is an error.
 /// </remarks>
 public static class RecordJson
 {
@@ -75,9 +77,21 @@ public static class RecordJson
             member.Set = (record, value) =>
             {
                 if (value is not null)
-                    set(record, value);
+                    set(record, WithoutNullEntries(value));
             };
         }
+    }
+
+    private static object WithoutNullEntries(object value)
+    {
+        while (value is IList entries && entries.Contains(null))
+        {
+            if (entries.IsFixedSize)
+                throw new JsonException("An array holds a null.");
+            entries.Remove(null);
+        }
+
+        return value;
     }
 
     private static object Empty(Type type) => type switch

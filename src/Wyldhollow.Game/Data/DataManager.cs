@@ -62,7 +62,7 @@ public sealed class DataManager : GameManager
         Load();
         Install(gameData);
 
-        this.StartRoutine(SaveNotice.Show(Origin));
+        this.StartRoutine(SaveNotice.ShowOrigin(Origin));
         dataSaver.Init(CheckSaveData);
         new SceneObject("DataSaver").With(dataSaver).SetParent(ManagerContainer.Instance!.Owner);
     }
@@ -84,9 +84,12 @@ public sealed class DataManager : GameManager
         }
         catch (Exception error) when (SafeFile.IsFileFailure(error))
         {
-            if (!lastWriteFailed)
-                Log.Exception(error);
+            if (lastWriteFailed)
+                return;
+
             lastWriteFailed = true;
+            Log.Exception(error);
+            this.StartRoutine(SaveNotice.ShowFailedWrite());
         }
     }
 
@@ -136,8 +139,8 @@ public sealed class DataManager : GameManager
 
         if (Origin is SaveOrigin.Backup or SaveOrigin.StartedOver)
         {
-            // The damaged file has been moved: without a save in its place the next start would be a new game.
             IsRecovered = true;
+            Preferences.Save();
             SaveData();
             CheckSaveData(true);
         }

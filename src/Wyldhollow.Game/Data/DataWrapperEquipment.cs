@@ -132,6 +132,7 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
     {
         base.Initialize(data);
         equipments = data.equipments.ToDictionary(item => item.uniqueId);
+        data.equippedEquipments.RemoveAll(uniqueId => !equipments.ContainsKey(uniqueId));
         playerStats = null;
         Bus.Subscribe(this, OzmMessageType.OnCombatLevelUp);
     }

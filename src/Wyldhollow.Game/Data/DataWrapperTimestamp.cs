@@ -20,7 +20,7 @@ public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimes
     public override void Initialize(GameData data)
     {
         base.Initialize(data);
-        data.timeStamps.RemoveAll(entry => string.IsNullOrEmpty(entry?.id));
+        data.timeStamps.RemoveAll(entry => string.IsNullOrEmpty(entry.id));
         timeStamps.Clear();
         foreach (var entry in data.timeStamps)
             timeStamps[entry.id] = entry;

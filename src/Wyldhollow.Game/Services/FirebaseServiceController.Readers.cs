@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
 
@@ -45,7 +46,7 @@ public sealed partial class FirebaseServiceController
     }
 
     /// <summary>The rows of an array table; none when the table does not exist.</summary>
-    public T[] GetConfigDataArray<T>(string key) => ReadTable(key, JsonHelper.ArrayFromJson<T>) ?? [];
+    public T[] GetConfigDataArray<T>(string key) => ReadTable(key, ParseRows<T>) ?? [];
 
     /// <summary>An object table; null when it does not exist.</summary>
     public T? GetConfigData<T>(string key)
@@ -59,6 +60,10 @@ public sealed partial class FirebaseServiceController
             mapCollection = JsonHelper.ArrayFromJson<string>(ShippedText.Require(TableFolder + "MapCollection"));
         return [.. mapCollection.SelectMany(mapId => GetConfigByMap<T>(mapId, key))];
     }
+
+    // The reader would take "null" for a table without rows.
+    private static T[] ParseRows<T>(string text) =>
+        text.TrimStart().StartsWith('[') ? JsonHelper.ArrayFromJson<T>(text) : throw new JsonException("Not an array.");
 
     private T? ReadTable<T>(string key, Func<string, T> parse)
         where T : class

@@ -45,6 +45,42 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(walled.Position.X, 0.7f, 0.73f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void Nobody_is_knocked_or_squeezed_into_a_ragged_shore(int crowd)
+    {
+        var sea = new TileMap(new IsoGrid(new Vector2(2, 1)));
+        foreach (var cell in new CellBlock(-6, -6, 13, 13))
+        {
+            if (Math.Abs(cell.X) + Math.Abs(cell.Y) > 2)
+                sea.Fill(new CellBlock(cell.X, cell.Y, 1, 1), new Tile("sea"));
+        }
+
+        Place(new SceneObject().With(sea).With(new TileCollider(sea), out var shore));
+        var walkers = Enumerable.Range(0, crowd).Select(_ => Place(Walker().At(Chance.InsideUnitCircle / 2))).ToList();
+
+        for (var frame = 0; frame < 5000; frame++)
+        {
+            Chance.Pick(walkers).Get<Body>().AddImpulse(Chance.InsideUnitCircle * 30);
+            run.Step();
+            Assert.DoesNotContain(walkers, walker => shore.Contains(walker.Position));
+        }
+    }
+
+    [Fact]
+    public void A_collider_that_is_handed_over_reports_to_its_new_body()
+    {
+        Place(Walker().At(30, 0).With(new Diary(), out var giverDiary)
+            .Containing(new SceneObject().With(Collider.Trigger(Footprint.Circle(2))).Out(out var lamp)));
+        var taker = Place(Walker().With(new Diary(), out var takerDiary));
+        Place(new SceneObject().At(1.5f, 0).With(Collider.Solid(Footprint.Circle(Radius))));
+
+        lamp.SetParent(taker, keepWorldPlace: false);
+
+        Assert.Equal(("enter stay", ""), (takerDiary.After(run), giverDiary.After(run)));
+    }
+
     [Fact]
     public void A_childs_trigger_reports_enter_stay_and_exit_to_its_body_also_when_switched_off_and_on()
     {

@@ -45,6 +45,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_is_written_and_closed_without_a_failure()
+    {
+        var folder = Directory.CreateDirectory(DataFolder.PathOf("logs")).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder, "game.log"), "/dev/full");
+        var log = new FileLog(folder);
+
+        log.Write(LogLevel.Info, "Goodbye.");
+
+        Assert.Null(Record.Exception(log.Dispose));
+    }
+
+    [Fact]
     public void A_record_is_written_base_first_and_without_nulls() =>
         Assert.Equal("""{"level":2,"name":"","items":[],"held":{"level":2}}""", RecordJson.Write(new Derived()));
 

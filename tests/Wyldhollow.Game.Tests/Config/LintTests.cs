@@ -25,6 +25,8 @@ public sealed class LintTests : IDisposable
         @"MainQuest.json:6: q_m4 cannot be finished.*needs ""p_2""")]
     [InlineData("Config/ConfigTools.json", "\"q_m5\"", "\"q_m50\"",
         @"q_m6 cannot be finished.*""t_2"" is out of reach")]
+    [InlineData("Animations/hen.anim", "(?m)^clip ", "clap ", @"hen.anim, line \d+: 'clap")]
+    [InlineData("Audio/Effects/win.json", "{", "[", @"Sounds.Win: ")]
     public void A_mistake_is_named_with_its_file_and_row(string file, string right, string wrong, string report)
     {
         CopyContent();

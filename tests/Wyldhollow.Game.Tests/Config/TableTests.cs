@@ -26,7 +26,9 @@ public sealed class TableTests
         using var game = new DataGame("""
             {
               "ConfigLevelIsland": [{"level": 3, "exp": 30}, {"level": 1, "exp": 10}, {"level": 2, "exp": 20}],
-              "ConfigTools": {"id": "t_9"}
+              "ConfigTools": {"id": "t_9"},
+              "ConfigSpecials": [null],
+              "ConfigMap": "null"
             }
             """);
 
@@ -34,6 +36,8 @@ public sealed class TableTests
         Assert.Equal([10, 20, 20, 20], Enumerable.Range(1, 4)
             .Select(level => ConfigWrapperLevel.GetIslandLevelData(level).exp));
         Assert.NotNull(ConfigWrapperItem.GetToolData(Tools.Axe));
+        Assert.NotNull(ConfigWrapperItem.GetSpecialItemData(Items.Scroll));
+        Assert.NotEmpty(ConfigWrapperMap.GetAllMap());
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class SaveFileTests
 
     private static int Wood => DataWrapperItem.GetItem(Bag, Items.Wood);
 
-    public static TheoryData<string> Damages => ["cut short", "empty", "noise", "not JSON", "no map", "huge length"];
+    public static TheoryData<string> Damages =>
+        ["cut short", "empty", "noise", "not JSON", "other JSON", "no map", "huge length"];
 
     [Fact]
     public void An_independent_reader_finds_the_record_in_the_file()
@@ -68,6 +69,17 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void What_a_screen_grants_as_the_game_quits_is_saved_too()
+    {
+        using var game = TestGame.Launched();
+        game.Spawn(new PartingGift());
+
+        game.Restart();
+
+        Assert.Equal(1, Wood);
+    }
+
+    [Fact]
     public void A_change_is_written_once_five_seconds_have_passed_since_the_last_write()
     {
         using var game = TestGame.Launched();
@@ -96,6 +108,36 @@ public sealed class SaveFileTests
         Assert.Equal((SaveOrigin.Backup, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
         Assert.Equal(GameUtils.GetTranslateText("save_trouble_backup"), SystemNotificationUI.Instance!.messageTxt.Text);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + SaveFile.DamagedSuffix + 1));
+    }
+
+    [Fact]
+    public void The_backup_takes_a_damaged_saves_place_even_while_nothing_can_be_written()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        SaveWood(9);
+        File.WriteAllBytes(SavePath, []);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        game.Restart(crash: true);
+        game.Restart();
+
+        Assert.Equal(5, Wood);
+        game.Log.TakeErrors();
+    }
+
+    [Fact]
+    public void Entries_that_stand_for_nothing_are_dropped_and_the_rest_of_the_save_plays_on()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        Manager.gameData.sideQuests.Add(null!);
+        Manager.gameData.equippedEquipments.Add("e_sold_long_ago");
+
+        game.Restart();
+
+        Assert.Equal(5, Wood);
+        Assert.Empty(DataWrapperEquipment.GetAllEquippedEquipments());
     }
 
     [Fact]
@@ -140,6 +182,7 @@ public sealed class SaveFileTests
         game.Wait(20);
         Assert.Single(game.Log.TakeErrors());
         Assert.Equal(5, WoodIn(SavePath));
+        Assert.Equal(GameUtils.GetTranslateText("save_trouble_write"), SystemNotificationUI.Instance!.messageTxt.Text);
 
         obstacle.Delete();
         game.Wait(6);
@@ -175,7 +218,13 @@ public sealed class SaveFileTests
         "empty" => [],
         "noise" => [.. save.Select((_, index) => (byte)(index * 37))],
         "not JSON" => SaveEnvelope.Wrap(Utils.XOROperator("{\"level\":")),
+        "other JSON" => SaveEnvelope.Wrap(Utils.XOROperator("{\"score\":1}")),
         "no map" => SaveFile.Encode(new GameData { maps = [] }),
         _ => [.. save[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07],
     };
+
+    private sealed class PartingGift : Component
+    {
+        protected override void OnAppQuit() => DataWrapperItem.AddItem(Bag, Items.Wood, 1);
+    }
 }

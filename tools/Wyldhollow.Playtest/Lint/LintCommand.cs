@@ -23,6 +23,7 @@ public static class LintCommand
         var findings = new Findings();
         using (new ManualRun(adjust))
         {
+            ClipCheck.Run(findings);
             var content = new GameContent(new TableReader(findings));
 
             // A row that could not be read would make every reference to it look broken as well.

@@ -16,6 +16,9 @@ public sealed class DataDelaySaver : Component
         LocalDataTimeStamp = Clock.RealTime;
     }
 
+    // Not the component's own quit call, which comes before those of the screens that still owe the player something.
+    protected override void OnWake() => Run.Current.Quitting += SaveEverything;
+
     protected override void OnLateUpdate()
     {
         if (Clock.RealTime - LocalDataTimeStamp > IntervalSeconds)
@@ -28,7 +31,7 @@ public sealed class DataDelaySaver : Component
             write?.Invoke(true);
     }
 
-    protected override void OnAppQuit()
+    private void SaveEverything()
     {
         // Experience, levels and the dungeon loop change without asking for a save.
         DataManager.RequestSave();

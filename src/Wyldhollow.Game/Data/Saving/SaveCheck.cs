@@ -4,17 +4,7 @@ namespace Wyldhollow.Game.Data.Saving;
 public static class SaveCheck
 {
     /// <summary>The first fault of the record, or null when it is sound.</summary>
-    public static string? FindFault(GameData data)
-    {
-        try
-        {
-            return Faults(data).FirstOrDefault(fault => fault is not null);
-        }
-        catch (NullReferenceException)
-        {
-            return "a list or an entry is null";
-        }
-    }
+    public static string? FindFault(GameData data) => Faults(data).FirstOrDefault(fault => fault is not null);
 
     private static IEnumerable<string?> Faults(GameData data)
     {

@@ -14,7 +14,7 @@ public sealed class SaveFile(string path)
     public static GameData Decode(byte[] bytes)
     {
         var json = Utils.XOROperator(SaveEnvelope.Unwrap(bytes));
-        if (!json.StartsWith('{'))
+        if (!HoldsRecord(json))
             throw new InvalidDataException("The file holds no record.");
 
         var data = RecordJson.Read<GameData>(json);
@@ -37,14 +37,23 @@ public sealed class SaveFile(string path)
         {
             onError(error.Message);
             var backup = ReadBackup();
-            var origin = backup is null ? SaveOrigin.StartedOver : SaveOrigin.Backup;
-            return (backup ?? new GameData(), IsDamage(error) && TrySetAside() ? origin : SaveOrigin.Blocked);
+            if (!IsDamage(error) || !TrySetAside(promotesBackup: backup is not null))
+                return (backup ?? new GameData(), SaveOrigin.Blocked);
+            return backup is null ? (new GameData(), SaveOrigin.StartedOver) : (backup, SaveOrigin.Backup);
         }
     }
 
     public void Write(GameData data) => SafeFile.Write(path, Encode(data), path + BackupSuffix);
 
     private static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
+
+    // Every field has a default, so any other object would read as a new game and push the backup out.
+    private static bool HoldsRecord(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement is { ValueKind: JsonValueKind.Object } root
+            && root.EnumerateObject().Any(member => typeof(GameData).GetField(member.Name) is not null);
+    }
 
     private GameData? ReadBackup()
     {
@@ -58,13 +67,17 @@ public sealed class SaveFile(string path)
         }
     }
 
-    private bool TrySetAside()
+    private bool TrySetAside(bool promotesBackup)
     {
         var name = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{DamagedSuffix}{n}")
             .First(p => !Path.Exists(p));
         try
         {
             File.Move(path, name);
+
+            // Renamed, not written anew: on a full disk the next start would find no save and begin a new game.
+            if (promotesBackup)
+                File.Move(path + BackupSuffix, path);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileFailure(error))

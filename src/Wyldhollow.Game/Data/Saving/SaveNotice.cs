@@ -1,24 +1,24 @@
 namespace Wyldhollow.Game.Data.Saving;
 
-/// <summary>Tells the player when the game is not playing from the save they left.</summary>
+/// <summary>Tells the player when the game is not playing from the save they left, or cannot write it.</summary>
 public static class SaveNotice
 {
-    public static IEnumerable<Wait> Show(SaveOrigin origin)
+    public static IEnumerable<Wait> ShowOrigin(SaveOrigin origin) => origin switch
     {
-        if (TextKeyOf(origin) is not { } key)
-            yield break;
+        SaveOrigin.Backup => Show("save_trouble_backup"),
+        SaveOrigin.StartedOver => Show("save_trouble_new_game"),
+        SaveOrigin.Blocked => Show("save_trouble_blocked"),
+        _ => [],
+    };
 
-        // On the title, the update notice could take this one's place before it has been read.
-        yield return Wait.Until(() => SceneDirector.ActiveScene.Name == Constants.SceneName.FIRST_MAP);
-        SystemNotificationUI.Instance?.ShowNotification(
+    public static IEnumerable<Wait> ShowFailedWrite() => Show("save_trouble_write");
+
+    private static IEnumerable<Wait> Show(string key)
+    {
+        // Not on the title, where the update notice could take its place, nor in a fight, nor over another notice.
+        yield return Wait.Until(() => SceneDirector.ActiveScene.Name.Contains(Constants.SceneName.SURFACE)
+            && SystemNotificationUI.Instance is { panel.IsOpen: false });
+        SystemNotificationUI.Instance!.ShowNotification(
             NotificationType.Message, GameUtils.GetTranslateText(key), GameUtils.GetTranslateText("save_trouble"));
     }
-
-    private static string? TextKeyOf(SaveOrigin origin) => origin switch
-    {
-        SaveOrigin.Backup => "save_trouble_backup",
-        SaveOrigin.StartedOver => "save_trouble_new_game",
-        SaveOrigin.Blocked => "save_trouble_blocked",
-        _ => null,
-    };
 }

@@ -101,11 +101,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
     protected override void OnDestroy() => ClaimEverything();
 
-    protected override void OnAppQuit()
-    {
-        ClaimEverything();
-        this.GetManager<DataManager>()!.CheckSaveData(true);
-    }
+    protected override void OnAppQuit() => ClaimEverything();
 
     public static void Grant(Pack bundle, int multiplier, string source)
     {
