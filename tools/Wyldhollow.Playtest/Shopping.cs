@@ -17,18 +17,17 @@ public static class Shopping
             where T : class =>
             SceneDirector.FindFirst<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing.");
 
-        /// <summary>Marks the main quests up to that number as done, and tells nobody.</summary>
+        /// <summary>Completes the main quests up to that number.</summary>
         public void SkipQuests(int through)
         {
             for (var number = 1; number <= through; number++)
                 DataWrapperQuest.CompleteQuestSimple($"q_m{number}");
         }
 
-        /// <summary>Marks a quest as done and announces it, and closes the level-ups that it earns.</summary>
-        public void Announce(string questId)
+        /// <summary>Completes a quest, and closes the level-ups that it earns.</summary>
+        public void FinishQuest(string questId)
         {
             DataWrapperQuest.CompleteQuestSimple(questId);
-            Bus.Send(OzmMessageType.OnCompleteQuest, questId);
             game.Wait(3);
             for (var i = 0; i < MostLevelUps; i++)
             {
@@ -43,7 +42,8 @@ public static class Shopping
         public CheckoutPopup StartBuying(string shortName)
         {
             game.Wait(0.6f);
-            var pack = SceneDirector.FindAll<CustomPack>().Single(pack => pack.packName == PackCatalogue.Prefix + shortName);
+            var pack = SceneDirector.FindAll<CustomPack>()
+                .Single(pack => pack.packName == PackCatalogue.Prefix + shortName);
             pack.Owner.FindInParents<ScrollView>()?.Reveal(pack.Owner.Box);
             game.Step();
             game.Tap(pack.iapButton.button);

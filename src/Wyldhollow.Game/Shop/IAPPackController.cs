@@ -13,7 +13,8 @@ public sealed class IAPPackController : GameManager
 
     public override void Initialize()
     {
-        foreach (var tier in JsonHelper.ArrayFromJson<PackTier>(ShippedText.Require(TiersText)))
+        var packTiers = JsonHelper.ArrayFromJson<PackTier>(ShippedText.Require(TiersText));
+        foreach (var tier in packTiers)
             packTierDict.TryAdd(tier.id, tier);
 
         if (FirebaseServiceController.Instance?.GetIAPConfigData() is { } catalogue)

@@ -11,7 +11,9 @@ public static class PackDisplay
         /// <summary>Each item with its amount.</summary>
         public IEnumerable<(string Id, int Amount)> Lines => pack.items.Zip(pack.amounts);
 
-        /// <summary>The tag's English text is its translation key, so a tag from a remote catalogue shows as it is.</summary>
+        /// <summary>
+        /// The tag's English text is its translation key, so a tag from a remote catalogue shows as it is.
+        /// </summary>
         public string TagText => GameUtils.GetTranslateText(pack.speacialTag, pack.speacialTag);
 
         /// <summary>Writes the special tag, if there is one, and shows the plate that holds the label.</summary>

@@ -3,7 +3,9 @@ namespace Wyldhollow.Game.Shop;
 /// <summary>The clock of an offer or of the market.</summary>
 public static class ShopCountdown
 {
-    /// <summary>Writes the time left each real second. 00:00:00 stands for one second before the end is called.</summary>
+    /// <summary>
+    /// Writes the time left each real second. 00:00:00 stands for one second before the end is called.
+    /// </summary>
     public static IEnumerable<Wait> Until(int deadline, Label label, Action onOver)
     {
         var left = deadline - TimeManager.UnixTimeNow;

@@ -28,6 +28,10 @@ public sealed class UnaskedAdTests : IDisposable
         Assert.False(PlaysInterstitial());
 
         DataWrapperQuest.CompleteQuestSimple("q_m15");
+        Assert.False(PlaysInterstitial());
+
+        // The remove-ads offer comes first, and gives a minute's grace.
+        game.WallClock.Advance(TimeSpan.FromMinutes(1.1));
         Assert.True(PlaysInterstitial());
         Assert.False(PlaysInterstitial());
 

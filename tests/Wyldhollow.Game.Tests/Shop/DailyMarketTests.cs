@@ -45,7 +45,8 @@ public sealed class DailyMarketTests
     {
         using var game = InShop(ShopTabType.DailyMarket);
         var stall = Market.itemElements[5];
-        stall.Init(new DailyMarketItem { ID = "sword", Quota = 1, Item = new("e_0_2", "3"), Currency = new(Items.Gems, "7") });
+        stall.Init(
+            new DailyMarketItem { ID = "sword", Quota = 1, Item = new("e_0_2", "3"), Currency = new(Items.Gems, "7") });
         stall.OnClickPurchaseBtn();
         Assert.True(ShopPanelController.Instance.storeContent.IsActive);
 
@@ -83,7 +84,10 @@ public sealed class DailyMarketTests
     public void A_draw_takes_only_unlocked_items_of_the_segment_and_always_ends()
     {
         using var game = OnIsland(questsDone: 5);
-        var slot = new DailyMarketPack { Packs = [Listing(Items.Crystal), Listing(Items.Crystal, Items.Wood), Listing("e_0_1")] };
+        var slot = new DailyMarketPack
+        {
+            Packs = [Listing(Items.Crystal), Listing(Items.Crystal, Items.Wood), Listing("e_0_1")],
+        };
 
         Assert.Null(slot.Draw(segment: 0));
         Assert.Equal(Items.Wood, slot.Draw(segment: 1)!.ID);

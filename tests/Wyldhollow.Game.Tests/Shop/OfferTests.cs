@@ -22,7 +22,7 @@ public sealed class OfferTests
         using var game = OnIsland();
         Assert.False(game.Showing<AdventurePackIcon>().icon.IsActive);
 
-        game.Announce(AdventurePackIcon.UNLOCK_QUEST);
+        game.FinishQuest(AdventurePackIcon.UNLOCK_QUEST);
         game.Restart(away: TimeSpan.FromHours(23));
         var offer = game.Showing<AdventurePackIcon>();
         Assert.StartsWith("00:59:", offer.timeLeftTxt.Text);
@@ -36,7 +36,7 @@ public sealed class OfferTests
     public void A_beginner_pack_runs_out_before_the_players_eyes()
     {
         using var game = OnIsland();
-        game.Announce(game.Showing<BeginnerPackIcon1>().UNLOCK_QUEST);
+        game.FinishQuest(game.Showing<BeginnerPackIcon1>().UNLOCK_QUEST);
         game.Restart(away: TimeSpan.FromMinutes(119));
         var offer = game.Showing<BeginnerPackIcon1>();
         Assert.True(offer.icon.IsActive);
@@ -56,7 +56,9 @@ public sealed class OfferTests
         var shown = DataWrapperIAP.GetCustomPackByName(ValuePack)!;
         var expected = shown.Lines.Select(line => game.Carried(line.Id) + line.Amount).ToList();
         Assert.Equal(4, shown.sale);
-        Assert.InRange(shown.Lines.Sum(line => line.Amount * ConfigWrapperItem.GetItemData(line.Id)!.gemPerOne), 600, 641);
+
+        var worth = shown.Lines.Sum(line => line.Amount * ConfigWrapperItem.GetItemData(line.Id)!.gemPerOne);
+        Assert.InRange(worth, 600, 641);
 
         game.Showing<BeginnerPackIcon3>().OnClickSaleIcon();
         game.Buy("beginnerpack3");
@@ -111,7 +113,7 @@ public sealed class OfferTests
     public void The_remove_ads_offer_comes_a_minute_before_the_ads_and_its_videos_stack()
     {
         using var game = OnIsland();
-        game.Announce("q_m15");
+        game.FinishQuest("q_m15");
         Assert.InRange(RemoveAdsController.SecondsToNextAd, 45, 60);
 
         var before = AdsPreferences.FullTimestamp;

@@ -7,7 +7,9 @@ namespace Wyldhollow.Game.Screens.Mail;
 /// <summary>Reads the rewards that the server puts into mails.</summary>
 public static class MailBoxHelper
 {
-    /// <summary>Reads a pack, or an array of ids and counts. Any other text is logged and gives an empty pack.</summary>
+    /// <summary>
+    /// Reads a pack, or an array of ids and counts. Any other text is logged and gives an empty pack.
+    /// </summary>
     public static Pack FormatReward(string rewardText)
     {
         if (string.IsNullOrWhiteSpace(rewardText))
@@ -20,13 +22,18 @@ public static class MailBoxHelper
         return new Pack();
     }
 
-    /// <summary>Adds up each item. The amount of equipment is its tier, so every piece keeps a line of its own.</summary>
+    /// <summary>
+    /// Adds up each item. The amount of equipment is its tier, so every piece keeps a line of its own.
+    /// </summary>
     public static Pack Sum(IEnumerable<Pack> rewards)
     {
         var lines = rewards.SelectMany(reward => reward.Lines).Index()
-            .GroupBy(entry => (entry.Item.Id, Piece: entry.Item.Id.StartsWith('e') ? entry.Index : 0), entry => (long)entry.Item.Amount)
+            .GroupBy(
+                entry => (entry.Item.Id, Piece: IsEquipment(entry.Item.Id) ? entry.Index : 0),
+                entry => (long)entry.Item.Amount)
             .ToList();
-        return new Pack([.. lines.Select(line => line.Key.Id)], [.. lines.Select(line => int.CreateSaturating(line.Sum()))]);
+        return new Pack(
+            [.. lines.Select(line => line.Key.Id)], [.. lines.Select(line => int.CreateSaturating(line.Sum()))]);
     }
 
     private static Pack? Parse(string text)
@@ -37,7 +44,8 @@ public static class MailBoxHelper
                 return RecordJson.Read<Pack>(text);
 
             var counts = JsonHelper.ArrayFromJson<CountObject?>(text);
-            return new Pack([.. counts.Select(entry => entry?.id ?? "")], [.. counts.Select(entry => entry?.Count ?? 0)]);
+            return new Pack(
+                [.. counts.Select(entry => entry?.id ?? "")], [.. counts.Select(entry => entry?.Count ?? 0)]);
         }
         catch (JsonException)
         {
@@ -48,5 +56,7 @@ public static class MailBoxHelper
     private static bool IsSound(Pack pack) =>
         pack.items.Length > 0
         && pack.amounts.Length >= pack.items.Length
-        && pack.Lines.All(line => !string.IsNullOrEmpty(line.Id) && line.Amount >= 0);
+        && pack.Lines.All(line => line.Id is [_, ..] && line.Amount >= (IsEquipment(line.Id) ? 0 : 1));
+
+    private static bool IsEquipment(string id) => id.StartsWith('e');
 }

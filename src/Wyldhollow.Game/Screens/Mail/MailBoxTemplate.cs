@@ -14,7 +14,8 @@ public static class MailBoxTemplate
     {
         var pieces = new MailPanelPieces();
         var letter = Kit.Layers(pieces.Letter.Filling(), pieces.NoLetter).Height(BodyHeight - 60);
-        var detail = Kit.Popup("mail_letter", out var detailFrame, Kit.Text(Theme.Heading, out var title), letter).Hidden();
+        var detail = Kit.Popup("mail_letter", out var detailFrame, Kit.Text(Theme.Heading, out var title), letter)
+            .Hidden();
         var popup = Kit.Popup("mail_title", out var frame, pieces.List.Height(BodyHeight))
             .Containing(detail)
             .With(pieces.Wire(frame.CloseButton!), out var widgets);
@@ -34,6 +35,10 @@ public static class MailBoxTemplate
     private static SceneObject BuildRewardView()
     {
         var cells = Kit.Grid(CellSize, CellSize, columns: 6).Spaced(12).Justifying(Alignment.Center);
-        return cells.With(new MailBoxRewardPanel { rewardHolder = cells, rewardTemplate = new(() => RewardCellTemplate.Build(CellSize)) });
+        return cells.With(new MailBoxRewardPanel
+        {
+            rewardHolder = cells,
+            rewardTemplate = new(() => RewardCellTemplate.Build(CellSize)),
+        });
     }
 }

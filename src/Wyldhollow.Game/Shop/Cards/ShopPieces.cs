@@ -41,5 +41,6 @@ public static class ShopPieces
     /// <summary>A clock and the time left, on a dark strip.</summary>
     public static SceneObject Timer(out Label time) =>
         Kit.Row(Kit.Icon("ui_clock", 48), Kit.Text(Theme.Bold with { Size = 34 }, out time).MinWidth(160))
-            .Named("Timer").Spaced(8).Padded(new Insets(12, 6, 22, 6)).Backed(Theme.Shade).AlignedSelf(Alignment.Center);
+            .Named("Timer").Spaced(8).Padded(new Insets(12, 6, 22, 6)).Backed(Theme.Shade)
+            .AlignedSelf(Alignment.Center);
 }

@@ -24,7 +24,8 @@ public static class StoreCardTemplate
             Kit.Row([.. extras, PackButtonTemplate.Build(out buy, element.packName).Height(ButtonHeight).Shining()]));
         return Kit.Row(
                 ShopPieces.Glowing(ShopPieces.Art(art, 290), raysSize: 300).Containing(
-                    Kit.Icon("ui_no_ads", 76).Floating(Anchor.BottomRight, -6, -6).Hidden().Out(out element.removeAdsTag)),
+                    Kit.Icon("ui_no_ads", 76).Floating(Anchor.BottomRight, -6, -6).Hidden()
+                        .Out(out element.removeAdsTag)),
                 details.Spaced(8).Grow(),
                 ShopPieces.Tag(Theme.Red, out element.specialTagTxt).Floating(Anchor.TopLeft, 14, -14),
                 SaleBurst(element, 112).Floating(Anchor.BottomLeft, 6, 14))

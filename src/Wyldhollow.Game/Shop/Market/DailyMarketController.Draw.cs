@@ -55,8 +55,11 @@ public sealed partial class DailyMarketController
     public static bool IsItemInSale(string id) =>
         activeIds.Contains(id) && DailyMarketElementController.GetItemLeft(id, 0) > 0;
 
-    public void LoadData() =>
-        Run.State<Stock>().Table = RecordJson.Read<DailyMarketDatas>(FirebaseServiceController.Instance!.GetShopItemConfig()!);
+    public void LoadData()
+    {
+        var table = FirebaseServiceController.Instance!.GetShopItemConfig()!;
+        Run.State<Stock>().Table = RecordJson.Read<DailyMarketDatas>(table);
+    }
 
     private static void BeginDay()
     {

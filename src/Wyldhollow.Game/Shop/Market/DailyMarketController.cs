@@ -25,7 +25,8 @@ public sealed partial class DailyMarketController : Component
 
     public void GenerateItems()
     {
-        var drawn = dailyMarketDatas.DailyMarketPacksData.Zip(activeIds, (slot, id) => slot.Find(id)).OfType<DailyMarketItem>();
+        var drawn = dailyMarketDatas.DailyMarketPacksData.Zip(activeIds, (slot, id) => slot.Find(id))
+            .OfType<DailyMarketItem>();
         foreach (var (element, item) in itemElements.Zip(drawn))
             element.Init(item);
     }

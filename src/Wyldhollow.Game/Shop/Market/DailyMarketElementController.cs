@@ -64,7 +64,8 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
             return;
 
         RewardedVideo.Watch(() =>
-            this.DelayInvoke(Claim, DailyMarketController.AfterAdSeconds, followTimeScale: false, delayWhileInactive: true));
+            this.DelayInvoke(
+                Claim, DailyMarketController.AfterAdSeconds, followTimeScale: false, delayWhileInactive: true));
 
         void Claim()
         {
@@ -108,7 +109,13 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
 
         ItemLeft = GetItemLeft(item.ID, 0);
         amountLeft.Text = $"{ItemLeft} {GameUtils.GetTranslateText("left")}";
-        stateMachine.ChangeState(ItemLeft <= 0 ? SoldoutState : item.IsAdPaid ? VideoAdsState : IsFree ? FreeState : NormalState);
+        stateMachine.ChangeState(item switch
+        {
+            _ when ItemLeft <= 0 => SoldoutState,
+            { IsAdPaid: true } => VideoAdsState,
+            { IsFree: true } => FreeState,
+            _ => NormalState,
+        });
         CheckAdButton();
     }
 

@@ -18,9 +18,12 @@ public sealed class DailyMarketItem
 
     /// <summary>Equipment has no row in the item table, and needs no quest.</summary>
     public bool IsUnlocked =>
-        IsEquipment || (ConfigWrapperItem.GetItemData(Item.Key) is { } row && DataWrapperQuest.IsQuestCompleted(row.unlockQuest));
+        IsEquipment
+        || (ConfigWrapperItem.GetItemData(Item.Key) is { } row && DataWrapperQuest.IsQuestCompleted(row.unlockQuest));
 
-    /// <summary>The tier of equipment, the number of gems, or that of anything else grown with the island level.</summary>
+    /// <summary>
+    /// The tier of equipment, the number of gems, or that of anything else grown with the island level.
+    /// </summary>
     public int Amount => IsEquipment || Item.Key == Items.Gems
         ? Item.GetValueToInt()
         : (int)MathF.Floor((DataWrapperInfo.Level * BonusPerLevel + 1) * Item.GetValueToInt());

@@ -9,9 +9,12 @@ public sealed class DailyMarketPack
     public DailyMarketItem? Draw(int segment)
     {
         var list = Packs.ElementAtOrDefault(Math.Min(segment, Packs.Count - 1));
-        return list?.ItemsList.Where(item => item.IsUnlocked).ToArray() is [_, ..] unlocked ? Chance.Pick(unlocked) : null;
+        return list?.ItemsList.Where(item => item.IsUnlocked).ToArray() is [_, ..] unlocked
+            ? Chance.Pick(unlocked)
+            : null;
     }
 
     /// <summary>Looks in every list, since the player's segment may have changed since the draw.</summary>
-    public DailyMarketItem? Find(string id) => Packs.SelectMany(list => list.ItemsList).FirstOrDefault(item => item.ID == id);
+    public DailyMarketItem? Find(string id) =>
+        Packs.SelectMany(list => list.ItemsList).FirstOrDefault(item => item.ID == id);
 }

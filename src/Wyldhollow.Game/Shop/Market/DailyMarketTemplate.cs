@@ -44,13 +44,20 @@ public static class DailyMarketTemplate
             out var states,
             State(NormalState, Kit.PriceButton(Theme.Green, out var buy, out var currency, out var price)),
             State(FreeState, Kit.Button(Theme.Gold, "market_free", out var take).Shining()),
-            State(VideoAdsState, AdButtonTemplate.Build(AdsTypeEnum.none, out var ad, Kit.Text(Theme.Bold, "market_free"))),
-            State(SoldoutState, Kit.Row(Kit.Text(Theme.Bold, "market_sold_out")).Backed(new PlateStyle(Theme.Cream.Dark, Theme.Radius))));
+            State(
+                VideoAdsState,
+                AdButtonTemplate.Build(AdsTypeEnum.none, out var ad, Kit.Text(Theme.Bold, "market_free"))),
+            State(
+                SoldoutState,
+                Kit.Row(Kit.Text(Theme.Bold, "market_sold_out"))
+                    .Backed(new PlateStyle(Theme.Cream.Dark, Theme.Radius))));
         var stall = Kit.Tile(
             Kit.Art("Shop/awning", 269, 52).Floating(Anchor.Top),
             Kit.Row(
                 Kit.Icon(122, out var icon),
-                Kit.Column(Kit.Text(Theme.Bold, out var quantity), Kit.Text(Theme.Detail with { Size = 26, MaxLines = 1 }, out var left))
+                Kit.Column(
+                    Kit.Text(Theme.Bold, out var quantity),
+                    Kit.Text(Theme.Detail with { Size = 26, MaxLines = 1 }, out var left))
                     .Spaced(0).Grow()).Spaced(4).Grow(),
             buttons.Height(ButtonHeight));
         var element = new DailyMarketElementController

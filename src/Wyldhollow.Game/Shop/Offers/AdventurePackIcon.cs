@@ -13,11 +13,13 @@ public sealed class AdventurePackIcon : Component, IMessageHandle
     public Label? specialTagTxt;
 
     public bool CanShowPack() =>
-        DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST) && Offer.IsAlive && !DataWrapperIAP.HasBoughtPack(ADVENTURE_PACK_NAME);
+        DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST) && Offer.IsAlive
+            && !DataWrapperIAP.HasBoughtPack(ADVENTURE_PACK_NAME);
 
     public void OnClickSaleIcon() => OnClickSaleIcon(null);
 
-    public void OnClickSaleIcon(Action? onClose) => adventurePackPanel.Spawn(PopupManager.Instance!.Owner).onClose = onClose;
+    public void OnClickSaleIcon(Action? onClose) =>
+        adventurePackPanel.Spawn(PopupManager.Instance!.Owner).onClose = onClose;
 
     public void SetPackIconActive(bool isActive) => icon.SetActive(isActive);
 

@@ -36,7 +36,8 @@ public static class OfferIconsTemplate
         {
             id = "3",
             UNLOCK_QUEST = SecondBeginnerQuest,
-            icon = Icon("beginner_3", Theme.Green, out var dailyButton, out var dailyTime).Containing(Tag(out var dailyTag)),
+            icon = Icon("beginner_3", Theme.Green, out var dailyButton, out var dailyTime)
+                .Containing(Tag(out var dailyTag)),
             timeLeftTxt = dailyTime,
             specialTagTxt = dailyTag,
             packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
@@ -60,13 +61,16 @@ public static class OfferIconsTemplate
         var keepers = Kit.Piece("Offers").Floating(Anchor.Center).With(beginners).Containing(
             new Component[] { first, second, daily, adventure, piggy, removeAds }
                 .Select(keeper => new SceneObject(keeper.GetType().Name).With(keeper)));
-        return [keepers, piggy.icon, removeAds.icon, adventure.icon, first.icon, second.icon, daily.icon, FirstIapTemplate.BuildIcon(beginners)];
+        var gift = FirstIapTemplate.BuildIcon(beginners);
+        return [keepers, piggy.icon, removeAds.icon, adventure.icon, first.icon, second.icon, daily.icon, gift];
     }
 
     /// <summary>A drawing of the shop on a coloured button, with room for a line under it.</summary>
     public static SceneObject Icon(string art, Tone tone, out Button button, out Label caption) =>
-        HudTemplate.Icon(tone, ShopPieces.Art(art, 104).Floating(Anchor.Center, 0, 6), out button, out caption).Named(art);
+        HudTemplate.Icon(tone, ShopPieces.Art(art, 104).Floating(Anchor.Center, 0, 6), out button, out caption)
+            .Named(art);
 
     private static SceneObject Tag(out Label label) =>
-        Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, -4, 12).Hidden();
+        Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, -4, 12)
+            .Hidden();
 }

@@ -58,7 +58,8 @@ public static class OfferPanelTemplate
     /// <summary>A large drawing before turning rays, on a coloured plate.</summary>
     public static SceneObject Showcase(Tone tone, SceneObject subject, float height = 380) =>
         Kit.Piece("Showcase").Height(height).Backed(Theme.Outlined(tone.Middle, Theme.Radius)).Containing(
-            Kit.Layers(Kit.Rays(1100, tone.Light)).Filling(Theme.OutlineWidth).Clipped(Theme.Radius - Theme.OutlineWidth),
+            Kit.Layers(Kit.Rays(1100, tone.Light)).Filling(Theme.OutlineWidth)
+                .Clipped(Theme.Radius - Theme.OutlineWidth),
             subject);
 
     private static Parts BuildBeginner(int id, Tone tone) =>
@@ -70,7 +71,8 @@ public static class OfferPanelTemplate
             titleKey,
             out var frame,
             Showcase(tone, ShopPieces.Art(art, 420)).Containing(
-                ShopPieces.Tag(Theme.Red, out var value, fontSize: 44).Floating(Anchor.TopRight, -20, -20).Animated("pulse"),
+                ShopPieces.Tag(Theme.Red, out var value, fontSize: 44).Floating(Anchor.TopRight, -20, -20)
+                    .Animated("pulse"),
                 ShopPieces.Timer(out var time).Floating(Anchor.TopLeft, 20, -20)),
             Kit.Card().MinHeight(SlotSize + 48).Out(out var goods),
             Kit.Row(Kit.Icon("ui_no_ads", 52), Kit.Text(Theme.Detail, "offer_removes_ads")),
@@ -78,5 +80,6 @@ public static class OfferPanelTemplate
         return new Parts(popup, frame, buy, value, time, goods);
     }
 
-    private sealed record Parts(SceneObject Popup, PopupFrame Frame, CustomPack Buy, Label Value, Label Time, SceneObject Goods);
+    private sealed record Parts(
+        SceneObject Popup, PopupFrame Frame, CustomPack Buy, Label Value, Label Time, SceneObject Goods);
 }

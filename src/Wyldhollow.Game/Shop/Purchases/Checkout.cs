@@ -24,7 +24,8 @@ public sealed class Checkout : ICheckout
                 Kit.Row([.. goods.Select(Cell), Kit.Icon("ui_no_ads", CellSize)]).Spaced(6),
                 Kit.Literal(Theme.Prize with { Size = 60 }, product.PriceText)),
             Kit.Row(Kit.Icon("ui_computer", 96), Kit.Text(Theme.Body, "checkout_des").AlignedLeft().Grow()).Spaced(24),
-            Kit.Row(Kit.Button(Theme.Blue, "cancel", out var cancel), Kit.Button(Theme.Green, "checkout_buy", out var buy))
+            Kit.Row(
+                Kit.Button(Theme.Blue, "cancel", out var cancel), Kit.Button(Theme.Green, "checkout_buy", out var buy))
                 .Spaced(32));
         return popup.With(new CheckoutPopup { frame = frame, buy = buy, cancel = cancel, onBuy = onBuy });
     }

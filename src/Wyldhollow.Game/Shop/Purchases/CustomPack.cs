@@ -16,7 +16,9 @@ public sealed class CustomPack : Component
     /// <summary>Raised after the grant, even when the button has been hidden or destroyed since.</summary>
     public event OnPurchaseCompletedEvent? onPurchaseCompleted;
 
-    /// <summary>The pack whose purchase was started last. Packs share product ids, so only this tells them apart.</summary>
+    /// <summary>
+    /// The pack whose purchase was started last. Packs share product ids, so only this tells them apart.
+    /// </summary>
     public static string activePack
     {
         get => lastStarted.Value ?? "";

@@ -2,7 +2,9 @@ using Wyldhollow.Game.Screens.Rewards;
 
 namespace Wyldhollow.Game.Shop.Purchases;
 
-/// <summary>A paid pack on its way to the player. It outlives its button and its map, and settles up at quitting.</summary>
+/// <summary>
+/// A paid pack on its way to the player. It outlives its button and its map, and settles up at quitting.
+/// </summary>
 public sealed class PendingPurchase : Component
 {
     private const int DelayFrames = 3;

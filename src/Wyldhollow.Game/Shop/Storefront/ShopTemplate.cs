@@ -18,7 +18,10 @@ public static class ShopTemplate
         var popup = Kit.Popup(
             "shop_title",
             out var frame,
-            Kit.Row(Counter(Items.Coins, out var coins), Counter(Items.Gems, out var gems), Counter(Items.AdTicket, out var tickets))
+            Kit.Row(
+                Counter(Items.Coins, out var coins),
+                Counter(Items.Gems, out var gems),
+                Counter(Items.AdTicket, out var tickets))
                 .Spaced(36),
             Kit.Row(Kit.Tab(tabs, "shop_store", out var storeToggle), marketTab),
             Kit.Layers(store, market).Height(PageHeight));

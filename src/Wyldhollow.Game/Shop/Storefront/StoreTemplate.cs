@@ -13,7 +13,9 @@ public static class StoreTemplate
     // Room for the tags that overhang a card, and for a button that grows under the pointer.
     private static readonly Insets ShelfPadding = new(11, 0, 11, Theme.Gap);
 
-    /// <summary>The first two shelves have fixed heights, so that the shortcuts find the next whichever cards show.</summary>
+    /// <summary>
+    /// The first two shelves have fixed heights, so that the shortcuts find the next whichever cards show.
+    /// </summary>
     public static SceneObject Build(out ScrollView view) =>
         Kit.Scroll(
             out view,
@@ -36,7 +38,8 @@ public static class StoreTemplate
 
     private static SceneObject Coins()
     {
-        var exchange = Kit.Button(Theme.Purple, out var button, Kit.Icon(Items.Gems, 40), Kit.Text(Theme.Caption, "shop_exchange"));
+        var exchange = Kit.Button(
+            Theme.Purple, out var button, Kit.Icon(Items.Gems, 40), Kit.Text(Theme.Caption, "shop_exchange"));
         button.Clicked += () =>
         {
             ShopPanelController.CloseIfShowing();
@@ -62,7 +65,8 @@ public static class StoreTemplate
     {
         var card = Kit.Row(
             ShopPieces.Glowing(ShopPieces.Art("coins_4", 204), raysSize: 200),
-            Kit.Details(Kit.Text(Theme.Bold, "pack_special_coin"), Kit.Amount(Theme.Prize, Items.Coins, out var amount)),
+            Kit.Details(
+                Kit.Text(Theme.Bold, "pack_special_coin"), Kit.Amount(Theme.Prize, Items.Coins, out var amount)),
             PackButtonTemplate.Build(out var buy).Height(StoreCardTemplate.ButtonHeight).Shining());
         var offer = new SpecialCoinPack { amountTxt = amount, customPack = buy };
         buy.onPurchaseCompleted += _ => offer.OnBuyComplete();
@@ -87,7 +91,8 @@ public static class StoreTemplate
         StoreCardTemplate.Bundle(ElementOf(pack), titleKey, art, tone, out _).Grow();
 
     private static IEnumerable<SceneObject> Ladder(string pack, string art, int count, Tone tone) =>
-        Enumerable.Range(1, count).Select(step => StoreCardTemplate.Tile(ElementOf($"{pack}{step}"), $"{art}_{step}", tone, out _));
+        Enumerable.Range(1, count)
+            .Select(step => StoreCardTemplate.Tile(ElementOf($"{pack}{step}"), $"{art}_{step}", tone, out _));
 
     private static ShopElement ElementOf(string pack) => new() { packName = PackCatalogue.Prefix + pack };
 }

@@ -14,10 +14,10 @@ public sealed class OffersChapter : IGalleryChapter
     {
         game.Visit(openZones: 3);
         DataWrapperQuest.MainQuest = new QuestState { id = "q_m27" };
-        game.Announce(AdventurePackIcon.UNLOCK_QUEST);
+        game.FinishQuest(AdventurePackIcon.UNLOCK_QUEST);
         Open(game, game.Showing<AdventurePackIcon>().icon, "offer-adventure");
         PiggyBank(game, game.Showing<PiggyBankIcon>());
-        game.Announce("q_m15");
+        game.FinishQuest("q_m15");
         ShootAndClose(game, "offer-remove-ads");
         Beginners(game, game.Showing<BeginnerPackManager>().beginnerPackIcons);
         NextDay(game);
@@ -26,16 +26,16 @@ public sealed class OffersChapter : IGalleryChapter
     private static void PiggyBank(GalleryGame game, PiggyBankIcon bank)
     {
         PiggyBankState.Amount = 45;
-        game.Announce(bank.UNLOCK_QUEST);
+        game.FinishQuest(bank.UNLOCK_QUEST);
         Open(game, bank.icon, "offer-piggy-tutorial");
         ShootAndClose(game, "offer-piggy");
     }
 
     private static void Beginners(GalleryGame game, BaseBeginnerIcon[] icons)
     {
-        game.Announce(icons[0].UNLOCK_QUEST);
+        game.FinishQuest(icons[0].UNLOCK_QUEST);
         Open(game, icons[0].icon, "offer-beginner-1");
-        game.Announce(icons[1].UNLOCK_QUEST);
+        game.FinishQuest(icons[1].UNLOCK_QUEST);
         ShootAndClose(game, "offer-beginner-2");
         game.Shoot("offer-icons");
     }

@@ -12,5 +12,6 @@ public class BeginnerPackIcon1 : BaseBeginnerIcon
         EnablePack();
     }
 
-    public override bool IsOutOfPack() => IsUnlocked && (!IsPackAlive() || DataWrapperIAP.HasBoughtPack(Offer.PackName));
+    public override bool IsOutOfPack() =>
+        IsUnlocked && (!IsPackAlive() || DataWrapperIAP.HasBoughtPack(Offer.PackName));
 }

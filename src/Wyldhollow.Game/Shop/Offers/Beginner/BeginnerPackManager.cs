@@ -11,7 +11,8 @@ public sealed class BeginnerPackManager : Component
 
     public void HidePackById(int id) => beginnerPackIcons[id - 1].SetPackIconActive(false);
 
-    public BasePackIcon? GetPackHighest() => packHighest = Array.FindLast(beginnerPackIcons, icon => icon.CanShowPack());
+    public BasePackIcon? GetPackHighest() =>
+        packHighest = Array.FindLast(beginnerPackIcons, icon => icon.CanShowPack());
 
     public bool CanShowPack() => GetPackHighest() is not null;
 

@@ -30,10 +30,13 @@ public sealed class RewardConfigs
         List<(string Id, int Amount)> lines = [(Items.Gems, (int)(Share(gemTenths) * value))];
         if (choices is [var first, ..])
             lines.Add((first, UnitsFor(first, value * FirstItemShare)));
-        if (choices is [_, var second, ..] && UnitsFor(second, Share(MostGemTenths - gemTenths) * value) is > 0 and var units)
+
+        var rest = Share(MostGemTenths - gemTenths) * value;
+        if (choices is [_, var second, ..] && UnitsFor(second, rest) is > 0 and var units)
             lines.Add((second, units));
 
-        return new Pack([.. lines.Select(line => line.Id)], [.. lines.Select(line => line.Amount)]) { sale = multiplier };
+        string[] items = [.. lines.Select(line => line.Id)];
+        return new Pack(items, [.. lines.Select(line => line.Amount)]) { sale = multiplier };
     }
 
     private static float Share(int tenths) => tenths * 10 / 100f;

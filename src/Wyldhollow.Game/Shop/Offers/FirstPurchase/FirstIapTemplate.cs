@@ -38,5 +38,6 @@ public static class FirstIapTemplate
     }
 
     private static SceneObject Slot() =>
-        ShopPieces.Slot(SlotSize, out var icon, out var amount).With(new ItemDisplay { itemIcon = icon, quantityTxt = amount });
+        ShopPieces.Slot(SlotSize, out var icon, out var amount)
+            .With(new ItemDisplay { itemIcon = icon, quantityTxt = amount });
 }

@@ -17,7 +17,8 @@ public sealed class PiggyBankIcon : BasePackIcon
     private const int PointerShown = 1;
     private const int TutorialShown = 2;
 
-    private static readonly OzmMessageType[] Topics = [OnDropResource, OnUpdatePiggyBank, OnCompleteQuest, OnBuyIAP, OnChangeLanguage];
+    private static readonly OzmMessageType[] Topics =
+        [OnDropResource, OnUpdatePiggyBank, OnCompleteQuest, OnBuyIAP, OnChangeLanguage];
 
     public required Slider fillProgres;
     public required Label progressTxt;
@@ -66,7 +67,8 @@ public sealed class PiggyBankIcon : BasePackIcon
             return;
 
         ItemEventProp.Spawn(Items.Gems, positionGem, piggy);
-        PiggyBankState.Amount = this.amount += amount;
+        this.amount += amount;
+        PiggyBankState.Amount = this.amount;
     }
 
     public void UpdatePiggy()

@@ -12,19 +12,23 @@ public static class PiggyBankTemplate
 
     /// <summary>One for each level, in a colour that sets off that level's pig.</summary>
     public static IEnumerable<Template<PiggyBankPanel>> Panels =>
-        new[] { Theme.Blue, Theme.Gold, Theme.Green, Theme.Purple }.Select(tone => new Template<PiggyBankPanel>(() => Panel(tone)));
+        new[] { Theme.Blue, Theme.Gold, Theme.Green, Theme.Purple }
+            .Select(tone => new Template<PiggyBankPanel>(() => Panel(tone)));
 
     public static SceneObject Pig(float size, out UISkeletonAnimationController skeleton) =>
         Kit.Piece("Pig").Size(size, size).Containing(
             Kit.Piece("Feet").Size(0, 0).Floating(Anchor.Bottom, 0, size * 0.06f).Scaled(size / RigWidth).Containing(
-                new SceneObject("Rig").With(new Rig("piggy")).Animated("piggy").With(new UISkeletonAnimationController(), out skeleton)));
+                new SceneObject("Rig").With(new Rig("piggy")).Animated("piggy")
+                    .With(new UISkeletonAnimationController(), out skeleton)));
 
     public static SceneObject Tutorial()
     {
         var popup = Kit.Popup(
             "piggy_title",
             out var frame,
-            Step(Kit.Icon(Nodes.Tree, 150).Containing(Kit.Icon(Items.Gems, 60).Floating(Anchor.BottomRight)), "piggy_step_1"),
+            Step(
+                Kit.Icon(Nodes.Tree, 150).Containing(Kit.Icon(Items.Gems, 60).Floating(Anchor.BottomRight)),
+                "piggy_step_1"),
             Step(Pig(150, out _), "piggy_step_2"),
             Step(ShopPieces.Art("gems_2", 170), "piggy_step_3"),
             Kit.Button(Theme.Green, "continue", out var next).MinWidth(ButtonWidth));
@@ -44,11 +48,16 @@ public static class PiggyBankTemplate
             out var frame,
             OfferPanelTemplate.Showcase(tone, Pig(400, out var skeleton), height: 440).Containing(
                 ShopPieces.Burst(170, out var sale).Floating(Anchor.TopRight, -20, -20).Animated("pulse"),
-                Kit.SquareButton(Theme.Cream, 80, out var info, Kit.Icon("ui_info", 52)).Floating(Anchor.TopLeft, 20, -20),
-                Kit.Amount(Theme.Title, Items.Gems, out var amount).Floating(Anchor.BottomRight, -24, 16).Hidden().Out(out var gems)),
-            Kit.Row(Kit.Icon(Items.Gems, 72), Kit.Meter(Theme.Purple, out var bar, height: 52).Grow().WithText(out var progress)),
+                Kit.SquareButton(Theme.Cream, 80, out var info, Kit.Icon("ui_info", 52))
+                    .Floating(Anchor.TopLeft, 20, -20),
+                Kit.Amount(Theme.Title, Items.Gems, out var amount).Floating(Anchor.BottomRight, -24, 16).Hidden()
+                    .Out(out var gems)),
+            Kit.Row(
+                Kit.Icon(Items.Gems, 72),
+                Kit.Meter(Theme.Purple, out var bar, height: 52).Grow().WithText(out var progress)),
             Kit.Text(Theme.Body, "piggy_des"),
-            Kit.Button(Theme.Grey, out var tooEarly, Kit.Icon("ui_lock", 48), Kit.Text(Theme.Bold, out _)).MinWidth(ButtonWidth),
+            Kit.Button(Theme.Grey, out var tooEarly, Kit.Icon("ui_lock", 48), Kit.Text(Theme.Bold, out _))
+                .MinWidth(ButtonWidth),
             PackButtonTemplate.Build(out var buy).MinWidth(ButtonWidth).Shining().Hidden());
         var panel = new PiggyBankPanel
         {
