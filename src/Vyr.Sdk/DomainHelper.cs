@@ -5,19 +5,19 @@ namespace Vyr.Sdk;
 /// <summary>Which origin serves each role of the backend.</summary>
 public static class DomainHelper
 {
-    public static string domainSSO => Hosts.Active[HostTable.SingleSignOn];
+    public static string domainSSO => Hosts.Active.SingleSignOn;
 
-    public static string domainVYR => Hosts.Active[HostTable.Production];
+    public static string domainVYR => Hosts.Active.Core;
 
-    public static string domainGame => Hosts.Active[HostTable.Game];
+    public static string domainGame => Hosts.Active.Game;
 
-    public static string domainAds => Hosts.Active[HostTable.Ads];
+    public static string domainAds => Hosts.Active.Ads;
 
-    public static string domainAnalytic => Hosts.Active[HostTable.Analytic];
+    public static string domainAnalytic => Hosts.Active.Analytic;
 
-    public static string domainSessionTime => Hosts.Active[HostTable.SessionTime];
+    public static string domainSessionTime => Hosts.Active.SessionTime;
 
-    public static string domainVYRConfig => Hosts.Configuration;
+    public static string domainVYRConfig => Hosts.domainVYRConfig;
 
     private static HostTable Hosts => Run.State<HostTable>();
 
@@ -26,25 +26,20 @@ public static class DomainHelper
     /// <summary>Has one server play every role, in both environments.</summary>
     public static void UseOrigin(Uri server)
     {
-        var origin = Hosts.Configuration = Checked(server.GetLeftPart(UriPartial.Authority));
-        foreach (var role in HostTable.Roles)
-            Hosts.Bases[role] = Hosts.Active[role] = origin;
+        var origin = Hosts.domainVYRConfig = Checked(server.GetLeftPart(UriPartial.Authority));
+        Hosts.SetBases(_ => origin);
+        SetDomain(Environment.Production);
     }
 
     public static void SetDomain(Environment environment)
     {
-        if (!Enum.IsDefined(environment))
-            return;
-        foreach (var role in HostTable.Roles)
-            Hosts.Active[role] = Hosts.Bases[environment == Environment.Development ? HostTable.Development : role];
+        if (Enum.IsDefined(environment))
+            Hosts.Active = Hosts.In(environment);
     }
 
     /// <summary>Replaces the bases, to be used from the next choice of environment. Throws at a missing role.</summary>
-    public static void SetDomain(IReadOnlyDictionary<string, string> domains)
-    {
-        foreach (var role in HostTable.Roles)
-            Hosts.Bases[role] = Checked(domains[role]);
-    }
+    public static void SetDomain(IReadOnlyDictionary<string, string> domains) =>
+        Hosts.SetBases(role => Checked(domains[role]));
 
     public static string FormatUrl(string domain, string api) => domain + api;
 

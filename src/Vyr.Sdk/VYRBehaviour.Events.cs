@@ -10,6 +10,7 @@ public abstract partial class VYRBehaviour
 {
     private readonly ConcurrentQueue<EventItem> requestQueue = new();
     private readonly ConcurrentQueue<EventItem> requestQueueSendNowBackgroundThread = new();
+    private volatile bool lastPostFailed;
 
     /// <summary>Which queue an event takes, by its name.</summary>
     public Dictionary<string, EventType> EventTypes { get; set; } = [];
@@ -37,7 +38,10 @@ public abstract partial class VYRBehaviour
             return;
 
         // Counted beforehand: a batch that fails at once is back in the queue while this loop still runs.
-        for (var batches = requestQueue.Count / Constants.LogBatchSize; batches > 0; batches--)
+        var batches = requestQueue.Count / Constants.LogBatchSize;
+
+        // A server that is down gets one batch to try, or each new event would post the whole backlog again.
+        for (batches = lastPostFailed ? Math.Min(batches, 1) : batches; batches > 0; batches--)
             PostFromThread(SendEventBatchBackgroundThread, Take(requestQueue, Constants.LogBatchSize));
     }
 
@@ -85,9 +89,7 @@ public abstract partial class VYRBehaviour
     private void PostFromThread(Func<List<EventItem>, string, Task> post, List<EventItem> batch)
     {
         var url = DomainHelper.GetLogEventUrl();
-        var ownThread = Task.Factory.StartNew(
-            () => post(batch, url), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        run.Background.Track(ownThread.Unwrap());
+        run.Background.Track(Task.Run(() => post(batch, url)));
     }
 
     private Task Post(List<EventItem> batch, string url, ConcurrentQueue<EventItem> origin)
@@ -95,8 +97,12 @@ public abstract partial class VYRBehaviour
         if (batch.Count == 0)
             return Task.CompletedTask;
 
-        var request = new RequestInfo(url, RequestInfo.PostMethod);
+        var request = new RequestInfo(url, RequestInfo.PostMethod, _ => lastPostFailed = false);
         GetRequestResolver().Resolve(request, batch);
-        return SendRequestAsync(request, () => batch.ForEach(origin.Enqueue));
+        return SendRequestAsync(request, () =>
+        {
+            lastPostFailed = true;
+            batch.ForEach(origin.Enqueue);
+        });
     }
 }

@@ -6,11 +6,11 @@ namespace Vyr.Sdk;
 // What the SDK is told about the application's other services.
 public abstract partial class VYRBehaviour
 {
-    private const int RetryAdjustNum = 5;
-    private const int AdjustInvokeTime = 30;
+    private const int retryAdjustNum = 5;
+    private const int adjustInvokeTime = 30;
 
     private readonly AppInfo appInfo = new();
-    private Func<string?>? getAdjustIdFunc;
+    private Func<string?>? GetAdjustIdFunc;
     private int retryAdjustCount;
 
     public void SetAdjustInfo(AdjustInfo adjustInfo) => appInfo.adjustInfo = adjustInfo;
@@ -33,14 +33,14 @@ public abstract partial class VYRBehaviour
     /// <summary>The attribution id takes a while to exist, so it is asked for later, and a few times.</summary>
     public void SetFunctionGetAdjustId(Func<string?> getter)
     {
-        getAdjustIdFunc = getter;
-        After(AdjustInvokeTime, InvokeGetAdjustId);
+        GetAdjustIdFunc = getter;
+        After(adjustInvokeTime, InvokeGetAdjustId);
     }
 
     public string GetAdjustId()
     {
         string? id = null;
-        Attempt.Quietly(() => id = getAdjustIdFunc?.Invoke());
+        Attempt.Quietly(() => id = GetAdjustIdFunc?.Invoke());
         return id ?? "";
     }
 
@@ -48,7 +48,7 @@ public abstract partial class VYRBehaviour
     {
         if (GetAdjustId() is { Length: > 0 } id && IsLoggedIn)
             VYRUser.SetUserProperties(new Property(PropertyPreset.vyrid, id));
-        else if (++retryAdjustCount <= RetryAdjustNum)
-            After(AdjustInvokeTime, InvokeGetAdjustId);
+        else if (++retryAdjustCount <= retryAdjustNum)
+            After(adjustInvokeTime, InvokeGetAdjustId);
     }
 }

@@ -118,7 +118,7 @@ public abstract partial class VYRBehaviour
         vyrToken = token;
         DiffSecondWithServer = reply.utcTime == 0 ? 0 : (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
         UserId = reply.userId ?? "";
-        shouldRelogin = false;
+        shouldRelogin = lastPostFailed = false;
         (isTest, IsAllowTracking, IsNewUser) = (reply.isTest, reply.allowTracking, reply.isNew);
         Tune(ref Constants.LogBatchSize, reply.logBatchSize);
         Tune(ref Constants.DelayTimeSendScore, reply.delayTimeSendScore);

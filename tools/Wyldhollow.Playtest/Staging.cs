@@ -38,10 +38,9 @@ public static class Staging
         /// <summary>Loads the open scene afresh from the save, after that much time away.</summary>
         public void Reload(TimeSpan away = default)
         {
-            // Hidden first, so that nothing in the old scene notices the time that passes.
+            // Halted first, so that nothing in the old scene notices the time that passes.
             var left = SceneDirector.ActiveScene;
-            foreach (var root in left.Roots.ToArray())
-                root.SetActive(false);
+            SceneController.HaltActiveScene();
 
             game.WallClock.Advance(away);
             SceneController.Instance!.LoadSceneInstantly(left.Name);

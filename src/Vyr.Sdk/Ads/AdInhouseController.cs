@@ -83,7 +83,7 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
 
     private void Cache(Campaign campaign, AdsItem? item)
     {
-        if (item is null || !CreativeFolder.IsPlainName(item.name))
+        if (item is null || !adsFolder.IsPlainName(item.name))
             Log.Warning($"Ignored a creative whose name is not a plain file name: {item?.name}");
         else if (adsFolder.Holds(item.name))
             Adopt();

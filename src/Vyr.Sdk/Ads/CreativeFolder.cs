@@ -9,8 +9,11 @@ internal sealed class CreativeFolder(string root)
 
     public string Root => root;
 
-    /// <summary>Whether a file of this name would lie directly in the folder, on any system.</summary>
-    public static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && name.IndexOfAny(Forbidden) < 0;
+    /// <summary>Whether a file of this name would lie directly in the folder. Windows puts "CON" elsewhere.</summary>
+    public bool IsPlainName(string name) =>
+        name.Trim('.', ' ').Length > 0
+        && name.IndexOfAny(Forbidden) < 0
+        && Path.GetDirectoryName(Path.GetFullPath(Path.Combine(root, name))) == Path.GetFullPath(root);
 
     public bool Holds(string name) => File.Exists(Path.Combine(root, name));
 

@@ -89,6 +89,25 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_failing_server_is_tried_with_one_batch_at_a_time_and_gets_the_backlog_once_it_is_well()
+    {
+        using var run = new SdkRun();
+        run.Backend.ForcedReplies.Set(SdkRun.BatchPath, 500);
+        LogMany("regular", 200);
+        run.LoggedIn().Settle();
+        LogMany("regular", 1);
+        run.Settle();
+        Assert.Equal(21, BatchSizes(run).Count());
+
+        run.Backend.ForcedReplies.Clear();
+        LogMany("regular", 1);
+        run.Settle();
+        LogMany("regular", 1);
+        run.Settle();
+        Assert.Equal(200, run.Backend.Journal.Read(JournalKind.Event).Count);
+    }
+
+    [Fact]
     public void Without_permission_to_track_not_even_a_pause_sends_events()
     {
         using var run = new SdkRun("""

@@ -45,7 +45,7 @@ public sealed class CloudSaveTests : IDisposable
         game.Cloud.Documents.WriteOutage.Fail("disk full");
         game.SignIn();
         Assert.False(ShowsNotice);
-        Assert.True(ChangeDataUI.IsNull);
+        Assert.True(ChangeDataUI.IsNull && Notify.Instance.IsShowing);
         Assert.Contains(
             game.Log.Messages, line => line.Contains("Failed to access Database") && line.Contains("disk full"));
     }
@@ -72,6 +72,55 @@ public sealed class CloudSaveTests : IDisposable
         game.Restart(crash: true);
         Assert.Equal((InCloud, InCloud), (Progress, BackedUp));
         Assert.True(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void The_island_that_is_given_up_leaves_no_mark_on_the_restored_record()
+    {
+        BackUpThenDiverge();
+        game.VisitFinished(Islands.Wyldhollow);
+        game.Give("m_1", 50);
+        game.StandAtDoor("b_3", seconds: 5);
+        game.SignIn();
+
+        var left = SceneDirector.ActiveScene;
+        ChangeDataUI.Instance.OnClickCloud();
+        game.WaitUntil(() => !left.IsAwake);
+        Assert.Equal(RecordJson.Write(game.ReadBackup()), RecordJson.Write(game.Record));
+        game.WaitForScene(Constants.SceneName.FIRST_MAP);
+    }
+
+    [Fact]
+    public void A_damaged_backup_cannot_be_kept_but_can_be_replaced()
+    {
+        BackUpThenDiverge();
+        File.WriteAllText(
+            game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id), """{"data":"{\"level\":0}"}""");
+        game.SignIn();
+        ChangeDataUI.Instance.OnClickCloud();
+        Assert.False(ChangeDataUI.Instance.cloudButton.Interactable);
+
+        ChangeDataUI.Instance.OnClickLocal();
+        Assert.Equal((OnDevice, OnDevice), (Progress, BackedUp));
+    }
+
+    [Fact]
+    public void A_read_that_is_slow_gives_the_game_back_and_asks_when_it_ends()
+    {
+        BackUpThenDiverge();
+        var network = new TaskCompletionSource();
+        game.Cloud.Documents.ReadOutage.StallUntil(network.Task);
+        game.WaitsForBackgroundWork = false;
+        game.SignIn();
+        Assert.True(ChangeDataUI.Instance.panelWait.IsActive);
+        game.Wait(15);
+        Assert.False(ChangeDataUI.Instance.panelWait.IsActive);
+
+        game.Minimise();
+        network.SetResult();
+        game.WaitsForBackgroundWork = true;
+        Assert.Equal(InCloud, BackedUp);
+        Assert.True(game.AsksWhichSave);
     }
 
     [Fact]
@@ -147,6 +196,20 @@ public sealed class CloudSaveTests : IDisposable
         ((LocalNonceSignIn)OutsideServices.Current.NonceSignIn).Session.Account = null;
         game.Restart();
         Assert.False(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void A_remembered_social_login_is_taken_up_but_uploads_only_for_the_account_that_was_settled()
+    {
+        Progress = InCloud;
+        game.SignIn();
+        OutsideServices.Current.Credentials.Set("GoogleTokenId", "");
+        ((LocalSocialSignIn)OutsideServices.Current.SocialSignIn).Session.Account = LocalAccount.All[1];
+        game.Restart();
+        game.Minimise();
+
+        Assert.Equal(LocalAccount.All[1].Id, FirebaseServiceController.Instance!.firebaseUser?.UserId);
+        Assert.False(File.Exists(game.Cloud.Documents.PathOf("Main", LocalAccount.All[1].Id)));
     }
 
     [Fact]

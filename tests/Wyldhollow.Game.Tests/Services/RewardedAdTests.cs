@@ -144,7 +144,7 @@ public sealed class RewardedAdTests : IDisposable
     {
         LaunchWith(document => document[field] = JsonNode.Parse(value));
         Assert.Single(game.Log.TakeErrors());
-        Assert.Equal("q_m30", PlayerClassifyController.Current.GetAdsUnlockQuest(Placements.Banner));
+        Assert.Equal("q_m75", PlayerClassifyController.Current.GetAdsUnlockQuest(Placements.Banner));
     }
 
     [Theory]

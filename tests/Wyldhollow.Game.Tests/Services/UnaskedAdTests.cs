@@ -82,11 +82,17 @@ public sealed class UnaskedAdTests : IDisposable
         game.Wait(2);
         Assert.False(ShowsBanner);
 
-        DataWrapperQuest.CompleteQuestSimple("q_m30");
+        DataWrapperQuest.CompleteQuestSimple("q_m75");
         game.Wait(2.1f);
         Assert.True(ShowsBanner);
         Assert.Equal(150, PopupManager.Instance!.Owner.Box.WorldRect.Min.Y, precision: 1);
         Assert.Single(game.Analytics("ad_impression"));
+
+        var card = SceneDirector.FindFirst<HouseBannerView>()!.card.WorldRect;
+        Assert.True(card.Max.Y < 150 && card.Min.Y > 0 && card.Min.X > 0);
+        var popup = SceneDirector.ActiveScene.Add(Kit.Popup("notice", out _));
+        game.Step(2);
+        Assert.Equal(0, popup.FindInChildren<WindowCover>()!.Owner.Box.WorldRect.Min.Y, precision: 1);
 
         AdsPreferences.BannerOffUntil = TimeManager.UnixTimeNow + 60;
         game.Wait(1.1f);
@@ -98,7 +104,7 @@ public sealed class UnaskedAdTests : IDisposable
     public void The_collapsible_banner_shows_once_its_switch_is_on()
     {
         game.Launch();
-        DataWrapperQuest.CompleteQuestSimple("q_m30");
+        DataWrapperQuest.CompleteQuestSimple("q_m75");
         Gate.Enabled = false;
         var adapter = game.Spawn(new CollapsibleBannerAdController
         {

@@ -33,6 +33,16 @@ public sealed class SceneController : SceneSingleton<SceneController>
             SimpleLoad(sceneName);
     }
 
+    /// <summary>
+    /// Stops the open scene for good. Call it before swapping the save record: a scene lives on for a moment behind
+    /// the loading screen, and its workers and buildings would go on writing, now into the new record.
+    /// </summary>
+    public static void HaltActiveScene()
+    {
+        foreach (var root in SceneDirector.ActiveScene.Roots.ToArray())
+            root.SetActive(false);
+    }
+
     public void SimpleLoad(string sceneName) => StartRoutine(PlainToPlain(sceneName));
 
     /// <summary>Replaces every open scene, with no loading screen.</summary>

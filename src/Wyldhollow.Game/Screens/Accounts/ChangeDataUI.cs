@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Data.Saving;
+
 namespace Wyldhollow.Game.Screens.Accounts;
 
 /// <summary>Asks which progress to keep when the account already has a cloud copy. There is no third way out.</summary>
@@ -13,6 +15,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     public required Label textGemCloud;
     public required Label textCombatLevelCloud;
     public required SceneObject panelWait;
+    public required Button cloudButton;
 
     private bool hasClick;
     private GameData? cloudGameData;
@@ -42,7 +45,10 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         hasClick = false;
         Describe(PlayerFacts.Record, textLevelLocal, textGemLocal, textCombatLevelLocal);
         Describe(gameData, textLevelCloud, textGemCloud, textCombatLevelCloud);
-        cloudGameData = gameData;
+
+        // A damaged backup cannot be restored, but the player may still replace it with this game.
+        cloudGameData = SaveCheck.FindFault(gameData) is null ? gameData : null;
+        cloudButton.Interactable = cloudGameData is not null;
     }
 
     public void OnClickLocal()
@@ -56,10 +62,9 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
 
     public void OnClickCloud()
     {
-        if (!TakeClick())
+        if (cloudGameData is null || !TakeClick())
             return;
-        if (cloudGameData is not null && PlayerFacts.Data.ReplaceData(cloudGameData))
-            ContinueWithRestoredRecord(PlayerFacts.Data);
+        Restore(cloudGameData, PlayerFacts.Data);
         OnClickClose();
     }
 
@@ -73,8 +78,10 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
 
     private bool TakeClick() => !Interlocked.Exchange(ref hasClick, true);
 
-    private static void ContinueWithRestoredRecord(DataManager data)
+    private static void Restore(GameData record, DataManager data)
     {
+        SceneController.HaltActiveScene();
+        data.ReplaceData(record);
         data.SaveData();
         data.CheckSaveData(true);
 

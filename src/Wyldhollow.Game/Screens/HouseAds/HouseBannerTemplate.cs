@@ -1,41 +1,49 @@
 namespace Wyldhollow.Game.Screens.HouseAds;
 
-/// <summary>
-/// The house banner, in the strip that the safe area leaves free. A collapsible one starts out taller.
-/// </summary>
+/// <summary>The house banner: a card in the strip below the safe area. A collapsible one starts out taller.</summary>
 public static class HouseBannerTemplate
 {
+    private const float CardWidth = 800;
+    private const float CardHeight = 140;
+
+    /// <param name="background">Shows only as the card's rim, so that the world is seen on both sides.</param>
     public static SceneObject Build(HouseAdSubject subject, Color background, bool isCollapsible)
     {
-        var strip = Kit.Piece("Strip").Floating(Anchor.AlongBottom)
-            .With(new Plate(new PlateStyle(background)) { TakesTouches = true })
-            .Containing(
-                Kit.Row(
-                        Kit.Art(subject.BuildingArt, 120, 120),
-                        Kit.Details(Title(subject), Slogan(subject)),
-                        Kit.Art(subject.PortraitArt, 130, 130).AlignedSelf(Alignment.End))
-                    .Backed(Paper(subject)).Padded(new Insets(84, 0, 24, 0)).Spaced(20).Height(140)
-                    .Containing(HouseAdTemplate.Mark(24).Floating(Anchor.TopLeft, 10, -10))
-                    .Out(out var poster));
-        var screen = Kit.Screen(CanvasOrder.Banner, strip).Named("House Banner");
+        var card = Kit.Row(
+                Kit.Art(subject.BuildingArt, 110, 110),
+                Kit.Details(Title(subject), Slogan(subject)),
+                Kit.Art(subject.PortraitArt, 120, 120).AlignedSelf(Alignment.End))
+            .Named("Card").With(new Plate(Paper(subject, background)) { TakesTouches = true })
+            .Padded(new Insets(34, 4, 22, 4)).Spaced(16).Size(CardWidth, CardHeight).Floating(Anchor.Center)
+            .Containing(HouseAdTemplate.Mark(22).Floating(Anchor.TopLeft, -12, 12));
         if (isCollapsible)
-            strip.Containing(Expansion(subject));
-        return screen.With(new HouseBannerView { strip = strip.Box, poster = poster.Box });
+            card.Containing(Expansion(subject, background));
+
+        var strip = Kit.Piece("Strip").Floating(Anchor.AlongBottom).Containing(card);
+        return Kit.Screen(CanvasOrder.Banner, strip).Named("House Banner")
+            .With(new HouseBannerView { strip = strip.Box, card = card.Box });
     }
 
     // Pale, because it stays on the screen and must not outshout the game.
-    private static PlateStyle Paper(HouseAdSubject subject) =>
-        new(Color.Lerp(Theme.Cream.Middle, subject.Sky, 0.2f), 16);
+    private static PlateStyle Paper(HouseAdSubject subject, Color rim) =>
+        new(Color.Lerp(Theme.Cream.Middle, subject.Sky, 0.15f), 26)
+        {
+            Outline = Color.Lerp(rim, Theme.Wood.Middle, 0.4f),
+            OutlineWidth = 4,
+            Shadow = 6,
+        };
 
-    private static SceneObject Title(HouseAdSubject subject) => Kit.Text(Theme.Heading, subject.TitleKey);
+    private static SceneObject Title(HouseAdSubject subject) =>
+        Kit.Text(Theme.Heading with { MaxLines = 1 }, subject.TitleKey);
 
     private static SceneObject Slogan(HouseAdSubject subject) =>
         Kit.Text(Theme.Body with { Size = 24, MaxLines = 2 }, subject.SloganKey);
 
-    private static SceneObject Expansion(HouseAdSubject subject)
+    private static SceneObject Expansion(HouseAdSubject subject, Color rim)
     {
-        var expansion = Kit.Row(subject.Goods.Select(id => Kit.Icon(id, 160))).Named("Expansion")
-            .Size(1040, 220).Spaced(60).Backed(Paper(subject)).Floating(Anchor.Top.Outside)
+        var expansion = Kit.Row(subject.Goods.Select(id => Kit.Icon(id, 140))).Named("Expansion")
+            .With(new Plate(Paper(subject, rim)) { TakesTouches = true })
+            .Size(CardWidth, 200).Spaced(40).Floating(Anchor.Top.Outside, 0, 20)
             .Containing(Kit.IconButton("ui_arrow", out var collapse, 80).Floating(Anchor.TopRight, -12, -12));
         collapse.Clicked += () => expansion.SetActive(false);
         return expansion;

@@ -2,28 +2,21 @@ using Wyldhollow.Platform.Ads.House;
 
 namespace Wyldhollow.Game.Screens.HouseAds;
 
-/// <summary>Keeps the banner exactly as many pixels high as the ad services say, whatever the window's size.</summary>
+/// <summary>Keeps the banner's card inside the pixels that are reserved for it, whatever the window's size.</summary>
 public sealed class HouseBannerView : Component
 {
-    private const float LargestPosterShare = 0.98f;
-    private const float NarrowestPoster = 760;
-    private const float WidestPoster = 1160;
+    private const float LargestShare = 0.8f;
 
     public required Box strip;
-    public required Box poster;
+    public required Box card;
 
     protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        var pixelsPerUnit = Owner.Get<ScreenCanvas>().PixelsPerUnit;
-        var room = new Vector2(Display.Size.X, HouseAdSupply.BannerHeight) / pixelsPerUnit;
+        var room = new Vector2(Display.Size.X, HouseAdSupply.BannerHeight) / Owner.Get<ScreenCanvas>().PixelsPerUnit;
+        var fit = LargestShare * Math.Min(room.X / card.Width!.Value, room.Y / card.Height!.Value);
         strip.Height = room.Y;
-
-        var height = poster.Height!.Value;
-        var width = Math.Clamp(height * room.X / room.Y, NarrowestPoster, WidestPoster);
-        var fit = LargestPosterShare * Math.Min(room.X / width, room.Y / height);
-        poster.Width = width;
-        poster.Owner.LocalScale = new Vector2(fit);
+        card.Owner.LocalScale = new Vector2(Math.Min(1, fit));
     }
 }

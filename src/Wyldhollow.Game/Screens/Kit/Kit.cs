@@ -106,7 +106,8 @@ public static partial class Kit
 
     /// <summary>A sheet of colour over its whole parent, which keeps the pointer from what is behind.</summary>
     public static SceneObject Cover(Color color, out Plate plate) =>
-        Piece("Cover").Floating(Anchor.Fill).With(new Plate(new PlateStyle(color)) { TakesTouches = true }, out plate);
+        Piece("Cover").Floating(Anchor.Fill).With(new WindowCover())
+            .With(new Plate(new PlateStyle(color)) { TakesTouches = true }, out plate);
 
     /// <summary>An empty box, for what the kit does not have.</summary>
     public static SceneObject Piece(string name, Box? box = null) => new SceneObject(name).With(box ?? new Box());

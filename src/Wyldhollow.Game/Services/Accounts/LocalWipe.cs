@@ -9,6 +9,7 @@ public static class LocalWipe
 
     public static void StartOver()
     {
+        SceneController.HaltActiveScene();
         Preferences.DeleteAll();
         Preferences.Save();
         DeleteDataFiles();

@@ -36,10 +36,18 @@ public abstract class LoginController<T> : SceneSingleton<T>, ILoginController
                 AnnounceBackup();
             onSuccess?.Invoke();
         },
-        message => AccountTransactionController.ShowStatus(failureTitle, message));
+        message => ReportFailedBackup(failureTitle, message));
 
     protected static void ReportEmail() =>
         VYRController.Instance!.SetUserProperties(PropertyPreset.email, Cloud.firebaseUser?.Email ?? "");
+
+    // The settings already say "signed in", and uploads may be on hold: silence would pass for a backup.
+    private static void ReportFailedBackup(string title, string message)
+    {
+        AccountTransactionController.ShowStatus(title, message);
+        if (PopupManager.Instance is not null)
+            Notify.Say("save_backup_failed");
+    }
 
     private static void AnnounceBackup() => SystemNotificationUI.Instance!.ShowNotification(
         NotificationType.Message,

@@ -12,7 +12,7 @@ public sealed class AdmobAdsController : Component, IAdsInterReward
 
     public required BuildSettings.NetworkUnit AD_UNIT_ID;
 
-    private INetworkAd? rewardedInterstitialAd;
+    private INetworkAd? _rewardedInterstitialAd;
     private Action? onUserEarnReward;
     private Action? onAdsClose;
     private bool userEarnReward;
@@ -20,12 +20,12 @@ public sealed class AdmobAdsController : Component, IAdsInterReward
     private static IAdNetwork Network => OutsideServices.Current.Network;
     private string AdsUnitId => AD_UNIT_ID.IdToLoad();
 
-    public bool IsAdsInterRewardReady() => rewardedInterstitialAd is { CanShow: true };
+    public bool IsAdsInterRewardReady() => _rewardedInterstitialAd is { CanShow: true };
 
     public void LoadAdsInterReward()
     {
-        rewardedInterstitialAd?.Destroy();
-        rewardedInterstitialAd = null;
+        _rewardedInterstitialAd?.Destroy();
+        _rewardedInterstitialAd = null;
         Log.Info("Loading the rewarded interstitial ad.");
         Network.LoadRewardedInterstitial(AdsUnitId, new NetworkAdRequest { Keywords = [Keyword] }, OnLoadAnswered);
     }
@@ -35,7 +35,7 @@ public sealed class AdmobAdsController : Component, IAdsInterReward
     /// </summary>
     public void ShowAdsInterReward(Action? onSuccessShow, Action? onFailShow)
     {
-        if (rewardedInterstitialAd is not { CanShow: true } ad)
+        if (_rewardedInterstitialAd is not { CanShow: true } ad)
             return;
         userEarnReward = false;
         onUserEarnReward = onSuccessShow;
@@ -62,7 +62,7 @@ public sealed class AdmobAdsController : Component, IAdsInterReward
         }
 
         Log.Info($"Rewarded interstitial ad loaded with response : {ad.Response}");
-        rewardedInterstitialAd = ad;
+        _rewardedInterstitialAd = ad;
         ad.Paid += payment => OnPaid(ad, payment);
         ad.ImpressionRecorded += () => Log.Info("Rewarded interstitial ad recorded an impression.");
         ad.Clicked += () => Log.Info("Rewarded interstitial ad was clicked.");

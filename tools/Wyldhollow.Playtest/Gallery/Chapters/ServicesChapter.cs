@@ -72,7 +72,7 @@ public sealed class ServicesChapter : IGalleryChapter
 
     private static void ShowBanner(GalleryGame game)
     {
-        DataWrapperQuest.CompleteQuestSimple(PlayerClassifyController.Current.GetAdsUnlockQuest(Placements.Banner));
+        game.VisitFinished(Islands.Wyldhollow);
         game.WaitUntil(() => SceneDirector.FindFirst<HouseBannerView>() is not null);
         game.Shoot("ad-banner");
         PanelAvatar.Instance.Show();
