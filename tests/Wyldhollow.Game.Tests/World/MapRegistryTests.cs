@@ -50,4 +50,14 @@ public sealed class MapRegistryTests
         DataWrapperQuest.CompleteQuestSimple(MapSwitcher.UNLOCK_QUEST);
         Assert.IsType<MapSwitcher>(map.GetSourceById(palmWood));
     }
+
+    [Fact]
+    public void Nobody_is_sent_to_the_other_island_for_water_that_springs_on_this_one()
+    {
+        using var game = TestGame.Launched();
+        game.VisitFinished(Islands.Emberreach);
+
+        Assert.Equal(Nodes.Spring, MapManager.Instance!.GetSourceById(Items.Water)!.id);
+        Assert.IsType<MapSwitcher>(MapManager.Instance.GetSourceById(Items.Wood));
+    }
 }

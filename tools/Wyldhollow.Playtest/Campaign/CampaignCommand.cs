@@ -10,7 +10,7 @@ public static class CampaignCommand
 
     public static Command Create()
     {
-        var until = new Option<string?>("--until") { Description = "Stops once this main quest has been claimed." };
+        var until = new Option<string?>("--until") { Description = "Stops once this quest has been claimed." };
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string?>("--data-dir") { Description = "Keeps the save here, and goes on from it." };
         var command = new Command("campaign", "Plays the story by pointer and keys alone.") { until, seed, folder };

@@ -37,22 +37,36 @@ public sealed class Playthrough
 
     private double MinutesPlayed => (game.WallClock.Now - began - timeAway).TotalMinutes;
 
-    /// <summary>Plays until that main quest has been claimed or, with none, through the story and one automatic quest.</summary>
+    /// <summary>Plays until that quest is claimed or, with none, through the story and one automatic quest.</summary>
     public void PlayUntil(string? lastQuestId = null)
     {
-        if (lastQuestId is not null && !ConfigWrapperQuest.IsMainQuest(lastQuestId))
-            throw new StuckException($"there is no main quest {lastQuestId} to play up to.");
+        if (lastQuestId is not null && ConfigWrapperQuest.GetQuestData(lastQuestId) is null)
+            throw new StuckException($"there is no quest {lastQuestId} to play up to.");
 
         if (began == default)
             began = game.WallClock.Now;
 
         while (lastQuestId is null || !DataWrapperQuest.IsQuestCompleted(lastQuestId))
         {
-            var automatic = DataWrapperQuest.SideQuests.Find(quest => ConfigWrapperQuest.IsAutoQuest(quest.id));
-            Play(automatic?.id ?? DataWrapperQuest.MainQuest.id);
-            if (automatic is not null)
+            var next = DataWrapperQuest.SideQuests.Find(quest => IsOnTheWay(quest, lastQuestId))
+                ?? DataWrapperQuest.SideQuests.Find(quest => ConfigWrapperQuest.IsAutoQuest(quest.id))
+                ?? DataWrapperQuest.MainQuest;
+            Play(next.id);
+            if (ConfigWrapperQuest.IsAutoQuest(next.id) && !ConfigWrapperQuest.IsAutoQuest(lastQuestId ?? ""))
                 return;
         }
+    }
+
+    /// <summary>Side quests are ignored, but for those that lead to the goal and are not waiting for the story.</summary>
+    private static bool IsOnTheWay(QuestState side, string? goalId)
+    {
+        var row = ConfigWrapperQuest.GetQuestData(side.id);
+        if (row is { type: AchievementType.CompleteQuest } && !DataWrapperQuest.IsQuestCompleted(row.requirement.id))
+            return false;
+
+        while (row is not null && row.id != goalId)
+            row = ConfigWrapperQuest.GetQuestData(row.next);
+        return row is not null;
     }
 
     private void Play(string questId)

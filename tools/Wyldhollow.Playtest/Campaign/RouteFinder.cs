@@ -58,7 +58,8 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
 
     private static Vector2 PointOf(Cell cell) => new(cell.X * CellSize, cell.Y * CellSize);
 
-    private static bool Blocks(Collider collider) =>
+    /// <summary>Whether the collider stops the hero and stays where it is.</summary>
+    public static bool Blocks(Collider collider) =>
         !collider.IsTrigger && collider.Meets.Contains(Layers.Character) && collider.Body is not { Kind: BodyKind.Dynamic };
 
     private static List<Vector2> Trace(Dictionary<Cell, (Cell From, float Cost)> reached, Cell end)

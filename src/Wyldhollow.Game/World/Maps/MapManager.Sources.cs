@@ -32,15 +32,19 @@ public sealed partial class MapManager
             ArrowFind.Instance?.Focus(source.Position + ArrowHeight);
     }
 
-    private static string? SourceIdOf(string id) => id[0] switch
+    private string? SourceIdOf(string id) => id[0] switch
     {
         'c' or 'm' or 'p' or 's' => ConfigWrapperItem.GetItemData(id) is { } item ? SourceIdOf(item) : null,
         't' => ConfigWrapperItem.GetToolData(id)?.source,
         _ => id,
     };
 
-    private static string? SourceIdOf(BaseItem item) =>
-        item.mapId != DataWrapperMap.CurrentMap.ID && DataWrapperQuest.IsQuestCompleted(MapSwitcher.UNLOCK_QUEST)
-            ? MapSwitcher.Id
-            : item.source.FirstOrDefault();
+    // An item names one island, but springs and trade posts stand on both: nobody need sail for those.
+    private string? SourceIdOf(BaseItem item)
+    {
+        var sourceId = item.source.FirstOrDefault();
+        var isHere = item.mapId == DataWrapperMap.CurrentMap.ID
+            || (sourceId is not null && GetObjectsById(sourceId).Any(found => found.Owner.IsActive));
+        return !isHere && DataWrapperQuest.IsQuestCompleted(MapSwitcher.UNLOCK_QUEST) ? MapSwitcher.Id : sourceId;
+    }
 }

@@ -4,6 +4,7 @@ using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Game.World.Resources;
+using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Playtest.Campaign.Errands;
 
@@ -52,6 +53,19 @@ public sealed class Forager(Bot bot)
             Work(node, () => false);
         else
             bot.Stand(RegrowSeconds);
+    }
+
+    public void OpenChest(string chestId)
+    {
+        bot.Errand = $"open a {chestId}";
+        if (Surroundings.All<Chest>(chestId).Where(found => found.IsActive).Nearest() is not { } chest)
+        {
+            bot.Stand(RegrowSeconds);
+            return;
+        }
+
+        bot.WalkTo(chest.Position, chest.spriteActive.Get<Collider>().Contains);
+        bot.StandUntil(() => !chest.IsActive, LongestNodeSeconds);
     }
 
     /// <summary>Waits for the drops to land, and steps up to those that have not flown to the bag.</summary>

@@ -61,6 +61,9 @@ public sealed class QuestPlanner
             case AchievementType.MiningResource when id is DungeonId or ['e', ..]:
                 adventurer.Delve();
                 break;
+            case AchievementType.MiningResource when id is ['o', ..]:
+                forager.OpenChest(id);
+                break;
             case AchievementType.MiningResource:
                 forager.EmptyNode(id);
                 break;
@@ -82,6 +85,9 @@ public sealed class QuestPlanner
                 break;
             case AchievementType.Upgrade:
                 steward.Upgrade(id, quest.requirement.Count);
+                break;
+            case AchievementType.ConsumeItem when id == Items.Coins:
+                steward.Upgrade(UpgradeIds.AxePower, DataWrapperUpgrade.GetUpgradeLevel(UpgradeIds.AxePower) + 1);
                 break;
             case AchievementType.OpenZone:
                 builder.Raise(id);

@@ -34,8 +34,7 @@ public sealed class Supplier
         var lacking = owed.Select(line => (Id: line.Key, Amount: line.Value - Bag.Count(line.Key)))
             .Where(line => line.Amount > 0).OrderByDescending(line => StepsToMake(line.Id)).ToList();
         var load = owed.Where(line => ConfigWrapperItem.IsInventoryItem(line.Key)).Sum(line => Bag.Count(line.Key));
-        var isLaden = load > 0 && (Bag.IsFull || (load > Bag.Room && lacking.Sum(line => RoomToMake(line.Id, line.Amount)) > 2 * Bag.Room));
-        if (lacking.Count == 0 || isLaden)
+        if (lacking.Count == 0 || IsInTheWay(load, roomWanted: lacking.Sum(line => RoomToMake(line.Id, line.Amount))))
             handIn();
         else if (!lacking.Exists(line => TryFetch(line.Id, line.Amount, mayWait: false)))
             Fetch(lacking[0].Id, lacking[0].Amount);
@@ -85,6 +84,10 @@ public sealed class Supplier
             merchant.Keeps.Remove(itemId);
         return hasActed;
     }
+
+    /// <summary>Whether the rest of a bill would take several small trips, unless this much is handed in first.</summary>
+    private static bool IsInTheWay(int load, int roomWanted) =>
+        load > 0 && (Bag.IsFull || (load > Bag.Room && roomWanted > 2 * Bag.Room));
 
     private static ProduceData? RecipeOf(string itemId) =>
         Array.Find(ConfigWrapperBuilding.GetAllBuilding(), building => building.produce.id == itemId)?.produce;
