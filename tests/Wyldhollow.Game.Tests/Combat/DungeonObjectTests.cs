@@ -1,7 +1,9 @@
-using Wyldhollow.Playtest;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Objects;
+using Wyldhollow.Game.Combat.Stages;
+using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.World.Props;
+using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Combat;
 
@@ -53,6 +55,17 @@ public sealed class DungeonObjectTests
         }
 
         Assert.InRange(drops, Breaks / 4, Breaks * 3 / 4);
+    }
+
+    [Fact]
+    public void The_stall_opens_the_daily_market()
+    {
+        using var game = TestGame.InArena();
+        var button = game.EnterStage("pedlars-camp").Owner.FindInChildren<StallButton>()!;
+        game.StandAt(button.area.Position - Vector2.UnitY, seconds: 1);
+        game.Tap(GameUtils.Cam!.WorldToScreen(button.Position));
+
+        Assert.True(ShopPanelController.Instance.dailyMarketController.IsActive);
     }
 
     [Fact]

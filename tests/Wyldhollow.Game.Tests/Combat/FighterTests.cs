@@ -50,6 +50,18 @@ public sealed class FighterTests
     }
 
     [Fact]
+    public void An_idle_hero_steps_up_to_a_foe_but_forgets_it_when_he_is_teleported()
+    {
+        using var game = TestGame.InArena();
+        var slime = game.Summon(EnemyIds.Slime, -2.1f, 0, level: 50);
+        slime.behaviourStateMachine.Owner.SetActive(false);
+        game.WaitUntil(() => slime.Hp < slime.MaxHp, seconds: 3);
+
+        game.StandAt(Vector2.Zero, seconds: 2);
+        Assert.InRange(game.Hero.Position.Length(), 0, 0.2f);
+    }
+
+    [Fact]
     public void Regeneration_begins_after_a_quiet_while()
     {
         using var game = TestGame.InArena();

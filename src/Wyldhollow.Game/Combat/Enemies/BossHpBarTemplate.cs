@@ -14,7 +14,7 @@ public static class BossHpBarTemplate
                     .Width(600)
                     .ByShape(
                         wide: bar => bar.Anchored(Anchor.Bottom, 0, 50),
-                        tall: bar => bar.Anchored(Anchor.Bottom, 30, 300))
+                        tall: bar => bar.Anchored(Anchor.BottomRight, -30, 220))
                     .With(new ProgressBar { fillImage = fill, textProgress = numbers }, out var health))
             .Named("Boss bar")
             .With(new BossHpBarUI { healthBar = health, textName = name, portrait = portrait });

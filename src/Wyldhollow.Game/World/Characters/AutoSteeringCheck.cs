@@ -11,6 +11,9 @@ public abstract class AutoSteeringCheck(int layer) : Component
     private const float IDLE_CHECK_TIME = 1;
     private const int MostHits = 30;
 
+    // After a teleport the old target is still there, but he must not set off towards it.
+    private const float LostBeyond = 20;
+
     public required Collider checkCollider;
 
     private readonly List<Collider> hits = new(MostHits);
@@ -22,7 +25,7 @@ public abstract class AutoSteeringCheck(int layer) : Component
 
     public void FindTarget()
     {
-        if (currentTarget is { Owner.IsActive: true })
+        if (currentTarget is { Owner.IsActive: true } && currentTarget.Position.DistanceTo(Position) < LostBeyond)
             return;
 
         DropTarget();

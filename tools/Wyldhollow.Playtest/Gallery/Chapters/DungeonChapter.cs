@@ -1,4 +1,5 @@
 using Wyldhollow.Game.Combat.Dungeon;
+using Wyldhollow.Game.Combat.Stages;
 using Wyldhollow.Game.World.Cameras;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;
@@ -21,5 +22,10 @@ public sealed class DungeonChapter : IGalleryChapter
             CameraController.Instance!.Focus(new Template("Middle", () => new SceneObject()).Spawn(position: middle));
             game.Shoot($"dungeon-{info.type}-{info.stage.Name}".ToLowerInvariant(), settleSeconds: 3);
         }
+
+        CameraController.Instance!.ResetCam();
+        var stall = game.EnterStage("pedlars-camp").Owner.FindInChildren<StallButton>()!;
+        game.StandAt(stall.area.Position + new Vector2(-1.2f, -0.9f));
+        game.Shoot("dungeon-stall", settleSeconds: 3);
     }
 }

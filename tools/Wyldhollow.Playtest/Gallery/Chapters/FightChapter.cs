@@ -42,8 +42,8 @@ public sealed class FightChapter : IGalleryChapter
         for (var slot = EquipmentSlot.Weapon; slot <= EquipmentSlot.Helmet; slot++)
             game.Wear($"e_{(int)slot}_{set}");
 
-        Enter(game, stage, 3.4f, 1.7f);
-        var boss = game.Summon(bossId, 3.8f, 1);
+        Enter(game, stage, 3.4f, 2.4f);
+        var boss = game.Summon(bossId, 3.8f, 0.6f);
         boss.Owner.FindInChildren<StateAttack>(includeHidden: true)!.SetSkillAvailable(clip != EnemyClips.Attack);
         game.WaitUntil(() => boss.animator.animator.CurrentClip == clip);
         game.Shoot($"fight-{Bestiary.Of(bossId).Rig.Replace('_', '-')}", settleSeconds: 0.7f);
