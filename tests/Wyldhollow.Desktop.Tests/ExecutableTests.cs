@@ -53,8 +53,10 @@ public sealed class ExecutableTests : IDisposable
         desktop.Run("xdotool", "search --name Wyldhollow windowactivate --sync");
         ExpectTheViewToMove(desktop, "keydown s", "keyup s");
 
+        File.Delete(SavePath);
         desktop.Run("wmctrl", "-c Wyldhollow");
         Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(SavePath));
         Assert.Contains("Drawing with OpenGL", GameLog);
         Assert.DoesNotContain("[ERR]", GameLog);
     }

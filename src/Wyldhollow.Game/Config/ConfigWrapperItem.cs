@@ -6,6 +6,9 @@ public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem
     private readonly OrderedDictionary<string, BaseItem> items = [];
     private readonly Dictionary<string, List<string>> itemByMaps = [];
     private Dictionary<string, ToolData> tools = [];
+    private MaterialData[] materialDatas = [];
+    private ProductData[] productDatas = [];
+    private SpecialItemData[] specialItemDatas = [];
     private ToolData[] toolDatas = [];
     private CurrencyData[] currencyDatas = [];
 
@@ -27,11 +30,11 @@ public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem
 
     public static ToolData? GetToolData(string id) => Instance.tools.GetValueOrDefault(id);
 
-    public static MaterialData[] GetAllMaterialDataByMap(string mapId) => OfMap<MaterialData>(mapId);
+    public static MaterialData[] GetAllMaterialDataByMap(string mapId) => OfMap(Instance.materialDatas, mapId);
 
-    public static ProductData[] GetAllProductDataByMap(string mapId) => OfMap<ProductData>(mapId);
+    public static ProductData[] GetAllProductDataByMap(string mapId) => OfMap(Instance.productDatas, mapId);
 
-    public static SpecialItemData[] GetAllSpecialItemDataByMap(string mapId) => OfMap<SpecialItemData>(mapId);
+    public static SpecialItemData[] GetAllSpecialItemDataByMap(string mapId) => OfMap(Instance.specialItemDatas, mapId);
 
     public static CurrencyData[] GetAllCurrencyData() => Instance.currencyDatas;
 
@@ -44,20 +47,19 @@ public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem
 
     protected override void Load()
     {
+        materialDatas = Reader.GetAllConfigDataByMap<MaterialData>(TableKeys.Materials);
+        productDatas = Reader.GetAllConfigDataByMap<ProductData>(TableKeys.Products);
+        specialItemDatas = Reader.GetConfigDataArray<SpecialItemData>(TableKeys.Specials);
         currencyDatas = Reader.GetConfigDataArray<CurrencyData>(TableKeys.Currencies);
         toolDatas = Reader.GetConfigDataArray<ToolData>(TableKeys.Tools);
-        tools = toolDatas.ToDictionary(tool => tool.id);
 
-        Index(Reader.GetAllConfigDataByMap<MaterialData>(TableKeys.Materials));
-        Index(Reader.GetAllConfigDataByMap<ProductData>(TableKeys.Products));
-        Index(Reader.GetConfigDataArray<SpecialItemData>(TableKeys.Specials));
-        Index(currencyDatas);
+        tools = toolDatas.ToDictionary(tool => tool.id);
+        Index([.. materialDatas, .. productDatas, .. specialItemDatas, .. currencyDatas]);
     }
 
     private static T? Find<T>(string id) where T : BaseItem => Instance.items.GetValueOrDefault(id) as T;
 
-    private static T[] OfMap<T>(string mapId) where T : BaseItem =>
-        [.. Instance.items.Values.OfType<T>().Where(item => item.mapId == mapId)];
+    private static T[] OfMap<T>(T[] rows, string mapId) where T : BaseItem => Array.FindAll(rows, row => row.mapId == mapId);
 
     private void Index(IEnumerable<BaseItem> rows)
     {
