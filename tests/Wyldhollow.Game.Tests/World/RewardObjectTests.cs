@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Props;
@@ -103,6 +104,11 @@ public sealed class RewardObjectTests : SettledIsland
         var chest = game.Thing<Chest>(chestId);
         Assert.True(chest.IsActive);
         game.StandAt(chest.Position + InFront);
+        if (game.TryWaitUntil(() => !chest.IsActive, seconds: 3))
+            return;
+
+        // Reaching for a chest may bring the harvest offer, which stops time until it is closed.
+        game.Press(Key.Escape);
         game.WaitUntil(() => !chest.IsActive, seconds: 3);
     }
 }
