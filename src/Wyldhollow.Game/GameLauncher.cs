@@ -1,5 +1,6 @@
 using Vyr.Sdk;
 using Wyldhollow.Engine.Net;
+using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.Scenes;
 
 namespace Wyldhollow.Game;
@@ -15,6 +16,7 @@ public static class GameLauncher
         if (options.Backend is { } origin)
             DomainHelper.UseOrigin(origin);
         GameScenes.Define();
+        SceneDirector.AfterFirstScene(LiveEventsTemplate.Connect);
         SceneDirector.Load(Constants.SceneName.BOOT);
     }
 }

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.LiveEvents;
+using Wyldhollow.Game.LiveEvents.Christmas;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Zones;
 
@@ -19,6 +21,11 @@ public static class Islander
         /// </summary>
         public void Visit(string mapId = Islands.Wyldhollow, int openZones = int.MaxValue)
         {
+            // Skipped quests would otherwise start the race, whose dialogue stops time. See Racer for staging one.
+            if (!DataWrapperLiveops.IsStartEvent())
+                LiveopsConfigManager.GetAllLines().Clear();
+            if (!DataWrapperQuest.IsDialogComplete(NoelConstants.DIALOG_ID_1))
+                DataWrapperQuest.CompleteDialog(NoelConstants.DIALOG_ID_1);
             foreach (var quest in ConfigWrapperQuest.GetAllMainQuests()
                 .Where(quest => !DataWrapperQuest.IsDialogComplete(quest.dialogId)))
                 DataWrapperQuest.CompleteDialog(quest.dialogId);

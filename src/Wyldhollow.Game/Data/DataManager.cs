@@ -1,6 +1,7 @@
 using Vyr.Sdk.Analytics;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.LiveEvents;
 
 namespace Wyldhollow.Game.Data;
 
@@ -150,5 +151,6 @@ public sealed class DataManager : GameManager
     {
         gameData = data;
         InitializeWrappers();
+        DataWrapperLiveops.Instance?.LoadData(data);
     }
 }

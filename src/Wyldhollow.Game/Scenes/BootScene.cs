@@ -1,3 +1,4 @@
+using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.Screens.Title;
 
 namespace Wyldhollow.Game.Scenes;
@@ -11,6 +12,7 @@ public static class BootScene
         yield return new SceneObject("Pause").With(new GamePauseManager { Persistent = true });
         yield return new SceneObject("Time").With(new TimeManager { Persistent = true });
         yield return new SceneObject("Touch").With(new TouchInputHelper { Persistent = true });
+        yield return LiveEventsTemplate.Build();
         yield return TitleTemplate.Build();
         foreach (var service in ServicesTemplate.Build())
             yield return service;

@@ -2,6 +2,7 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Dialogue;
+using Wyldhollow.Game.Screens.Race;
 
 namespace Wyldhollow.Playtest.Campaign;
 
@@ -52,6 +53,8 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
             game.Tap(Thumb.Origin);
         else if (!DailyRewardUI.IsNull && DailyRewardUI.Instance.btnClaim.Get<Button>() is var claim && WidgetPointer.CanReach(claim))
             game.Tap(claim);
+        else if (LiveopsRankingExpIconController.Instance?.popup?.btnNewRace is { } race && WidgetPointer.CanReach(race))
+            game.Tap(race);
         else
             game.Press(Key.Escape);
     }

@@ -1,7 +1,9 @@
 using Wyldhollow.Game.Screens.Buffs;
+using Wyldhollow.Game.Screens.Christmas;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Screens.Tester;
 using Wyldhollow.Game.Screens.Tutorials;
 using Wyldhollow.Game.Shop.Offers;
@@ -28,7 +30,8 @@ public static class HudTemplate
             CheatTemplate.Build(),
             Kit.Screen(CanvasOrder.Hud, Edges(mode), WalkingHint(mode)).Named("Hud"),
             new SceneObject("Tutorials").With(new TextTut { Enabled = mode == MapMode.Surface })
-                .Containing(EquipmentTutTemplate.Build(mode)));
+                .Containing(EquipmentTutTemplate.Build(mode))
+                .Containing(mode == MapMode.Dungeon ? [] : [RaceLessonTemplate.Build()]));
 
     /// <summary>An icon for the sides of the display: a button, with room for a countdown under it.</summary>
     public static SceneObject Icon(string iconId, out Button button, out Label countdown) =>
@@ -45,6 +48,7 @@ public static class HudTemplate
     /// <summary>Under the quest card: running buffs and live events.</summary>
     private static IEnumerable<SceneObject> LeftIcons(MapMode mode) =>
     [
+        .. mode == MapMode.Dungeon ? [] : new[] { RaceIconTemplate.Build(), NoelBoxTemplate.Icon() },
         BuffDurationTemplate.Build(),
     ];
 

@@ -29,7 +29,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     private readonly List<LevelUpRewardElement> activeRewardElements = [];
 
     // Bundles that only this popup grants must not be lost for coming while it is busy.
-    private readonly Queue<(Pack Pack, bool CanDouble, string Source)> waiting = new();
+    private readonly Queue<(Pack Pack, bool CanDouble, string Source, Func<bool>? Settle)> waiting = new();
 
     private bool shouldClaimReward;
     private Pack pack = new();
@@ -37,6 +37,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     private bool canDoubleReward;
     private int rewardMultiply = 1;
     private string sourceTracking = "";
+    private Func<bool>? settle;
     private bool hasInit;
 
     private static BuffManager Buffs => ManagerContainer.GetManager<BuffManager>()!;
@@ -53,17 +54,22 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
             Grant(bundle, 1, source);
     }
 
-    public void Spawn(Pack packData, bool shouldClaimReward, bool canDoubleReward = false, string sourceTracking = "")
+    /// <param name="settle">
+    /// For a giver who keeps its own account: asked at the moment of granting, it answers whether that is still due.
+    /// </param>
+    public void Spawn(
+        Pack packData, bool shouldClaimReward, bool canDoubleReward = false, string sourceTracking = "",
+        Func<bool>? settle = null)
     {
         if (IsShowing)
         {
             if (shouldClaimReward)
-                waiting.Enqueue((packData, canDoubleReward, sourceTracking));
+                waiting.Enqueue((packData, canDoubleReward, sourceTracking, settle));
             return;
         }
 
         Init(packData, shouldClaimReward, canDoubleReward);
-        this.sourceTracking = sourceTracking;
+        (this.sourceTracking, this.settle) = (sourceTracking, settle);
         (hasInit, hasClaimReward, rewardMultiply) = (false, false, 1);
         popup.Appear();
         popupStateMachine.Exit();
@@ -154,7 +160,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     private void ShowNextWaiting()
     {
         if (waiting.TryDequeue(out var next))
-            Spawn(next.Pack, shouldClaimReward: true, next.CanDouble, next.Source);
+            Spawn(next.Pack, shouldClaimReward: true, next.CanDouble, next.Source, next.Settle);
     }
 
     private void DoubleRewards()
@@ -170,7 +176,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     {
         var isOwed = shouldClaimReward && !hasClaimReward;
         hasClaimReward = true;
-        if (isOwed)
+        if (isOwed && settle?.Invoke() != false)
             Grant(pack, rewardMultiply, sourceTracking);
     }
 
@@ -179,6 +185,9 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     {
         ClaimReward();
         while (waiting.TryDequeue(out var next))
-            Grant(next.Pack, 1, next.Source);
+        {
+            if (next.Settle?.Invoke() != false)
+                Grant(next.Pack, 1, next.Source);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vyr.Sdk;
+using Wyldhollow.Game.LiveEvents.Race;
 using Wyldhollow.Game.Screens.Quests;
 using Wyldhollow.Game.Shop.Offers.PiggyBank;
 using Wyldhollow.Game.World.Buffs;
@@ -31,6 +32,9 @@ public sealed class CheatUtils : Component
                 break;
             case Items.CombatExp:
                 DataWrapperInfo.AddCombatExp(count);
+                break;
+            case "point":
+                LiveopsRankingExpController.Instance.AddPoint(count);
                 break;
             case ['e', '_', ..]:
                 DataWrapperEquipment.AddEquipment(id, tier: count);

@@ -19,6 +19,8 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>, IMessa
 
     public required Toggle[] toggles;
     public required ScrollView storeContent;
+    public required SceneObject xmas1;
+    public required SceneObject xmas2;
     public required Label textGem;
     public required Label textCoin;
     public required Label textTicket;
@@ -82,6 +84,8 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>, IMessa
 
     protected override void OnEnable()
     {
+        xmas1.SetActive(true);
+        xmas2.SetActive(true);
         DailyMarketController.GenerateData();
         ShowPurse();
         Bus.Subscribe(this, Topics);

@@ -10,7 +10,7 @@ public static class ShopTemplate
     public static SceneObject Build()
     {
         var tabs = new ToggleSet();
-        var store = StoreTemplate.Build(out var shelves).Filling().Hidden();
+        var store = StoreTemplate.Build(out var shelves, out var xmas1, out var xmas2).Filling().Hidden();
         var market = DailyMarketTemplate.Build(out var marketController).Filling().Hidden();
         var marketTab = Kit.Tab(tabs, "daily_market", out var marketToggle).WithBadge(out var badge);
         var marketCaption = marketTab.FindInChildren<Label>(includeHidden: true)!;
@@ -29,6 +29,8 @@ public static class ShopTemplate
         {
             toggles = [storeToggle, marketToggle],
             storeContent = shelves,
+            xmas1 = xmas1,
+            xmas2 = xmas2,
             textGem = gems,
             textCoin = coins,
             textTicket = tickets,

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Screens.Christmas;
 using Wyldhollow.Game.Services.Ads.Native;
 using Wyldhollow.Game.Shop.Cards;
 using Wyldhollow.Game.Shop.Coins;
@@ -16,18 +17,20 @@ public static class StoreTemplate
     /// <summary>
     /// The first two shelves have fixed heights, so that the shortcuts find the next whichever cards show.
     /// </summary>
-    public static SceneObject Build(out ScrollView view) =>
+    public static SceneObject Build(out ScrollView view, out SceneObject xmas1, out SceneObject xmas2) =>
         Kit.Scroll(
             out view,
             Kit.Column(
-                Bundles().Height(ShopPanelController.CoinSectionOffset),
+                Bundles(out xmas1, out xmas2).Height(ShopPanelController.CoinSectionOffset),
                 Coins().Height(ShopPanelController.GemSectionOffset - ShopPanelController.CoinSectionOffset),
                 Gems(),
                 Tickets()).Spaced(0));
 
-    private static SceneObject Bundles() =>
+    private static SceneObject Bundles(out SceneObject xmas1, out SceneObject xmas2) =>
         Shelf(
                 Header("ui_gift", "shop_bundles"),
+                XmasPackTemplate.Build(packLevel: 1, out _).Grow().Out(out xmas1),
+                XmasPackTemplate.Build(packLevel: 2, out _).Grow().Out(out xmas2),
                 Bundle("ticketpack1", "pack_ticket_1", "tickets_2", Theme.Blue).Out(out var before),
                 Bundle("ticketpack2", "pack_ticket_2", "tickets_3", Theme.Blue).Out(out var after),
                 Bundle("settlerpack", "pack_settler", "settler", Theme.Green).With(new NativeAdsElement()),

@@ -1,9 +1,10 @@
+using Wyldhollow.Game.LiveEvents.Christmas;
 using Wyldhollow.Game.World.Animals;
+using Wyldhollow.Game.World.Boat;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Resources;
-using Wyldhollow.Game.World.Boat;
 using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Game.World.Maps;
@@ -26,6 +27,8 @@ public static class PlacedObjects
         ["gate"] = GateTemplate.Build,
         ["lookout"] = LookoutTemplate.Build,
         ["node"] = NodeTemplate.Build,
+        ["santa"] = ChristmasTemplates.Santa,
+        ["noelBox"] = ChristmasTemplates.Box,
         ["boat"] = BoatTemplate.Build,
     };
 

@@ -1,0 +1,11 @@
+namespace Wyldhollow.Game.Screens.Race;
+
+/// <summary>The screens of the race popup.</summary>
+public enum PopupName
+{
+    Main,
+    Win,
+    Lose,
+    NewRace,
+    End,
+}
