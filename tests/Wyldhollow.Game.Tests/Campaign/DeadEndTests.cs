@@ -1,3 +1,4 @@
+using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.Campaign;
@@ -21,7 +22,7 @@ public sealed class DeadEndTests
         }
 
         Assert.True(DataWrapperQuest.IsQuestCompleted("q_m100"));
-        Assert.DoesNotContain(ConfigWrapperQuest.GetAllSideQuests(), side => DataWrapperQuest.IsQuestCompleted(side.id));
+        Assert.DoesNotContain(game.Record.questsCompleted, ConfigWrapperQuest.IsSideQuest);
         Assert.InRange(playthrough.Restarts, 3, int.MaxValue);
     }
 }

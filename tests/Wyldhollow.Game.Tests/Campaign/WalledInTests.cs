@@ -20,7 +20,7 @@ public sealed class WalledInTests
     [Theory]
     [InlineData(Islands.Wyldhollow)]
     [InlineData(Islands.Emberreach)]
-    public void Whoever_stands_where_a_building_or_a_node_appears_can_walk_home_at_every_size_of_the_island(string mapId)
+    public void Whoever_stands_where_a_building_or_a_node_appears_can_walk_home(string mapId)
     {
         using var game = TestGame.Launched();
         var map = MapReader.Read(mapId);
@@ -39,32 +39,37 @@ public sealed class WalledInTests
                 traps.TryAdd(MapGrids.Tiles.WorldToCell(trapped.Position), zones);
         }
 
-        Assert.True(traps.Count == 0, string.Join('\n', traps.Select(trap => $"Tile {trap.Key}, with {trap.Value} zones risen")));
+        Assert.True(traps.Count == 0, $"Walled in at [tile, zones risen]: {string.Join(", ", traps)}");
     }
 
     private static Vector2 PointOf(Cell cell) => new(cell.X * Spacing, cell.Y * Spacing);
 
-    private static Cell CellOf(Vector2 point) => new(Numbers.RoundToInt(point.X / Spacing), Numbers.RoundToInt(point.Y / Spacing));
+    private static Cell CellOf(Vector2 point) =>
+        new(Numbers.RoundToInt(point.X / Spacing), Numbers.RoundToInt(point.Y / Spacing));
 
     // Pushed out of a solid, a body rests against it, a little nearer than the last open cell.
     private static bool IsOn(HashSet<Cell> land, Vector2 point) =>
         Steps.SelectMany(first => Steps.Select(second => CellOf(point) + first + second))
             .Concat(Steps.Select(step => CellOf(point) + step)).Any(land.Contains);
 
-    private static bool ComesAndGoes(Collider solid) => solid.Owner.FindInParents<MapObject>() is BaseBuilding or ResourceNode;
+    private static bool ComesAndGoes(Collider solid) =>
+        solid.Owner.FindInParents<MapObject>() is BaseBuilding or ResourceNode;
 
     /// <summary>A body like the hero's, which its fellows pass through.</summary>
     private static Body Walker(Cell cell)
     {
         var feet = new Collider(Footprint.Circle(BodyRadius)) { Meets = LayerMask.All.Without(Layers.Character) };
-        var walker = new SceneObject("Walker").OnLayer(Layers.Character).At(PointOf(cell)).With(new Body(), out var body);
+        var walker = new SceneObject("Walker").OnLayer(Layers.Character).At(PointOf(cell))
+            .With(new Body(), out var body);
         SceneDirector.ActiveScene.Add(walker.With(feet));
         return body;
     }
 
     // Only a node that was felled can grow back, so the tool for it is in hand.
     private bool CanChopFree(Body walker) =>
-        Probe.Circle(walker.Position, BodyRadius, LayerMask.All, found).Exists(hit => hit.Owner.Tag == Constants.Tag.RESOURCE);
+        Touching(walker.Position).Exists(hit => hit.Owner.Tag == Constants.Tag.RESOURCE);
+
+    private List<Collider> Touching(Vector2 point) => Probe.Circle(point, BodyRadius, LayerMask.All, found);
 
     private HashSet<Cell> Flood(Vector2 start, Predicate<Collider> counts)
     {
@@ -73,7 +78,7 @@ public sealed class WalledInTests
         var open = new Queue<Cell>(seen);
         while (open.TryDequeue(out var cell))
         {
-            if (Probe.Circle(PointOf(cell), BodyRadius, LayerMask.All, found).Exists(solid => RouteFinder.Blocks(solid) && counts(solid)))
+            if (Touching(PointOf(cell)).Exists(solid => RouteFinder.Blocks(solid) && counts(solid)))
                 continue;
 
             land.Add(cell);

@@ -20,6 +20,8 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
 
     public static bool IsLoading => SceneDirector.FindScene(Constants.SceneName.LOADING) is not null;
 
+    private static Button? DailyClaim => DailyRewardUI.IsNull ? null : DailyRewardUI.Instance.btnClaim.Get<Button>();
+
     private bool IsCovered =>
         !IsLoading && IsExpected?.Invoke() != true && WidgetPointer.TopAt(Thumb.Origin) is not (null or Joystick);
 
@@ -51,7 +53,7 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
 
         if (DialogManager.Instance is { IsShowing: true } dialogue && IsOnTop(dialogue.tapHint))
             game.Tap(Thumb.Origin);
-        else if (!DailyRewardUI.IsNull && DailyRewardUI.Instance.btnClaim.Get<Button>() is var claim && WidgetPointer.CanReach(claim))
+        else if (DailyClaim is { } claim && WidgetPointer.CanReach(claim))
             game.Tap(claim);
         else if (LiveopsRankingExpIconController.Instance?.popup?.btnNewRace is { } race && WidgetPointer.CanReach(race))
             game.Tap(race);
@@ -59,6 +61,6 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
             game.Press(Key.Escape);
     }
 
-    private static bool IsOnTop(SceneObject piece) => piece.IsActive
-        && WidgetPointer.TopAt(Thumb.Origin)?.Owner.FindInParents<ScreenCanvas>() == piece.FindInParents<ScreenCanvas>();
+    private static bool IsOnTop(SceneObject piece) =>
+        piece.IsActive && WidgetPointer.TopAt(Thumb.Origin) is { } top && Finger.AreOnOneScreen(top.Owner, piece);
 }

@@ -40,14 +40,15 @@ public sealed class Finger(HeadlessGame game, Attention attention)
         game.Wait(ThinkingSeconds);
     }
 
-    private static bool AreOnOneScreen(Widget first, Widget second) =>
-        first.Owner.FindInParents<ScreenCanvas>() == second.Owner.FindInParents<ScreenCanvas>();
+    public static bool AreOnOneScreen(SceneObject first, SceneObject second) =>
+        first.FindInParents<ScreenCanvas>() == second.FindInParents<ScreenCanvas>();
 
     private void Uncover(Button button)
     {
         var list = button.Owner.FindInParents<ScrollView>();
         var point = (list?.Box ?? button.Box).WorldRect.Center;
-        bool IsCovered() => WidgetPointer.TopAt(point) is { } top and not Joystick && !AreOnOneScreen(top, button);
+        bool IsCovered() =>
+            WidgetPointer.TopAt(point) is { } top and not Joystick && !AreOnOneScreen(top.Owner, button.Owner);
 
         if (IsCovered())
         {

@@ -9,7 +9,9 @@ namespace Wyldhollow.Playtest.Campaign;
 /// <summary>The triggers that a player walks round: they open a screen, take goods or lead elsewhere.</summary>
 public static class Hazards
 {
-    public static bool Includes(Collider trigger) => Delver.IsHazard(trigger) || trigger.Owner.FindInParents<MapObject>() switch
+    public static bool Includes(Collider trigger) => Delver.IsHazard(trigger) || IsIslandHazard(trigger);
+
+    private static bool IsIslandHazard(Collider trigger) => trigger.Owner.FindInParents<MapObject>() switch
     {
         BaseBuilding { Level: 0 } or Teleporter or AdChestObject or AdBuffObject or AdResourceObject => true,
         BaseBuilding building => trigger.Owner.Parent?.Name == "Pad"

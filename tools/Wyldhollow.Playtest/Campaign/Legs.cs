@@ -47,8 +47,8 @@ public sealed class Legs(Func<Vector2> position, Action step, Func<Collider, boo
     {
         while (seconds > 0 && !until())
         {
-            var gap = quarry.Position - position();
-            if (gap.Length() > SightDistance || (gap.Length() > TouchDistance && !finder.IsClear(position(), quarry.Position)))
+            var gap = quarry.Position.DistanceTo(position());
+            if (gap > SightDistance || (gap > TouchDistance && !finder.IsClear(position(), quarry.Position)))
             {
                 WalkTo(quarry.Position, TouchDistance, until);
                 seconds -= SecondsPerPoint;

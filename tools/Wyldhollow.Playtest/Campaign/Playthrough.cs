@@ -10,7 +10,8 @@ public sealed class Playthrough
     private const double SittingMinutes = 35;
 
     // Longer than some timers and shorter than others; every few breaks a new day begins.
-    private static readonly TimeSpan[] Breaks = [TimeSpan.FromSeconds(10), TimeSpan.FromHours(15), TimeSpan.FromMinutes(5)];
+    private static readonly TimeSpan[] Breaks =
+        [TimeSpan.FromSeconds(10), TimeSpan.FromHours(15), TimeSpan.FromMinutes(5)];
 
     private readonly HeadlessGame game;
     private readonly Bot bot;
@@ -57,7 +58,7 @@ public sealed class Playthrough
         }
     }
 
-    /// <summary>Side quests are ignored, but for those that lead to the goal and are not waiting for the story.</summary>
+    /// <summary>Side quests are ignored, but for those that lead to the goal and do not wait for the story.</summary>
     private static bool IsOnTheWay(QuestState side, string? goalId)
     {
         var row = ConfigWrapperQuest.GetQuestData(side.id);
@@ -77,7 +78,7 @@ public sealed class Playthrough
         while (Claims() == claims)
         {
             if (MinutesPlayed - start > GiveUpMinutes)
-                throw new StuckException($"not done after {GiveUpMinutes} minutes; the last errand was to {bot.Errand}.");
+                throw new StuckException($"after {GiveUpMinutes} minutes, still trying to {bot.Errand}.");
             if (MinutesPlayed > nextBreakAt)
                 TakeBreak();
 

@@ -2,7 +2,7 @@ using Wyldhollow.Engine.Physics;
 
 namespace Wyldhollow.Playtest.Campaign;
 
-/// <summary>Finds a way round whatever is solid right now, by asking the physics as a player would ask his eyes.</summary>
+/// <summary>Finds a way round whatever is solid right now, asking the physics as a player asks his eyes.</summary>
 /// <param name="isShunned">Picks the triggers that are only crossed when there is no other way, such as doors.</param>
 public sealed class RouteFinder(Func<Collider, bool> isShunned)
 {
@@ -14,7 +14,8 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
     private const float Haste = 1.15f;
     private const int MostCells = 120_000;
 
-    private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    private static readonly Cell[] Steps =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly List<Collider> found = [];
     private readonly Dictionary<Cell, float> costs = [];
@@ -60,7 +61,8 @@ public sealed class RouteFinder(Func<Collider, bool> isShunned)
 
     /// <summary>Whether the collider stops the hero and stays where it is.</summary>
     public static bool Blocks(Collider collider) =>
-        !collider.IsTrigger && collider.Meets.Contains(Layers.Character) && collider.Body is not { Kind: BodyKind.Dynamic };
+        !collider.IsTrigger && collider.Meets.Contains(Layers.Character)
+            && collider.Body is not { Kind: BodyKind.Dynamic };
 
     private static List<Vector2> Trace(Dictionary<Cell, (Cell From, float Cost)> reached, Cell end)
     {

@@ -14,7 +14,8 @@ public sealed class Armourer(Bot bot)
     private static IEnumerable<Equipment> BestOfEachSlot => Owned.GroupBy(piece => piece.Slot)
         .Select(slot => slot.MaxBy(piece => (piece.MainValue, piece.IsEquipped)));
 
-    private static bool KnowsHowToImprove => DataWrapperInfo.CombatLevel >= EquipmentInfoPanelController.LevellingCombatLevel;
+    private static bool KnowsHowToImprove =>
+        DataWrapperInfo.CombatLevel >= EquipmentInfoPanelController.LevellingCombatLevel;
 
     /// <summary>What the slot's most advanced piece needs for its next step.</summary>
     public static Dictionary<string, int> PriceOfNextLevel(EquipmentSlot slot)
@@ -43,7 +44,8 @@ public sealed class Armourer(Bot bot)
         });
     }
 
-    private static bool CanLevel(Equipment piece) => KnowsHowToImprove && LevelCost.OfNextLevel(piece) is { IsAffordable: true };
+    private static bool CanLevel(Equipment piece) =>
+        KnowsHowToImprove && LevelCost.OfNextLevel(piece) is { IsAffordable: true };
 
     private static Equipment MostAdvanced(EquipmentSlot slot) =>
         Owned.Where(piece => piece.Slot == slot).MaxBy(piece => (piece.Level, piece.Tier));
@@ -54,7 +56,8 @@ public sealed class Armourer(Bot bot)
             return;
 
         bot.Errand = "see to the gear";
-        bot.Use<DungeonBackpackPanelController>(() => bot.Finger.Tap(BottomRegionController.Instance!.equipmentBtn), screen =>
+        var gearButton = BottomRegionController.Instance!.equipmentBtn;
+        bot.Use<DungeonBackpackPanelController>(() => bot.Finger.Tap(gearButton), screen =>
         {
             var page = screen.equipmentPanel;
             foreach (var piece in pieces)

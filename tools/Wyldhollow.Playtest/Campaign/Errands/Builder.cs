@@ -49,9 +49,10 @@ public sealed class Builder(Bot bot, Supplier supplier)
     {
         var tool = ConfigWrapperItem.GetToolData(toolId)!;
         CountObject[] price = [new(Items.Coins, tool.cost)];
+        var smithy = DataWrapperBuilding.GetBuilding(tool.source);
         Pay(
             toolId,
-            () => DataWrapperItem.IsToolUnlock(toolId) ? [] : DataWrapperBuilding.GetBuilding(tool.source).GetCurrentGenericProgress(price),
+            () => DataWrapperItem.IsToolUnlock(toolId) ? [] : smithy.GetCurrentGenericProgress(price),
             () => bot.WalkTo(Surroundings.Require(tool.source).Position + BuildingFrame.Door));
     }
 

@@ -50,7 +50,8 @@ public sealed class Farmer(Bot bot, Supplier supplier, Forager forager)
 
 
         var lacking = (servings * recipe.rate) - feed;
-        if (ripe is null && lacking > 0 && !Bag.IsFull && supplier.TryFetchIngredient(recipe.ingredient, lacking, mayWait && hungry is not null))
+        if (ripe is null && lacking > 0 && !Bag.IsFull
+            && supplier.TryFetchIngredient(recipe.ingredient, lacking, mayWait && hungry is not null))
             return true;
 
         if (ripe is not null)
@@ -69,8 +70,10 @@ public sealed class Farmer(Bot bot, Supplier supplier, Forager forager)
 
     private void Visit(Bed bed, Func<bool> until)
     {
-        bot.Legs.Pursue(bed.Thing, ArmsLength, () => until() || bed.Thing.Position.DistanceTo(Bot.Here) <= ArmsLength, ChaseSeconds);
+        bot.Legs.Pursue(bed.Thing, ArmsLength, () => until() || IsAtHand(), ChaseSeconds);
         bot.StandUntil(until, ChoreSeconds);
+
+        bool IsAtHand() => bed.Thing.Position.DistanceTo(Bot.Here) <= ArmsLength;
     }
 
     /// <summary>A plot or an animal: fed, it ripens in time.</summary>

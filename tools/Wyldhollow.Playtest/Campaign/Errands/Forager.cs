@@ -8,7 +8,7 @@ using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Playtest.Campaign.Errands;
 
-/// <summary>Works trees, rocks and the other nodes, picks up what falls, and collects what the workers brought in.</summary>
+/// <summary>Works nodes and chests, picks up what falls, and collects what the workers have brought in.</summary>
 public sealed class Forager(Bot bot)
 {
     private const float LongestNodeSeconds = 15;
@@ -84,7 +84,8 @@ public sealed class Forager(Bot bot)
     private static bool CanWork(ResourceNode node) =>
         DataWrapperItem.IsToolUnlock((node as Resource)?.objectGiveResource.toolId);
 
-    private static ResourceNode? NextOf(IEnumerable<ResourceNode> nodes) => nodes.Where(node => node.IsActive).Nearest();
+    private static ResourceNode? NextOf(IEnumerable<ResourceNode> nodes) =>
+        nodes.Where(node => node.IsActive).Nearest();
 
     private void Work(ResourceNode node, Func<bool> hasEnough)
     {
@@ -98,7 +99,8 @@ public sealed class Forager(Bot bot)
 
     private bool TryStorage(string itemId, int amount)
     {
-        if (Surroundings.Built(Buildings.Storage) is not StorageBuilding storage || storage.inventory.GetAvailableItem() != itemId)
+        if (Surroundings.Built(Buildings.Storage) is not StorageBuilding storage
+            || storage.inventory.GetAvailableItem() != itemId)
             return false;
 
         var gain = Math.Min(Math.Min(storage.inventory.GetItem(itemId), amount), Bag.Room);

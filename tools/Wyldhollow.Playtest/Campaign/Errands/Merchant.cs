@@ -34,8 +34,9 @@ public sealed class Merchant(Bot bot)
 
     public void SellSpareGoods() => Trade(screen =>
     {
+        var lines = screen.elementHolder.FindAllInChildren<TradeElement>();
         foreach (var id in SpareGoods)
-            bot.Finger.Tap(screen.elementHolder.FindAllInChildren<TradeElement>().Single(line => Names(line.textName, id)).tutHolder);
+            bot.Finger.Tap(lines.Single(line => Names(line.textName, id)).tutHolder);
     });
 
     public void SellAll() => Trade(screen =>

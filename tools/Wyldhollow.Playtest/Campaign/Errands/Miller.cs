@@ -13,9 +13,10 @@ public sealed class Miller(Bot bot, Supplier supplier)
     {
         var works = new Works(producer);
         var toOrder = works.IsManual ? ((amount - works.Held) * works.Recipe.rate) - works.Ingredients : 0;
+        var isWorthLoading = toOrder > 0 && works.Space >= Math.Min(toOrder, works.Ingredients);
         if (works.Held >= Math.Min(amount, works.Capacity) && !Bag.IsFull)
             Collect(works, amount, TransferSeconds);
-        else if (toOrder > 0 && works.Space >= Math.Min(toOrder, works.Ingredients) && TryLoad(works, toOrder, mayWait: false))
+        else if (isWorthLoading && TryLoad(works, toOrder, mayWait: false))
             return true;
         else if (!mayWait)
             return false;
@@ -53,7 +54,7 @@ public sealed class Miller(Bot bot, Supplier supplier)
         bot.Errand = $"collect {amount} {works.Recipe.id}";
         var goal = Bag.Count(works.Recipe.id) + amount;
         bot.WalkTo(works.Building.objectGiveResource.Position);
-        bot.StandUntil(() => Bag.Count(works.Recipe.id) >= goal || Bag.IsFull || (works.Held == 0 && !works.IsBusy), seconds);
+        bot.StandUntil(() => Bag.Count(works.Recipe.id) >= goal || Bag.IsFull || works.IsSpent, seconds);
     }
 
     /// <summary>A producer's recipe and stock.</summary>
@@ -72,5 +73,7 @@ public sealed class Miller(Bot bot, Supplier supplier)
         public int Space => (Capacity * Recipe.rate) - Ingredients;
 
         public bool IsBusy => !IsManual || Ingredients >= Recipe.rate;
+
+        public bool IsSpent => Held == 0 && !IsBusy;
     }
 }

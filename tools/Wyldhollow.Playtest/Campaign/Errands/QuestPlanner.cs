@@ -3,7 +3,7 @@ using Wyldhollow.Game.World.Boat;
 
 namespace Wyldhollow.Playtest.Campaign.Errands;
 
-/// <summary>Turns a quest's row into the next errand. It remembers nothing, so a restart may come between any two.</summary>
+/// <summary>Turns a quest's row into the next errand. It remembers nothing, so a restart may come any time.</summary>
 public sealed class QuestPlanner
 {
     private const string DungeonId = "dungeon";

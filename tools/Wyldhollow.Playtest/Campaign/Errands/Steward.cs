@@ -11,11 +11,13 @@ public sealed class Steward(Bot bot, Supplier supplier)
     public void Upgrade(string upgradeId, int level)
     {
         var from = DataWrapperUpgrade.GetUpgradeLevel(upgradeId);
-        var costs = Enumerable.Range(from, level - from).Select(step => ConfigWrapperUpgrade.GetUpgradeCost(upgradeId, step)[0]).ToList();
+        var costs = Enumerable.Range(from, level - from)
+            .Select(step => ConfigWrapperUpgrade.GetUpgradeCost(upgradeId, step)[0]).ToList();
         supplier.Bring([new(costs[0].id, costs.Sum(cost => cost.count))], () =>
         {
             bot.Errand = $"upgrade {upgradeId}";
-            bot.CallAt<UpgradeUI>(Surroundings.Built(upgradeId) ?? Surroundings.Require(Buildings.UpgradeHouse), screen =>
+            var seller = Surroundings.Built(upgradeId) ?? Surroundings.Require(Buildings.UpgradeHouse);
+            bot.CallAt<UpgradeUI>(seller, screen =>
             {
                 var line = screen.Owner.FindAllInChildren<UpgradeElement>().Find(shown => shown.UpgradeId == upgradeId)
                     ?? throw new StuckException($"{upgradeId} is not on offer.");
@@ -28,8 +30,11 @@ public sealed class Steward(Bot bot, Supplier supplier)
         supplier.Bring([new(building.researchPrice.id, building.researchPrice.Count)], () =>
         {
             bot.Errand = $"research {building.id}";
-            bot.CallAt<ResearchUI>(Surroundings.Require(Buildings.Library), screen => bot.Finger.Tap(
-                screen.Owner.FindAllInChildren<ResearchElement>().Single(rung => rung.Data.id == building.id).panelCanUnlock));
+            bot.CallAt<ResearchUI>(Surroundings.Require(Buildings.Library), screen =>
+            {
+                var rungs = screen.Owner.FindAllInChildren<ResearchElement>();
+                bot.Finger.Tap(rungs.Single(rung => rung.Data.id == building.id).panelCanUnlock);
+            });
         });
 
     public void Assign(string materialId, string houseId)
@@ -39,7 +44,8 @@ public sealed class Steward(Bot bot, Supplier supplier)
         {
             var chooser = screen.chooseResourcePanel;
             bot.Finger.Tap(screen.Owner.FindAllInChildren<WorkerAssignElement>().MaxBy(worker => worker.IsIdle)!.Owner);
-            bot.Finger.Tap(chooser.Owner.FindAllInChildren<ChooseResourceElement>().Single(tile => tile.materialId == materialId).Owner);
+            var tiles = chooser.Owner.FindAllInChildren<ChooseResourceElement>();
+            bot.Finger.Tap(tiles.Single(tile => tile.materialId == materialId).Owner);
             bot.Finger.Tap(chooser.btnConfirm);
         });
     }

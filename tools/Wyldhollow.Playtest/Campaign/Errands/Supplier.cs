@@ -85,7 +85,7 @@ public sealed class Supplier
         return hasActed;
     }
 
-    /// <summary>Whether the rest of a bill would take several small trips, unless this much is handed in first.</summary>
+    /// <summary>Whether the rest of a bill takes several small trips, unless the load is handed in first.</summary>
     private static bool IsInTheWay(int load, int roomWanted) =>
         load > 0 && (Bag.IsFull || (load > Bag.Room && roomWanted > 2 * Bag.Room));
 
@@ -109,7 +109,8 @@ public sealed class Supplier
 
         var best = ConfigWrapperItem.GetAllMaterialDataByMap(Traveller.Island)
             .Where(material => !merchant.Keeps.Contains(material.id) && Forager.NodesOf(material.id).Any())
-            .MaxBy(material => material.sellPrice) ?? throw new StuckException("nothing here can be gathered and sold.");
+            .MaxBy(material => material.sellPrice)
+            ?? throw new StuckException("nothing here can be gathered and sold.");
         return forager.TryGather(best.id, (int)MathF.Ceiling(shortfall / best.sellPrice), mayWait: true);
     }
 }
