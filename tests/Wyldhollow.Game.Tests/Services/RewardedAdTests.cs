@@ -1,8 +1,10 @@
 using System.Formats.Nrbf;
 using System.Text.Json.Nodes;
+using Vyr.Sdk.Ads.Views;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Audio;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 
@@ -68,6 +70,44 @@ public sealed class RewardedAdTests : IDisposable
         supply.FailsToLoad = false;
         game.WaitUntil(Gate.IsRewardVideoAdsReady);
         Assert.InRange(Clock.Time, 14, 15);
+    }
+
+    [Fact]
+    public void With_no_network_video_the_backends_own_plays_and_pays()
+    {
+        OutsideServices.Current.HouseAds.FailsToLoad = true;
+        game.GoOnline();
+        game.Launch();
+        game.WaitUntil(Gate.IsRewardVideoAdsReady);
+        Play(Coin);
+        game.Wait(15.5f);
+        Assert.Equal((0, false), (Clock.Scale, MusicPlays));
+
+        game.Tap(SceneDirector.FindFirst<VYRVideoAds>()!.closeBtn.Get<Button>());
+        game.Wait(0.5f);
+        Assert.Equal(["reward", "closed"], calls);
+        Assert.Equal((1, true), (Clock.Scale, MusicPlays));
+        Assert.All(game.Log.TakeErrors(), error => Assert.Contains("failed to load an ad", error));
+    }
+
+    [Fact]
+    public void An_ad_button_counts_the_cooldown_down_and_turns_into_a_ticket()
+    {
+        game.Launch();
+        Gate.OnWatchAdsCompleted(Placements.MarketReset);
+        var cooldown = Gate.GetAdsCooldownSecond(Placements.MarketReset);
+        var button = AdButtonTemplate.Build(AdsTypeEnum.ads_reset, out var offer, Kit.Text(Theme.Body, out var label));
+        offer.adsCountDownText = label;
+        SceneDirector.ActiveScene.Add(Kit.Screen(CanvasOrder.Popup, button));
+        game.WallClock.Advance(TimeSpan.FromSeconds(cooldown - 3));
+        offer.StartCountDown(() => calls.Add("over"));
+        game.Step(2);
+        Assert.Equal(("00:00:02", false), (label.Text, offer.btn.Interactable));
+
+        game.Give(Items.AdTicket, 1);
+        game.Wait(3.5f);
+        Assert.Equal(["over"], calls);
+        Assert.True(button.FindInChildren<VideoAdsBtnState>()!.ticketState.IsActive);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Shop;
 using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Tests.Services;
@@ -127,6 +128,19 @@ public sealed class StartUpTests : IDisposable
         VYRController.Instance!.GetServerTime(seconds => answers.Add($"{seconds}"), answers.Add);
         game.Step(3);
         Assert.Equal([expected], answers);
+    }
+
+    [Theory]
+    [InlineData("ASHORE", "c_1", 250)]
+    [InlineData("HIGHTIDE", "c_2", 10)]
+    public void A_gift_of_either_form_becomes_a_pack(string code, string item, int amount)
+    {
+        game.GoOnline();
+        game.Launch();
+        List<Pack> gifts = [];
+        VYRController.Instance!.RedeemGiftCode(code, gifts.Add, null);
+        game.Step(3);
+        Assert.Equal((item, amount), (Assert.Single(gifts).items[0], gifts[0].amounts[0]));
     }
 
     private void OfferUpdate(int forceUpdate, string link)

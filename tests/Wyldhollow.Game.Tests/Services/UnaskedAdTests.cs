@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Assets;
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.HouseAds;
 using Wyldhollow.Game.Services.Ads.Native;
+using Wyldhollow.Game.Shop.Offers;
 using Wyldhollow.Platform.Ads.House;
 using Wyldhollow.Platform.Ads.Native;
 using Wyldhollow.Playtest;
@@ -98,6 +100,25 @@ public sealed class UnaskedAdTests : IDisposable
         game.Wait(1.1f);
         Assert.False(ShowsBanner);
         Assert.Equal(0, SafeArea.bannerHeight);
+    }
+
+    [Fact]
+    public void A_purchase_makes_a_payer_ends_the_banner_and_renews_the_backup()
+    {
+        game.Launch();
+        game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
+        game.FinishQuest("q_m75");
+        game.FinishQuest(AdventurePackIcon.UNLOCK_QUEST);
+        game.Restart();
+        game.WaitUntil(() => ShowsBanner);
+
+        game.TapIn(game.Showing<AdventurePackIcon>().icon);
+        game.Buy("adventurepack");
+        game.TakeRewards();
+        Assert.InRange(PlayerClassifyController.Current.GetPlayerClassifyLevel(), 4, 7);
+        Assert.False(ShowsBanner);
+        Assert.Contains("adventurepack", RecordJson.Write(game.ReadBackup()));
     }
 
     [Fact]

@@ -78,6 +78,11 @@ public sealed class ServicesChapter : IGalleryChapter
         PanelAvatar.Instance.Show();
         game.Shoot("ad-banner-under-popup");
         PanelAvatar.Instance.OnClickClose();
+
+        var stage = OutsideServices.Current.HouseAds.Stage;
+        stage.ShowBanner(Color.Black, isCollapsible: true);
+        game.Shoot("ad-banner-collapsible");
+        stage.ShowBanner(Color.Black, isCollapsible: false);
     }
 
     private static void ShowNativeAd(GalleryGame game)
