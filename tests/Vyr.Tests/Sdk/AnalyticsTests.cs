@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vyr.Backend.Storage;
 using Vyr.Sdk.Analytics;
 using Vyr.Sdk.Durations;
@@ -15,6 +16,7 @@ public sealed class AnalyticsTests
     public void Every_kind_of_event_has_its_fixed_layout_on_the_wire()
     {
         using var run = new SdkRun().LoggedIn();
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         var loggedAt = run.Sdk.GetServerUtcTime().Ticks;
 
         VYRAnalytics.FunnelLog("ftue", 3, "chop", "g", "s", "u");

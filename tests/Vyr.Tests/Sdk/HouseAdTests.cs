@@ -2,6 +2,7 @@ using System.Text.Json;
 using Vyr.Backend.Storage;
 using Vyr.Sdk.Ads;
 using Vyr.Sdk.Ads.Views;
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Engine.Widgets;
 
 namespace Vyr.Tests.Sdk;
@@ -58,6 +59,19 @@ public sealed class HouseAdTests
 
         Assert.Null(ads.GetAdsData(VYRAdsType.Icon));
         Assert.Empty(run.Requests("/creatives"));
+    }
+
+    [Fact]
+    public void A_creative_that_cannot_be_written_whole_is_not_cached()
+    {
+        using var run = new SdkRun();
+        foreach (var campaign in new[] { "beakmail", "mossbrew" })
+            Directory.CreateDirectory(DataFolder.PathOf($"adinhouse/{campaign}-icon.webp.tmp"));
+
+        var ads = StartAds(run);
+
+        Assert.Null(ads.GetAdsData(VYRAdsType.Icon));
+        Assert.True(ads.IsInterstitialAdsReady());
     }
 
     [Fact]
