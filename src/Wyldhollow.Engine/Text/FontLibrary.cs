@@ -21,14 +21,19 @@ internal sealed class FontLibrary
 
     public ShapedText Shape(string text, bool readsTags)
     {
-        if (language != Translator.Current.Language)
-            OrderFontsFor(Translator.Current.Language);
+        FollowLanguage();
         if (shaped.TryGetValue((text, readsTags), out var known))
             return known;
         if (shaped.Count == MostCachedTexts)
             shaped.Clear();
 
         return shaped[(text, readsTags)] = new ShapedText(new RichText(text, readsTags), this);
+    }
+
+    public bool Covers(int codePoint)
+    {
+        FollowLanguage();
+        return FaceFor(codePoint).Covers(codePoint);
     }
 
     /// <summary>The first font that has the character, or the main one when none does.</summary>
@@ -43,9 +48,13 @@ internal sealed class FontLibrary
         return fonts[0].Value;
     }
 
-    // Chinese and Japanese share characters but draw them differently: a file named "x.ja.otf" goes first in Japanese.
-    private void OrderFontsFor(Language wanted)
+    // Chinese and Japanese share characters but draw them differently: a file named "x.jp.otf" goes first in Japanese.
+    private void FollowLanguage()
     {
+        var wanted = Translator.Current.Language;
+        if (language == wanted)
+            return;
+
         language = wanted;
         shaped.Clear();
         fonts =

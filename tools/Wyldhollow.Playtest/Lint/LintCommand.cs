@@ -3,7 +3,7 @@ using Wyldhollow.Engine.Hosting;
 
 namespace Wyldhollow.Playtest.Lint;
 
-/// <summary>Checks the tables, dialogues and maps, and names the file and row of every mistake.</summary>
+/// <summary>Checks the tables, dialogues, maps and texts, and names the file and row of every mistake.</summary>
 public static class LintCommand
 {
     public static Command Create()
@@ -36,6 +36,8 @@ public static class LintCommand
                     new CampaignCheck(content, findings).Run();
                 new ArtCheck(content, findings).Run();
             }
+
+            new TextCheck(findings).Run();
         }
 
         if (findings.IsClean)
