@@ -23,7 +23,7 @@ public static class Racer
 
         public LiveopsRankingExpUI RacePopup => game.RaceIcon.popup!;
 
-        /// <summary>Completes the quest that starts the race, and nothing else: the opening dialogue comes up.</summary>
+        /// <summary>Completes only the quest that starts the race. The opening dialogue comes up.</summary>
         public void UnlockRace()
         {
             LiveopsConfigManager.LoadConfig();

@@ -19,7 +19,8 @@ public abstract class BasePopup : Component
 
     protected void LogCounters()
     {
-        LiveopsTracking.Instance!.EventCounterLog([.. counterItems.Select(item => new CounterItem(item.Key, item.Value))]);
+        var counters = counterItems.Select(item => new CounterItem(item.Key, item.Value));
+        LiveopsTracking.Instance!.EventCounterLog([.. counters]);
         counterItems.Clear();
     }
 }

@@ -6,7 +6,7 @@ using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.LiveEvents;
 
-/// <summary>The readers and conversions of the live events. A remote table has no shipped one to fall back on.</summary>
+/// <summary>The readers and conversions of the live events. A broken remote table has no fallback.</summary>
 public static class LiveopsUtils
 {
     private const string TableFolder = "Config/";
@@ -33,8 +33,8 @@ public static class LiveopsUtils
 
     /// <summary>The start of that day on the device's own calendar; long ago when the text is no date.</summary>
     public static DateTime ConvertStringToDateTime(string date) =>
-        DateTime.TryParseExact(
-            date.AsSpan(0, Math.Min(date.Length, DateFormat.Length)), DateFormat, null, DateTimeStyles.None, out var day)
+        date.Length >= DateFormat.Length
+        && DateTime.TryParseExact(date[..DateFormat.Length], DateFormat, null, DateTimeStyles.None, out var day)
             ? day
             : DateTime.UnixEpoch;
 

@@ -55,7 +55,8 @@ public sealed class RaceTests
 
         game.Dismiss();
         game.Tap(game.RacePopup.btnNewRace);
-        Assert.Equal((PopupName.Main, 1, 2, gems), (game.RaceScreen, game.Race.Board!.rank, game.Race.Data!.ranks.Count, game.Gems));
+        Assert.Equal((PopupName.Main, gems), (game.RaceScreen, game.Gems));
+        Assert.Equal([1, 1], game.Race.Data!.ranks.Select(board => board.rank));
     }
 
     [Fact]
@@ -117,7 +118,7 @@ public sealed class RaceTests
         game.Dismiss();
         game.Race.AddPoint(5);
         game.Restart(away: TimeSpan.FromDays(3));
-        Assert.Equal(("", ""), (DataWrapperLiveops.MainLine.currentEventId, DataWrapperLiveops.MainLine.currentEventDataJSON));
+        Assert.True(DataWrapperLiveops.MainLine is { currentEventId: "", currentEventDataJSON: "", isComplete: true });
         Assert.Null(game.RaceScreen);
     }
 

@@ -55,7 +55,8 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
             game.Tap(Thumb.Origin);
         else if (DailyClaim is { } claim && WidgetPointer.CanReach(claim))
             game.Tap(claim);
-        else if (LiveopsRankingExpIconController.Instance?.popup?.btnNewRace is { } race && WidgetPointer.CanReach(race))
+        else if (LiveopsRankingExpIconController.Instance?.popup?.btnNewRace is { } race
+            && WidgetPointer.CanReach(race))
             game.Tap(race);
         else
             game.Press(Key.Escape);

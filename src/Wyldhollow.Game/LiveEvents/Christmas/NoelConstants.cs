@@ -1,6 +1,6 @@
 namespace Wyldhollow.Game.LiveEvents.Christmas;
 
-/// <summary>The ids and preference keys of the Christmas season. The keys stand on players' disks as they are spelt.</summary>
+/// <summary>The ids and preference keys of the Christmas season. Stored keys keep their spelling.</summary>
 public static class NoelConstants
 {
     public const string QUEST_UNLOCK_EVENT = "q_m24";

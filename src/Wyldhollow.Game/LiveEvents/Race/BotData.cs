@@ -1,6 +1,6 @@
 namespace Wyldhollow.Game.LiveEvents.Race;
 
-/// <summary>A rival. Its sessions are drawn once and replayed against the clock, also while the game is closed.</summary>
+/// <summary>A rival, whose sessions are drawn once and replayed against the clock.</summary>
 public sealed class BotData
 {
     private const int ShortestLastSession = 900;

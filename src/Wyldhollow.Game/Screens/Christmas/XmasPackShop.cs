@@ -6,7 +6,7 @@ using Wyldhollow.Game.Shop.Cards;
 
 namespace Wyldhollow.Game.Screens.Christmas;
 
-/// <summary>A card of the Christmas pack. The first offer runs out and gives way to the second; one can be bought.</summary>
+/// <summary>A card of the Christmas pack. The first offer runs out and gives way to the second.</summary>
 public sealed class XmasPackShop : ShopElement
 {
     public const string XMAS_PACK_TIME_STAMP = "xmas_pack_time_stamp";

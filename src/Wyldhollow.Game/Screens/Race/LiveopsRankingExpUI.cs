@@ -78,7 +78,7 @@ public sealed partial class LiveopsRankingExpUI : BasePopup
         AddCounterLog("tap_intro");
     }
 
-    /// <summary>Rivals who have finished come first, in the order of their arrival; the others by their points.</summary>
+    /// <summary>Rivals who have finished come first, in order of arrival; the others by their points.</summary>
     private static int CompareTop(BotData a, BotData b) =>
         a.top == b.top ? b.currentPoint.CompareTo(a.currentPoint)
         : a.top == 0 ? 1

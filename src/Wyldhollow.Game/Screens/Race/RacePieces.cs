@@ -9,9 +9,13 @@ public static class RacePieces
     private const int PreviewCells = 3;
     private const float MedalSize = 92;
 
+    private static Sprite[] Medals => Podium("medal");
+
     /// <summary>The gold, silver and bronze drawings of a medal or a cup.</summary>
     public static Sprite[] Podium(string thing) =>
-        [.. Enumerable.Range(1, RankData.WinningPlaces).Select(place => Sprites.Get($"Interface/race_{thing}_{place}"))];
+    [
+        .. Enumerable.Range(1, RankData.WinningPlaces).Select(place => Sprites.Get($"Interface/race_{thing}_{place}")),
+    ];
 
     /// <summary>Light lettering on blue, where a yellow number can be read.</summary>
     public static SceneObject Banner(out Label text) =>
@@ -22,14 +26,12 @@ public static class RacePieces
     {
         var medal = Kit.Icon(MedalSize, out var image).Tappable(out var button);
         var preview = Preview(out var gift);
+        var place = new LiveopsRankingExpTopElement { topImage = image, topSprites = Medals, infoGift = gift };
         var row = Kit.Card(
                 Kit.IconSlot(out var avatar, 88),
                 Kit.Text(Theme.Heading with { Size = 30 }, out var name).Width(176).AlignedLeft(),
                 Kit.Meter(isPlayer ? Theme.Green : Theme.Blue, out var bar, 44).Grow().WithText(out var points),
-                Kit.Layers(medal, preview).Size(MedalSize, MedalSize)
-                    .With(
-                        new LiveopsRankingExpTopElement { topImage = image, topSprites = Podium("medal"), infoGift = gift },
-                        out var place))
+                Kit.Layers(medal, preview).Size(MedalSize, MedalSize).With(place))
             .Spaced(16).Padded(new Insets(14, 6)).Backed(isPlayer ? Theme.ChosenCard : Theme.Card)
             .With(new LiveopsRankingExpPlayerElement
             {
@@ -46,11 +48,12 @@ public static class RacePieces
     public static SceneObject Result() =>
         Kit.Tile(
                 Kit.Layers(
-                    Kit.Plate(new PlateStyle(Theme.Cream.Dark, Theme.Round)).Size(64, 64).Anchored(Anchor.Center, 0, -12),
+                    Kit.Plate(new PlateStyle(Theme.Cream.Dark, Theme.Round)).Size(64, 64)
+                        .Anchored(Anchor.Center, 0, -12),
                     Kit.Icon(110, out var image)).Size(110, 110),
                 Kit.Text(Theme.Heading, out var round))
             .Width(142)
-            .With(new LiveopsRankingExpTopElement { topImage = image, topSprites = Podium("medal"), textRound = round });
+            .With(new LiveopsRankingExpTopElement { topImage = image, topSprites = Medals, textRound = round });
 
     public static SceneObject Explanation(out LiveopsTutPopup explanation)
     {

@@ -49,7 +49,8 @@ public static class RacePopupTemplate
             Kit.Button(Theme.Green, "ok", out var finish));
 
         var timer = ShopPieces.Timer(out var time);
-        var popup = Kit.Popup("Ranking Exp", out var frame, timer, Kit.States(out var screens, main, win, lose, newRace, end));
+        var popup = Kit.Popup(
+            "Ranking Exp", out var frame, timer, Kit.States(out var screens, main, win, lose, newRace, end));
         var howTo = RacePieces.Explanation(out var explanation);
         var race = new LiveopsRankingExpUI
         {

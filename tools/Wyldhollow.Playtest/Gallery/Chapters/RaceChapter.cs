@@ -46,6 +46,10 @@ public sealed class RaceChapter : IGalleryChapter
         ShopPanelController.Instance.ShowTab(ShopTabType.Store);
         game.Shoot("christmas-store");
         game.Dismiss();
+
+        game.Visit(Islands.Emberreach);
+        game.StandAt(SceneDirector.FindFirst<NPCSatanController>()!.Position + new Vector2(-0.4f, -1.4f));
+        game.Shoot("christmas-camp-emberreach", settleSeconds: 1);
     }
 
     private static void Boards(GalleryGame game)
