@@ -16,7 +16,7 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var log = new FileLog(Path.Combine(options.DataFolder, "logs"));
+        using var log = new FileLog(options.LogFolder);
         using var window = GameWindow.Open(options.Width, options.Height);
         using var run = new Run(new RunSettings
         {
@@ -24,7 +24,7 @@ internal static class DesktopHost
             Log = log,
             DisplaySize = window.PixelSize,
         });
-        Log.Info($"Drawing with {window.Screen}.");
+        Log.Info($"Version {Product.Version}. Drawing with {window.Screen}.");
         _ = Task.Run(Sprites.Prepare);
 
         using var backend = options is { Backend: null, Offline: false } ? StartBackend(options) : null;

@@ -1,7 +1,7 @@
 namespace Vyr.Backend.Hosting;
 
 /// <summary>Leaves Ctrl+C and SIGTERM to the program that hosts the backend.</summary>
-internal sealed class GuestLifetime : IHostLifetime
+public sealed class GuestLifetime : IHostLifetime
 {
     public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -4,7 +4,7 @@ namespace Wyldhollow.Playtest.Campaign;
 
 /// <summary>A game that is played at length, online, and whose clock goes on from where its save was left.</summary>
 /// <param name="folder">Where the save is kept; a scratch folder when null.</param>
-public sealed class CampaignGame(int seed, string? folder = null) : HeadlessGame(usual => usual with
+public class CampaignGame(int seed, string? folder = null) : HeadlessGame(usual => usual with
 {
     Seed = seed,
     DataFolder = folder is null ? usual.DataFolder : Directory.CreateDirectory(folder).FullName,
@@ -17,7 +17,7 @@ public sealed class CampaignGame(int seed, string? folder = null) : HeadlessGame
 
     public void Open()
     {
-        WallClock.Now = File.Exists(ClockPath) ? DateTimeOffset.Parse(File.ReadAllText(ClockPath)) : FirstDay;
+        SetClock();
         GoOnline();
         Launch();
     }
@@ -27,4 +27,7 @@ public sealed class CampaignGame(int seed, string? folder = null) : HeadlessGame
         Run.Quit();
         SafeFile.WriteText(ClockPath, WallClock.Now.ToString("O"));
     }
+
+    protected void SetClock() =>
+        WallClock.Now = File.Exists(ClockPath) ? DateTimeOffset.Parse(File.ReadAllText(ClockPath)) : FirstDay;
 }

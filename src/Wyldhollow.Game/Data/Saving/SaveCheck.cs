@@ -10,6 +10,7 @@ public static class SaveCheck
     {
         yield return data.maps.Count == 0 ? "it has no map" : null;
         yield return data.level < 1 || data.combatLevel < 1 || data.dungeonLoop < 1 ? "a level is below 1" : null;
+        yield return data.dailyRewardClaimed < 0 ? "the daily rewards are below 0" : null;
         yield return data.achievements.TrueForAll(counter => DataWrapperQuest.IsCounted(counter.type))
             ? null
             : "a counter is of an unknown kind";

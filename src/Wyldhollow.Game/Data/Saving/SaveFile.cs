@@ -73,11 +73,11 @@ public sealed class SaveFile(string path)
             .First(p => !Path.Exists(p));
         try
         {
-            File.Move(path, name);
-
-            // Renamed, not written anew: on a full disk the next start would find no save and begin a new game.
+            // One swap and no writing: a kill or a full disk must not leave the next start without a save.
             if (promotesBackup)
-                File.Move(path + BackupSuffix, path);
+                File.Replace(path + BackupSuffix, path, name);
+            else
+                File.Move(path, name);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileFailure(error))

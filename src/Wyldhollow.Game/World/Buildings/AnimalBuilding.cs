@@ -35,6 +35,10 @@ public sealed class AnimalBuilding : BaseBuilding
 
     private void FillThePen()
     {
+        // A damaged save can leave the building standing and the pen's zone under the sea.
+        if (AnimalWalkZone.GetAnimalZone(animalId) is null)
+            return;
+
         var walking = MapManager.Instance!.GetObjectsById(animalId)
             .Count(animal => animal.IsAlive && animal.Owner.IsActive);
         var teleport = spawnedAnimal.Count == 0 && Level > 1;

@@ -1,0 +1,16 @@
+namespace Wyldhollow.Playtest.Mischief;
+
+/// <summary>A save that version 1.0.0 wrote after quest 70. Every later version must load it: never write it anew.</summary>
+public static class MidGameSave
+{
+    public static byte[] Bytes
+    {
+        get
+        {
+            using var stream = typeof(MidGameSave).Assembly.GetManifestResourceStream("mid-game.dat")!;
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+    }
+}

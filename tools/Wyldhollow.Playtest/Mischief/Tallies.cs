@@ -1,0 +1,31 @@
+namespace Wyldhollow.Playtest.Mischief;
+
+/// <summary>Everything that a save counts.</summary>
+public static class Tallies
+{
+    public static IEnumerable<(string Name, int Count)> Of(GameData data) =>
+    [
+        (nameof(data.exp), data.exp),
+        (nameof(data.combatExp), data.combatExp),
+        (nameof(data.ticketAdReward), data.ticketAdReward),
+        (nameof(data.totalPlayTime), data.totalPlayTime),
+        (nameof(data.inventoryAdded), data.inventoryAdded),
+        (nameof(data.dailyRewardClaimed), data.dailyRewardClaimed),
+        .. data.inventories.SelectMany(inventory => Named(inventory.objectId, inventory.items)),
+        .. data.inventories.Select(inventory => ($"the load of {inventory.objectId}", inventory.InventoryCount)),
+        .. data.achievements.Select(counter => ($"{counter.type} {counter.id}", counter.progress)),
+        .. data.sideQuests.Append(data.currentMainQuest).Select(quest => (quest.id, quest.progress)),
+        .. Named("the upgrades", data.upgradeStates),
+        .. data.maps.SelectMany(Of),
+    ];
+
+    private static IEnumerable<(string, int)> Of(MapState map) =>
+    [
+        .. map.zoneStates.SelectMany(zone => Named(zone.id, zone.unlockProgress.progress)),
+        .. map.buildingStates.SelectMany(
+            building => Named(building.id, [.. building.unlockProgress.progress, .. building.progress.progress])),
+    ];
+
+    private static IEnumerable<(string, int)> Named(string holder, List<CountObject> counts) =>
+        counts.Select(entry => ($"{entry.id} of {holder}", entry.Count));
+}

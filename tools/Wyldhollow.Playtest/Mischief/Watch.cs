@@ -1,0 +1,128 @@
+using System.Text.RegularExpressions;
+using Wyldhollow.Engine.Input;
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.World.Boat;
+using Wyldhollow.Game.World.Characters;
+
+namespace Wyldhollow.Playtest.Mischief;
+
+/// <summary>Looks out for logged errors, counts below zero, and a game that the player cannot get back into.</summary>
+public sealed partial class Watch(MonkeyGame game, Paws paws)
+{
+    private const float LongestBarePauseSeconds = 8;
+    private const float LongestWayOutSeconds = 150;
+    private const float LongestStandstillSeconds = 80;
+    private const float FellingSeconds = 2;
+    private const float GestureSeconds = 0.6f;
+    private const float Stride = 0.3f;
+
+    private static readonly Key[] Directions = [Key.W, Key.D, Key.S, Key.A];
+
+    private readonly Dictionary<string, string> faults = [];
+
+    /// <summary>Each fault once, with when it was first seen.</summary>
+    public IReadOnlyCollection<string> Faults => faults.Values;
+
+    /// <summary>Picks the logged errors that count. Damaged input is rightly logged, but should never throw.</summary>
+    public Func<string, bool> Minds { get; set; } = _ => true;
+
+    /// <summary>False when the counts may have been below zero from the start.</summary>
+    public bool TrustsRecord { get; set; } = true;
+
+    private static Component? Hero =>
+        (Component?)SceneDirector.FindFirst<BoatFTUEController>() ?? PlayerController.Instance;
+
+    public void CollectErrors()
+    {
+        foreach (var error in game.Log.TakeErrors().Where(Minds))
+        {
+            if (!game.Line.HasFailed || !FailedRequest().IsMatch(error))
+                Report(error);
+        }
+    }
+
+    public void CheckRecord()
+    {
+        if (!TrustsRecord || !Outlook.IsInWorld)
+            return;
+
+        foreach (var (name, _) in Tallies.Of(game.Record).Where(tally => tally.Count < 0))
+            Report($"Below zero: {name}");
+        if (SaveCheck.FindFault(game.Record) is { } fault)
+            Report($"The record would not load: {fault}");
+    }
+
+    /// <summary>False, with the fault noted, when time stands still behind no screen at all.</summary>
+    public bool CheckPause()
+    {
+        if (game.TryWaitUntil(() => Clock.Scale > 0 || Outlook.Cover is not null, LongestBarePauseSeconds))
+            return true;
+
+        ReportWithPicture("Paused with nothing to close");
+        return false;
+    }
+
+    /// <summary>Closes whatever is open and takes a few steps. False, with the fault noted, when it cannot.</summary>
+    public bool CheckWayOut()
+    {
+        paws.LetGo();
+        var began = Clock.RealTime;
+        for (var idleSeconds = 0f; Clock.RealTime - began < LongestWayOutSeconds;)
+        {
+            if (!CheckPause())
+                return false;
+
+            if (!Outlook.IsPlayable)
+                Dismiss();
+            else if (TakesAStep())
+                return true;
+            else if ((idleSeconds += GestureSeconds + FellingSeconds) > LongestStandstillSeconds)
+                break;
+        }
+
+        ReportWithPicture(Outlook.IsPlayable ? $"The hero cannot move from {Hero?.Position}" : "Stuck");
+        return false;
+    }
+
+    // What the game rightly says of a request that the monkey itself made fail.
+    [GeneratedRegex(@"\A(HTTP \d{3} [\w ]+|Connection Error|Unauthorized)\z")]
+    private static partial Regex FailedRequest();
+
+    private void Dismiss()
+    {
+        var cover = Outlook.Cover;
+        game.Press(Key.Escape);
+        game.Wait(GestureSeconds);
+        if (cover is null || cover != Outlook.Cover)
+            return;
+
+        paws.TapControl();
+        game.Wait(GestureSeconds);
+    }
+
+    private bool TakesAStep()
+    {
+        var hero = Hero;
+        var from = hero?.Position;
+        game.Hold(game.Dice.Pick(Directions), GestureSeconds);
+        if (hero is { IsAlive: true } && hero.Position.DistanceTo(from!.Value) > Stride)
+            return true;
+
+        // A tree that has grown back may have shut the hero in, and he only fells it when left alone.
+        game.Wait(FellingSeconds);
+        return false;
+    }
+
+    private void ReportWithPicture(string fault)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"wyldhollow-monkey-seed{game.Seed}-{game.SecondsPlayed:0}.png");
+        var text = $"{fault} {Outlook.Describe()}";
+        if (!faults.ContainsKey(text))
+            Screenshot.Save(path);
+        Report(text, $"\nSee {path}");
+    }
+
+    private void Report(string fault, string more = "") =>
+        faults.TryAdd(fault, $"Seed {game.Seed}, second {game.SecondsPlayed:0}, after\n{game.Trail}\n{fault}{more}\n");
+}
