@@ -22,6 +22,8 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
 
     private static Button? DailyClaim => DailyRewardUI.IsNull ? null : DailyRewardUI.Instance.btnClaim.Get<Button>();
 
+    private static Button? NewRace => LiveopsRankingExpIconController.Instance?.popup?.btnNewRace;
+
     private bool IsCovered =>
         !IsLoading && IsExpected?.Invoke() != true && WidgetPointer.TopAt(Thumb.Origin) is not (null or Joystick);
 
@@ -55,8 +57,7 @@ public sealed class Attention(HeadlessGame game, Thumb thumb)
             game.Tap(Thumb.Origin);
         else if (DailyClaim is { } claim && WidgetPointer.CanReach(claim))
             game.Tap(claim);
-        else if (LiveopsRankingExpIconController.Instance?.popup?.btnNewRace is { } race
-            && WidgetPointer.CanReach(race))
+        else if (NewRace is { } race && WidgetPointer.CanReach(race))
             game.Tap(race);
         else
             game.Press(Key.Escape);

@@ -16,11 +16,15 @@ public sealed class Finger(HeadlessGame game, Attention attention)
     /// <summary>Taps the button that is on the object or under it.</summary>
     public void Tap(SceneObject holder) => Tap(holder.FindInChildren<Button>(includeHidden: true)!);
 
+    /// <summary>The world goes on under some screens, so a button may be gone before the finger gets to it.</summary>
     public void Tap(Button button)
     {
         for (var deadline = Clock.RealTime + PatienceSeconds; Clock.RealTime < deadline;)
         {
             var point = AwaitRest(() => button.Box.WorldRect.Center);
+            if (!button.Owner.IsActive)
+                return;
+
             if (button.Interactable && WidgetPointer.CanReach(button))
             {
                 game.Tap(point);

@@ -59,7 +59,7 @@ public sealed class Merchant(Bot bot)
         bot.Errand = "make room in the bag";
         bot.Use<BackpackPanelController>(() => bot.Finger.Tap(BottomRegionController.Instance!.backpackBtn), screen =>
         {
-            var cells = screen.Owner.FindAllInChildren<BackpackElement>();
+            var cells = screen.Owner.FindAllInChildren<BackpackElement>(includeHidden: true);
             foreach (var id in SpareGoods)
                 bot.Finger.Tap(cells.Single(cell => Names(cell.nameTxt, id)).Owner);
 
