@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Playtest;
@@ -24,6 +25,24 @@ public sealed class LandmarkTests : IDisposable
         Assert.Equal((true, false), (teleporter.fx.IsActive, gate.holder.IsActive));
         Complete(MapSwitcher.UNLOCK_QUEST);
         Assert.True(gate.holder.IsActive);
+    }
+
+    [Fact]
+    public void A_worker_on_a_lit_teleporter_neither_opens_nor_closes_the_minimap()
+    {
+        Complete(Teleporter.UNLOCK_QUEST);
+        var circle = SceneDirector.FindFirst<Teleporter>()!.Position;
+        var worker = new SceneObject("Worker").At(circle).OnLayer(Layers.Character)
+            .With(new Body { Kind = BodyKind.Kinematic })
+            .With(Collider.Trigger(Footprint.Circle(0.3f)));
+        SceneDirector.ActiveScene.Add(worker);
+        game.Wait(0.5f);
+        Assert.False(MinimapUI.Instance.IsShowing);
+
+        game.StandAt(circle, seconds: 0.5f);
+        worker.Position += new Vector2(3, 0);
+        game.Wait(1);
+        Assert.True(MinimapUI.Instance.IsShowing);
     }
 
     [Fact]

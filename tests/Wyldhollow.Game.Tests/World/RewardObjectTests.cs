@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Input;
+using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Props;
@@ -69,6 +70,18 @@ public sealed class RewardObjectTests : SettledIsland
         game.Give(Items.Gems, house.price - 1);
         house.OnClickBuy();
         Assert.Equal(house.price - 1, DataWrapperItem.Gem);
+    }
+
+    [Fact]
+    public void A_tree_nearby_lures_the_player_from_a_stand_only_once_its_offer_is_closed()
+    {
+        var place = game.Thing<AdBuffObject>("o_buff_free").Position + new Vector2(-0.9f, 0.3f);
+        game.StandAt(place, seconds: 4);
+        Assert.True(BuffUI.Instance.IsShowing);
+        Assert.Equal(place, PlayerPosition);
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.Carried(Items.Wood) > 0, seconds: 6);
     }
 
     [Fact]

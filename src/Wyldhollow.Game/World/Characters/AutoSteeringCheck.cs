@@ -59,9 +59,7 @@ public abstract class AutoSteeringCheck(int layer) : Component
     {
         if (Pointer.IsTouching)
         {
-            OnAction();
-            DropTarget();
-            player.ForceDirection = Vector2.Zero;
+            StandBack();
             return;
         }
 
@@ -70,7 +68,20 @@ public abstract class AutoSteeringCheck(int layer) : Component
             return;
 
         FindTarget();
-        if (currentTarget is not null)
+        if (currentTarget is null)
+            return;
+
+        // Many popups last only while he stands where they opened, so walking off would close one in mid-read.
+        if (player.IsUnderPopup)
+            StandBack();
+        else
             player.ForceDirection = currentTarget.ClosestPoint(player.Position) - player.Position;
+    }
+
+    private void StandBack()
+    {
+        OnAction();
+        DropTarget();
+        player.ForceDirection = Vector2.Zero;
     }
 }

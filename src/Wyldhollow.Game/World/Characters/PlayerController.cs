@@ -67,6 +67,9 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
 
     public float StandStillDelay => standStillDelay / Machine.GetFloat(HumanoidParameters.BoostHarvest);
 
+    /// <summary>Whether something on the screen has taken the joystick from the player.</summary>
+    public bool IsUnderPopup => joyStick is not null && !WidgetPointer.CanReach(joyStick);
+
     private AnimationMachine Machine => animator.animator;
 
     public bool IsMoving() => moveDirection.Length() >= LeastTilt;

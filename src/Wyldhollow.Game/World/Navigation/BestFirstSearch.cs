@@ -40,7 +40,7 @@ internal sealed class BestFirstSearch<T>
     private static List<T> Retrace(Node last)
     {
         var path = new List<T>();
-        for (var node = last; node is not null; node = node.ParentNode)
+        for (var node = last; node is not null; node = node.parentNode)
             path.Add(node.Position);
         path.Reverse();
         return path;
@@ -64,12 +64,12 @@ internal sealed class BestFirstSearch<T>
         if (closed.TryGetValue(place, out var done))
         {
             if (done.G < current.G)
-                (done.G, current.ParentNode) = (current.G - 1, done);
+                (done.G, current.parentNode) = (current.G - 1, done);
         }
         else if (!open.TryGetValue(place, out var waiting))
-            open[place] = new Node(place) { G = current.G + 1, ParentNode = current };
+            open[place] = new Node(place) { G = current.G + 1, parentNode = current };
         else if (waiting.G > current.G)
-            (waiting.G, waiting.ParentNode) = (current.G + 1, current);
+            (waiting.G, waiting.parentNode) = (current.G + 1, current);
     }
 
     private sealed class Node(T position)
@@ -78,6 +78,6 @@ internal sealed class BestFirstSearch<T>
 
         public int G { get; set; }
 
-        public Node? ParentNode { get; set; }
+        public Node? parentNode { get; set; }
     }
 }

@@ -6,7 +6,7 @@ namespace Wyldhollow.Game.World.Navigation;
 /// <summary>The paths between neighbouring zones, each found when first needed and kept while it stays free.</summary>
 internal sealed class PreparedPaths(IsometricPathFinding finder)
 {
-    private readonly Dictionary<ZonePair, PathData> paths = [];
+    private readonly Dictionary<ZonePair, PathData> pathBetweenZonesDict = [];
     private readonly Dictionary<string, Cell> hearts = [];
 
     public PathData this[ZonePair pair]
@@ -14,14 +14,14 @@ internal sealed class PreparedPaths(IsometricPathFinding finder)
         get
         {
             // A building that was finished since, or a tree that rose with its zone, may stand in the way.
-            if (paths.TryGetValue(pair, out var known) && known.path.Count > 0
+            if (pathBetweenZonesDict.TryGetValue(pair, out var known) && known.path.Count > 0
                 && known.path.All(cell => finder.IsTileMoveable(cell)))
                 return known;
 
             var path = (HeartOf(pair.zone1), HeartOf(pair.zone2)) is ({ } from, { } to)
                 ? finder.FindCellPath(from, to)
                 : [];
-            return paths[pair] = new PathData(pair, path);
+            return pathBetweenZonesDict[pair] = new PathData(pair, path);
         }
     }
 

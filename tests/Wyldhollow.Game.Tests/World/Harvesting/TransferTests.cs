@@ -67,6 +67,7 @@ public sealed class TransferTests : IDisposable
         {
             var hen = new SceneObject().With(Collider.Trigger(Footprint.Circle(0.1f)));
             var collectible = hen.Add(new Collectible { id = AnimalIds.Hen, sourceObject = hen, maxTaken = 3 });
+            collectible.onTaken += () => collectible.CanBeCollected = false;
             collectible.onDeliver += () => delivered++;
             collectible.onRelease += () => released++;
             Put(hen, x: 0.2f);
