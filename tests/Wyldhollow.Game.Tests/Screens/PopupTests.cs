@@ -89,6 +89,7 @@ public sealed class PopupTests : IDisposable
     public void A_second_toast_restarts_the_time_of_its_own_place_only()
     {
         var (center, below) = (Notify.Instance.positionTexts[0], Notify.Instance.positionTexts[1]);
+        game.WaitUntil(() => below.holder.IsActive, what: "the quest's own hint to have had its turn");
         Notify.Instance.Show("One", Notify.Position.Center, 2);
         Notify.Instance.Show("One", Notify.Position.BelowQuest, 2);
         game.Wait(1);
