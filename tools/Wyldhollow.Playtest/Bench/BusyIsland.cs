@@ -20,6 +20,12 @@ internal sealed class BusyIsland(Action playFrame)
 
     public MapLayout Map { get; } = MapReader.Read(SceneDirector.ActiveScene.Name);
 
+    public static void Press(Key key)
+    {
+        InputQueue.Current.KeyDown(key);
+        InputQueue.Current.KeyUp(key);
+    }
+
     public static void Warp(Vector2 point)
     {
         var player = PlayerController.Instance!.Owner;
@@ -36,7 +42,7 @@ internal sealed class BusyIsland(Action playFrame)
         {
             var (id, material) = ($"v_{i + 1}", materials[i % materials.Count].id);
             if (residents.TrueForAll(worker => worker.id != id))
-                WorkerTemplate.Build(id).SetParent(residents[i % residents.Count].Owner.Parent, keepWorldPlace: false);
+                Lodge(id, residents[i % residents.Count].Owner);
             DataWrapperCharacter.GetWorkerState(id).CurrentMaterial = material;
             Bus.Send(OzmMessageType.OnAssignJob, id, material);
         }
@@ -98,14 +104,11 @@ internal sealed class BusyIsland(Action playFrame)
             if (frame > MostFramesToWait)
                 throw new TimeoutException("Something has stopped the game, and Esc does not close it.");
             if (frame % FramesPerEscape == 0)
-                PressEscape();
+                Press(Key.Escape);
             playFrame();
         }
     }
 
-    private static void PressEscape()
-    {
-        InputQueue.Current.KeyDown(Key.Escape);
-        InputQueue.Current.KeyUp(Key.Escape);
-    }
+    private static void Lodge(string id, SceneObject host) =>
+        WorkerTemplate.Build(id).At(host.LocalPosition).SetParent(host.Parent, keepWorldPlace: false);
 }

@@ -40,7 +40,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         WatchPopup("the minimap", () => MinimapUI.Instance.Show());
         WatchZoom("zooming out", -1, ZoomNotches);
         WatchZoom("zooming in", 1, 2 * ZoomNotches);
-        Watch("zooming back", () => Press(Key.Digit2));
+        Watch("zooming back", () => BusyIsland.Press(Key.Digit2));
         WatchResizing();
         WatchWalk();
         WatchZoneRising();
@@ -51,12 +51,6 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
     {
         DataManager.RequestSave();
         ManagerContainer.GetManager<DataManager>()!.CheckSaveData(force: false);
-    }
-
-    private static void Press(Key key)
-    {
-        InputQueue.Current.KeyDown(key);
-        InputQueue.Current.KeyUp(key);
     }
 
     private void FindLongPath()
