@@ -20,7 +20,9 @@ internal sealed class WindowLoop
     {
         (this.run, this.window, this.audio, this.signals) = (run, window, audio, signals);
         events = new EventPump(window, run);
-        Action<SKCanvas> draw = Run.State<Renderer>().Draw;
+        var renderer = Run.State<Renderer>();
+        renderer.IsLive = true;
+        Action<SKCanvas> draw = renderer.Draw;
         showFrame = () => window.Screen.Show(draw, window.PixelSize);
     }
 

@@ -10,6 +10,9 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Skia would keep eight times as much, nearly all of it uploads that are never used again.
+    private const long SpareTextureBytes = 32 * 1024 * 1024;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext device;
@@ -21,6 +24,7 @@ internal sealed unsafe class GlScreen : IScreen
         this.window = window;
         this.context = context;
         this.device = device;
+        device.SetResourceCacheLimit(SpareTextureBytes);
     }
 
     public bool WaitsForRefresh

@@ -26,6 +26,9 @@ public sealed class Painter : Sketch
     /// <summary>Device pixels for one unit of the current <see cref="Sketch.Transform"/>.</summary>
     public float PixelsPerUnit => ScaleOf(Transform);
 
+    /// <inheritdoc cref="Renderer.IsLive"/>
+    public bool IsLive => atlas.IsLive;
+
     /// <summary>Replaces the look of every sprite while it is set.</summary>
     internal Look? Override { get; set; }
 
@@ -38,7 +41,8 @@ public sealed class Painter : Sketch
         if (Rasterise(sprite, ScaleOf(transform), look) is not { } raster)
             return;
 
-        Blit(raster, raster.Bounds, raster.Bounds, transform, Override?.Faded(look.Tint.A) ?? look);
+        var bounds = sprite.IsPiece ? sprite.Bounds : raster.Bounds;
+        Blit(raster, bounds, bounds, transform, Override?.Faded(look.Tint.A) ?? look);
         if (look.Shine is > 0 and < 1)
             DrawGlint(raster, transform, look);
     }
@@ -72,19 +76,14 @@ public sealed class Painter : Sketch
         }
     }
 
-    /// <summary>
-    /// Draws exactly a sprite's bounds with a hard edge, so that pieces of one picture meet without a seam.
-    /// </summary>
-    public void DrawPiece(Sprite sprite) =>
-        Blit(atlas.Get(sprite, PixelsPerUnit, ownPage: true), sprite.Bounds, sprite.Bounds, Transform, Look.Plain);
+    /// <summary>Whether drawing the sprite under the current transform would cost no rasterising.</summary>
+    public bool IsReady(Sprite sprite) => atlas.Holds(sprite, PixelsPerUnit);
 
-    /// <summary>Whether drawing the piece under the current transform would cost no rasterising.</summary>
-    public bool IsPieceReady(Sprite sprite) => atlas.Holds(sprite, PixelsPerUnit);
+    /// <summary>Rasterises sprites for the current transform on all cores at once, and waits for them.</summary>
+    public void PrepareNow(IReadOnlyList<Sprite> sprites) => atlas.AddAll(sprites, PixelsPerUnit);
 
-    /// <summary>
-    /// Rasterises pieces on all cores at once; their sketches run on other threads while this one waits.
-    /// </summary>
-    public void PreparePieces(IReadOnlyList<Sprite> sprites) => atlas.AddAll(sprites, PixelsPerUnit);
+    /// <summary>Rasterises a sprite for the current transform in the background, for a later frame.</summary>
+    public void PrepareAhead(Sprite sprite) => atlas.Expect(sprite, PixelsPerUnit);
 
     public override void Dispose()
     {
@@ -95,12 +94,12 @@ public sealed class Painter : Sketch
         base.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 size)
+    internal void Begin(SKCanvas canvas, Vector2 size, bool isLive)
     {
         Canvas = canvas;
         ToDevice = SKMatrix.CreateScaleTranslation(1, -1, 0, size.Y);
         Transform = Matrix3x2.Identity;
-        atlas.BeginFrame(canvas.Context as GRContext);
+        atlas.BeginFrame(canvas.Context as GRContext, size, isLive);
     }
 
     /// <summary>Puts a projection between the transform and the device, and returns what was there before.</summary>

@@ -15,6 +15,12 @@ public sealed class Renderer : IDisposable
     /// <summary>The camera whose picture is being drawn, for drawables that cull their own pieces.</summary>
     public WorldCamera? Camera { get; private set; }
 
+    /// <summary>
+    /// Whether frames follow each other, as in a window. Then a sprite may show for a moment at the wrong sharpness
+    /// while the right one is rasterised in the background; a still picture waits for it.
+    /// </summary>
+    public bool IsLive { get; set; }
+
     /// <summary>How many drawables were in view in the last picture.</summary>
     public int DrawnCount => queue.Count;
 
@@ -29,7 +35,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);
-        painter.Begin(canvas, Display.Size);
+        painter.Begin(canvas, Display.Size, IsLive);
         var camera = WorldCamera.Main;
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
         if (camera is not null)

@@ -72,9 +72,15 @@ public class Sketch : IDisposable
     internal static SKPicture Record(Rect bounds, Action<Sketch> draw)
     {
         using var recorder = new SKPictureRecorder();
-        using var sketch = new Sketch(recorder.BeginRecording(SKRect.Inflate(bounds.ToSkia(), 1, 1)));
-        draw(sketch);
+        DrawOn(recorder.BeginRecording(SKRect.Inflate(bounds.ToSkia(), 1, 1)), draw);
         return recorder.EndRecording();
+    }
+
+    /// <summary>Sketches in the canvas's present units.</summary>
+    internal static void DrawOn(SKCanvas canvas, Action<Sketch> draw)
+    {
+        using var sketch = new Sketch(canvas) { ToDevice = canvas.TotalMatrix };
+        draw(sketch);
     }
 
     /// <summary>The library's own canvas with <see cref="Transform"/> applied, good until the next call.</summary>

@@ -29,12 +29,24 @@ public sealed class Sprite
     /// <summary>In world units, y up, with the pivot at (0, 0).</summary>
     public Rect Bounds { get; }
 
+    internal bool IsPiece => PieceSketch is not null;
+
+    // Run afresh for each raster: pieces come and go by the hundred, and their recordings would pile up.
+    private Action<Sketch>? PieceSketch { get; init; }
+
     /// <summary>The view box gives the bounds, and its (0, 0) is the pivot.</summary>
     public static Sprite FromSvg(string name, string svg) => FromSvg(name, XElement.Parse(svg));
 
     /// <summary>A sprite drawn by code, in world units.</summary>
     public static Sprite Sketched(string name, Rect bounds, Action<Sketch> draw) =>
         new(name, bounds, () => Sketch.Record(bounds, draw), SKMatrix.Identity);
+
+    /// <summary>
+    /// A sketched part of a larger picture. It is drawn exactly to its bounds with a hard edge, so that pieces meet
+    /// without a seam, and its sketch may run on any thread.
+    /// </summary>
+    public static Sprite Piece(string name, Rect bounds, Action<Sketch> draw) =>
+        new(name, bounds, () => Sketch.Record(bounds, draw), SKMatrix.Identity) { PieceSketch = draw };
 
     public override string ToString() => Name;
 
@@ -68,7 +80,13 @@ public sealed class Sprite
     internal void Prepare() => _ = picture.Value;
 
     /// <summary>Draws the vectors on a canvas that is set up in this sprite's own units.</summary>
-    internal void Trace(SKCanvas canvas) => canvas.DrawPicture(picture.Value, in pictureToLocal);
+    internal void Trace(SKCanvas canvas)
+    {
+        if (PieceSketch is null)
+            canvas.DrawPicture(picture.Value, in pictureToLocal);
+        else
+            Sketch.DrawOn(canvas, PieceSketch);
+    }
 
     private static SKPicture Parse(string name, string svg)
     {

@@ -7,143 +7,91 @@ namespace Wyldhollow.Engine.Rendering;
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
-    private const int PageSide = 2048;
-    private const int LargestSharedSide = 400;
-    private const int LargestSide = 3000;
-    private const int Padding = 1;
-    private const long PixelBudget = 40_000_000;
-    private const float StepsPerDoubling = 3;
+    private const long LeastPixelBudget = 8_000_000;
+    private const int ScreensOfPixelBudget = 8;
+    private const int FramesKeptAtLeast = 30;
+    private const int MostPixelsUploadedInAFrame = 500_000;
 
-    // A raster may be magnified by this fraction of a step before a finer one is made.
-    private const float StepSlack = 0.15f;
+    // Any coarser, and the blur would be noticed even in the few frames that it lasts.
+    private const int CoarsestStandIn = 3;
 
-    private readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
-    private readonly List<AtlasPage> pages = [];
-    private AtlasPage? openPage;
-    private GRContext? device;
+    private readonly TracingQueue queue = new();
+    private RasterStore store = new(device: null);
     private long frame;
-    private long pixelsHeld;
 
-    public void BeginFrame(GRContext? context)
+    /// <inheritdoc cref="Renderer.IsLive"/>
+    public bool IsLive { get; private set; }
+
+    public void BeginFrame(GRContext? device, Vector2 screenSize, bool isLive)
     {
-        if (context != device)
-            Dispose();
-        device = context;
+        if (device != store.Device)
+        {
+            store.Dispose();
+            store = new RasterStore(device);
+        }
+
+        IsLive = isLive;
         frame++;
-        while (pixelsHeld > PixelBudget && pages.MinBy(page => page.LastUsed) is { } oldest
-            && oldest.LastUsed < frame - 1)
-            Drop(oldest);
+        store.Trim(
+            LeastPixelBudget + (long)(ScreensOfPixelBudget * screenSize.X * screenSize.Y), frame - FramesKeptAtLeast);
+        for (var uploaded = 0; uploaded < MostPixelsUploadedInAFrame && queue.Take() is { } tracing;)
+        {
+            uploaded += tracing.Pixels.Width * tracing.Pixels.Height;
+            store.Add(tracing, frame);
+        }
     }
 
-    public Raster Get(Sprite sprite, float scale, bool ownPage = false)
+    public Raster Get(Sprite sprite, float scale)
     {
-        var raster = Find(sprite, scale) ?? Keep(Trace(sprite, scale), ownPage);
-        raster.Page.LastUsed = frame;
+        var step = Tracing.StepOf(sprite, scale);
+        if (FindUsable(sprite, step) is not { } raster)
+            return store.Add(Tracing.Of(sprite, step), frame);
+
+        if (!raster.Suits(step))
+            queue.Order(sprite, step);
         return raster;
     }
 
-    public bool Holds(Sprite sprite, float scale) => Find(sprite, scale) is not null;
+    /// <summary>Whether <see cref="Get"/> would answer without rasterising.</summary>
+    public bool Holds(Sprite sprite, float scale) => FindUsable(sprite, Tracing.StepOf(sprite, scale)) is not null;
 
-    /// <summary>Rasterises several sprites side by side on all cores, each on a page of its own.</summary>
+    /// <summary>Has a sprite that is not needed yet rasterised in the background.</summary>
+    public void Expect(Sprite sprite, float scale)
+    {
+        // Sharpening what cannot be seen waits until nothing else does.
+        var step = Tracing.StepOf(sprite, scale);
+        var raster = FindUsable(sprite, step);
+        if (raster is null || (!raster.Suits(step) && queue.Count == 0))
+            queue.Order(sprite, step);
+    }
+
+    /// <summary>Rasterises several sprites side by side on all cores, and waits for them.</summary>
     public void AddAll(IReadOnlyList<Sprite> sprites, float scale)
     {
         var tracings = new Tracing[sprites.Count];
-        Parallel.For(0, sprites.Count, i => tracings[i] = Trace(sprites[i], scale));
+        Parallel.For(0, sprites.Count, i => tracings[i] = Tracing.Of(sprites[i], Tracing.StepOf(sprites[i], scale)));
         foreach (var tracing in tracings)
-            Keep(tracing, ownPage: true);
+        {
+            queue.Cancel(tracing.Sprite);
+            store.Add(tracing, frame);
+        }
     }
 
     public void Forget(Sprite sprite)
     {
-        foreach (var (key, raster) in rasters)
-        {
-            if (key.Sprite != sprite)
-                continue;
-            rasters.Remove(key);
-            if (raster.Page.Pixels != PageSide * PageSide)
-                Drop(raster.Page);
-        }
+        queue.Cancel(sprite);
+        store.Forget(sprite);
     }
 
-    public void Dispose()
+    public void Dispose() => store.Dispose();
+
+    private Raster? FindUsable(Sprite sprite, int step)
     {
-        while (pages.Count > 0)
-            Drop(pages[^1]);
+        if (store.FindNearest(sprite, step) is not { } raster)
+            return null;
+
+        raster.Page.LastUsed = frame;
+        var canStandIn = IsLive && (sprite.IsPiece || step - raster.Step <= CoarsestStandIn);
+        return raster.Suits(step) || canStandIn ? raster : null;
     }
-
-    private static int StepOf(Sprite sprite, float scale)
-    {
-        var finest = LargestSide / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
-        return (int)MathF.Ceiling((MathF.Log2(MathF.Min(scale, finest)) * StepsPerDoubling) - StepSlack);
-    }
-
-    // Always on the CPU: its edges are smoother, and the same on every machine.
-    private static Tracing Trace(Sprite sprite, float wantedScale)
-    {
-        var step = StepOf(sprite, wantedScale);
-        var scale = MathF.Pow(2, step / StepsPerDoubling);
-        var width = (int)MathF.Ceiling(sprite.Bounds.Width * scale) + (2 * Padding);
-        var height = (int)MathF.Ceiling(sprite.Bounds.Height * scale) + (2 * Padding);
-        var (left, top) = (sprite.Bounds.Min.X - (Padding / scale), sprite.Bounds.Max.Y + (Padding / scale));
-
-        using var scratch = SKSurface.Create(AtlasPage.InfoFor(width, height));
-        scratch.Canvas.Clear();
-        scratch.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, -scale, -left * scale, top * scale));
-        sprite.Trace(scratch.Canvas);
-        return new Tracing(
-            sprite,
-            step,
-            scale,
-            new Rect(left, top - (height / scale), width / scale, height / scale),
-            scratch.Snapshot());
-    }
-
-    private Raster? Find(Sprite sprite, float scale)
-    {
-        var step = StepOf(sprite, scale);
-        return rasters.GetValueOrDefault((sprite, step)) ?? rasters.GetValueOrDefault((sprite, step + 1));
-    }
-
-    private Raster Keep(Tracing tracing, bool ownPage)
-    {
-        using var pixels = tracing.Pixels;
-        var (page, corner) = ownPage || Math.Max(pixels.Width, pixels.Height) > LargestSharedSide
-            ? (AddPage(pixels.Width, pixels.Height), SKPointI.Empty)
-            : Reserve(pixels.Width, pixels.Height);
-        page.Paste(pixels, corner);
-        return rasters[(tracing.Sprite, tracing.Step)] = new Raster(page, corner, tracing.Bounds, tracing.Scale);
-    }
-
-    private (AtlasPage Page, SKPointI Corner) Reserve(int width, int height)
-    {
-        if (openPage?.Reserve(width, height) is { } corner)
-            return (openPage, corner);
-        openPage = AddPage(PageSide, PageSide);
-        return Reserve(width, height);
-    }
-
-    private AtlasPage AddPage(int width, int height)
-    {
-        var page = new AtlasPage(device, width, height) { LastUsed = frame };
-        pages.Add(page);
-        pixelsHeld += page.Pixels;
-        return page;
-    }
-
-    private void Drop(AtlasPage page)
-    {
-        foreach (var (key, raster) in rasters)
-        {
-            if (raster.Page == page)
-                rasters.Remove(key);
-        }
-
-        if (page == openPage)
-            openPage = null;
-        pages.Remove(page);
-        pixelsHeld -= page.Pixels;
-        page.Dispose();
-    }
-
-    private readonly record struct Tracing(Sprite Sprite, int Step, float Scale, Rect Bounds, SKImage Pixels);
 }

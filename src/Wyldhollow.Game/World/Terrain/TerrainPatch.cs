@@ -2,21 +2,34 @@ using Wyldhollow.Engine.Tiles;
 
 namespace Wyldhollow.Game.World.Terrain;
 
-/// <summary>The tiles that have a say in how one rectangle of the world looks.</summary>
-public sealed class TerrainPatch(TileMap ground, TerrainPalette palette, Rect area)
+/// <summary>A copy of the tiles that have a say in how one rectangle of the world looks.</summary>
+public sealed class TerrainPatch
 {
     /// <summary>How many cells away a tile still shows, through its shallows.</summary>
     public const int Reach = 3;
 
-    public TerrainPalette Palette => palette;
+    // The cells at the window's edge are judged by their neighbours too.
+    private readonly CellBlock copied;
+    private readonly GroundKind[] kinds;
 
-    public IsoGrid Grid => ground.Grid;
+    public TerrainPatch(TileMap ground, TerrainPalette palette, Rect area)
+    {
+        (Palette, Grid) = (palette, ground.Grid);
+        Window = Grid.BlockAround(area).Grown(Reach);
+        copied = Window.Grown(1);
+        kinds = [.. copied.Cells().Select(cell => GroundTile.KindAt(ground, cell))];
+    }
 
-    public CellBlock Window { get; } = ground.Grid.BlockAround(area).Grown(Reach);
+    public TerrainPalette Palette { get; }
+
+    public IsoGrid Grid { get; }
+
+    public CellBlock Window { get; }
 
     public bool IsOpenSea => Window.Cells().All(cell => this[cell] == GroundKind.Water);
 
-    public GroundKind this[Cell cell] => GroundTile.KindAt(ground, cell);
+    public GroundKind this[Cell cell] =>
+        copied.Contains(cell) ? kinds[((cell.Y - copied.Y) * copied.Width) + cell.X - copied.X] : GroundKind.Water;
 
     public static Vector2 Middle(Cell cell) => new(cell.X + 0.5f, cell.Y + 0.5f);
 
