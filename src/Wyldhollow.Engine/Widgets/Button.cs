@@ -11,8 +11,8 @@ public sealed class Button : Control
 
     public event Action? Clicked;
 
-    /// <summary>A key that clicks this button, as long as the pointer could too.</summary>
-    public Key? Shortcut { get; set; }
+    /// <summary>Keys that click this button, as long as the pointer could too.</summary>
+    public Key[] Shortcuts { get; set; } = [];
 
     /// <summary>Whether its look should turn grey while it is not interactable.</summary>
     public bool GreysOut { get; set; } = true;

@@ -49,7 +49,7 @@ internal sealed class InputRouter(InputQueue input)
                 return inner;
         }
 
-        return box.Owner.Find<Button>() is { } button && button.Shortcut == key && IsUsable(button)
+        return box.Owner.Find<Button>() is { } button && Array.IndexOf(button.Shortcuts, key) >= 0 && IsUsable(button)
             && WidgetPointer.CanReach(button)
                 ? button
                 : null;

@@ -36,7 +36,7 @@ public sealed class ControlTests : WidgetBench
     public void Neither_the_pointer_nor_a_shortcut_gets_through_a_cover()
     {
         Show(CountingButton(out var button));
-        button.Shortcut = Key.Escape;
+        button.Shortcuts = [Key.Escape];
         var cover = Show(Cover());
         Click(Middle);
         Strike(Key.Escape);

@@ -2,6 +2,7 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
@@ -94,7 +95,7 @@ public sealed class QuestPanelTests
     }
 
     [Fact]
-    public void A_quests_dialogue_stops_time_goes_a_line_a_tap_and_is_heard_once()
+    public void A_quests_dialogue_stops_time_goes_a_line_a_tap_or_key_and_is_heard_once()
     {
         using var game = TestGame.Launched();
         game.SailAshore();
@@ -107,7 +108,10 @@ public sealed class QuestPanelTests
         {
             Assert.Equal(shown, dialogs.canvas.FindAllInChildren<DialogElement>().Count);
             Assert.False(dialogs.btnContinue.IsActive);
-            game.Tap(Display.Size / 2);
+            if (shown % 2 == 0)
+                game.Tap(Display.Size / 2);
+            else
+                game.Press(Key.Space);
         }
 
         game.Wait(0.5f);
@@ -116,6 +120,34 @@ public sealed class QuestPanelTests
         game.TapQuestCard();
         game.Wait(3);
         Assert.False(dialogs.IsShowing);
+    }
+
+    [Fact]
+    public void A_quests_hint_waits_until_the_popup_in_its_way_is_closed()
+    {
+        using var game = TestGame.AtQuest("q_m1");
+        game.Give(Items.Wood, game.Quests.QuestInMainPanel!.Data.requirement.Count);
+        game.TapQuestCard();
+        TopRegionController.Instance!.OnClickLevel();
+        var toast = Notify.Instance.positionTexts.Single(place => place.position == Notify.Position.BelowQuest).holder;
+        game.Wait(3);
+        Assert.False(toast.IsActive);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(toast.IsActive);
+    }
+
+    [Fact]
+    public void The_guiding_arrow_goes_back_to_the_quest_once_what_it_found_is_gathered()
+    {
+        using var game = TestGame.AtQuest("q_m2");
+        var site = ArrowFind.Instance!.Position;
+        MapManager.Instance!.FindObject(Items.Wood);
+        Assert.NotEqual(site, ArrowFind.Instance.Position);
+
+        game.Give(Items.Wood, 1);
+        Assert.Equal(site, ArrowFind.Instance.Position);
     }
 
     [Fact]

@@ -41,6 +41,25 @@ public sealed class TradeAndUpgradeTests
     }
 
     [Fact]
+    public void A_double_tap_does_not_sell_the_line_that_moves_up()
+    {
+        using var game = TestGame.AtQuest("q_m4");
+        game.Give(Items.Wood, 3);
+        game.Give(Items.Stone, 2);
+        Trade.Show();
+        game.Wait(1);
+
+        var place = Trade.elementHolder.FindInChildren<TradeElement>()!.tutHolder.Get<Box>().WorldRect.Center;
+        game.Tap(place);
+        game.Tap(place);
+        Assert.Equal((0, 2), (game.Owned(Items.Wood), game.Owned(Items.Stone)));
+
+        game.Wait(0.3f);
+        game.Tap(place);
+        Assert.Equal(0, game.Owned(Items.Stone));
+    }
+
+    [Fact]
     public void Selling_all_asks_first_until_told_not_to()
     {
         using var game = TestGame.AtQuest("q_m4");
@@ -68,7 +87,7 @@ public sealed class TradeAndUpgradeTests
     {
         using var game = TestGame.AtQuest("q_m11");
         var price = DataWrapperUpgrade.GetCurrentUpgradeCost(Bag)[0].count;
-        game.Give(Items.Coins, price + 1 - DataWrapperItem.Coin);
+        game.Give(Items.Coins, price + 500 - DataWrapperItem.Coin);
         UpgradeUI.Instance.Show(Buildings.UpgradeHouse);
 
         var lines = UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>();
@@ -77,7 +96,7 @@ public sealed class TradeAndUpgradeTests
         Assert.True(UpgradeUI.Instance.tutHand.IsWithin(lines[0].Owner) && UpgradeUI.Instance.tutHand.IsActive);
 
         game.DoubleTap(lines[0].btnUpgrade);
-        Assert.Equal((2, 1), (DataWrapperUpgrade.GetUpgradeLevel(Bag), DataWrapperItem.Coin));
+        Assert.Equal((2, 500), (DataWrapperUpgrade.GetUpgradeLevel(Bag), DataWrapperItem.Coin));
         Assert.True(game.Quests.QuestInMainPanel!.IsClaimable);
         Assert.False(UpgradeUI.Instance.tutHand.IsActive);
     }

@@ -76,7 +76,7 @@ public sealed class LandmarkTests : IDisposable
     }
 
     [Fact]
-    public void A_tall_tree_fades_while_the_player_is_behind_it()
+    public void A_tall_tree_fades_only_while_it_stands_and_the_player_is_behind_it()
     {
         var area = SceneDirector.FindFirst<ShowPlayerBehindObject>()!;
         game.StandAt(area.Owner.Get<Collider>().Bounds.Center);
@@ -85,6 +85,11 @@ public sealed class LandmarkTests : IDisposable
 
         game.StandOnTile(3, 5);
         game.Wait(0.5f);
+        Assert.Equal(1, area.spriteRenderer.Alpha);
+
+        game.StandAt(area.Owner.Get<Collider>().Bounds.Center);
+        game.Wait(0.5f);
+        area.Owner.Parent!.SetActive(false);
         Assert.Equal(1, area.spriteRenderer.Alpha);
     }
 

@@ -26,6 +26,21 @@ public sealed class MapRegistryTests
         Assert.Same(trees[0], map.GetSourceById(Items.Wood));
     }
 
+    [Theory]
+    [InlineData(false, Nodes.Tree)]
+    [InlineData(true, Nodes.Pine)]
+    public void Only_a_player_with_an_axe_is_sent_to_a_pine(bool hasAxe, string expected)
+    {
+        using var game = TestGame.Launched();
+        if (hasAxe)
+            DataWrapperItem.UnlockTool(Tools.Axe);
+        game.Visit(openZones: 2);
+        var map = MapManager.Instance!;
+        game.StandAt(map.GetObjectsById(Nodes.Pine).First(pine => pine.Owner.IsActive).Position - Vector2.UnitY);
+
+        Assert.Equal(expected, map.GetSourceById(Items.Wood)!.id);
+    }
+
     [Fact]
     public void A_variant_is_filed_under_its_family_too()
     {

@@ -7,8 +7,8 @@ namespace Wyldhollow.Game.Screens.DailyReward;
 public static class DailyRewardTemplate
 {
     private const float CardWidth = 269;
-    private const float CardHeight = 206;
-    private const float SlotSize = 118;
+    private const float CardHeight = 214;
+    private const float SlotSize = 126;
 
     public static SceneObject Build()
     {

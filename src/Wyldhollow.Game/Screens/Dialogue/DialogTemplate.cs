@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Animation;
+using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Rendering;
 
 namespace Wyldhollow.Game.Screens.Dialogue;
@@ -9,6 +10,7 @@ public static class DialogTemplate
     private const float PortraitSize = 184;
     private const float PortraitRadius = 36;
 
+    private static readonly Key[] GoOnKeys = [Key.Space, Key.Enter, Key.Escape];
     private static readonly string[] Emotions = ["neutral", "happy", "sad", "surprised", "angry", "thinking"];
     private static readonly Template<DialogElement> LeftBubble = new("DialogElementLeft", () => Bubble(isLeft: true));
     private static readonly Template<DialogElement> RightBubble =
@@ -18,13 +20,14 @@ public static class DialogTemplate
     {
         var footer = Kit.Layers(
             Kit.Text(Theme.Bold with { Size = 32 }, "tap_to_continue").Animated("beckon").Out(out var hint),
-            Kit.Button(Theme.Green, "continue", out var close).MinWidth(340).OnEscape());
+            Kit.Button(Theme.Green, "continue", out var close).MinWidth(340).OnKeys(GoOnKeys));
         var chat = Kit.Column(
             Kit.Scroll(out var list, Kit.Column(Kit.Piece("End").Height(0).Out(out var end)).Spaced(12)).Grow(),
             footer.Height(Theme.ButtonHeight));
         var screen = Kit.Screen(
                 CanvasOrder.Dialogue,
-                Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere),
+                Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere)
+                    .OnKeys(GoOnKeys),
                 chat.Named("Window")
                     .ByShape(wide: window => window.Size(1180, 1000), tall: window => window.Size(1000, 1400)))
             .Animated("popup");

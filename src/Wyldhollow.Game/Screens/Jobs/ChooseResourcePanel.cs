@@ -71,9 +71,10 @@ public sealed class ChooseResourcePanel : Component, IMessageHandle
     private void Select(string materialId)
     {
         currentSelectedMaterial = materialId;
+        var workerCount = DataWrapperCharacter.GetAllWorkers().CountBy(worker => worker.CurrentMaterial).ToDictionary();
         foreach (var (id, element) in elements)
         {
-            element.Init(DataWrapperCharacter.GetAllWorkers().Count(worker => worker.CurrentMaterial == id));
+            element.Init(workerCount.GetValueOrDefault(id));
             element.selection.SetActive(id == materialId);
         }
     }

@@ -23,9 +23,10 @@ public sealed class WorkerAssignElement : Component, IMessageHandle
     private string Material => DataWrapperCharacter.GetWorkerState(workerId).CurrentMaterial;
 
     // Asked each time: a worker is on the map only once the house stands.
-    private bool HasHouse =>
-        MapManager.Instance?.GetObjectById(workerId)?.Owner.FindInParents<BaseBuilding>() is { } house
-        && DataWrapperBuilding.GetBuilding(house.id).Level > 0;
+    private string? workerBuildingId =>
+        MapManager.Instance?.GetObjectById(workerId)?.Owner.FindInParents<BaseBuilding>()?.id;
+
+    private bool HasHouse => workerBuildingId is { } house && DataWrapperBuilding.GetBuilding(house).Level > 0;
 
     public void SetupData(string workerId, Action<string> onClick)
     {

@@ -32,9 +32,11 @@ public static class Dressing
         }
 
         /// <summary>Esc presses this button while nothing covers it.</summary>
-        public SceneObject OnEscape()
+        public SceneObject OnEscape() => piece.OnKeys(Key.Escape);
+
+        public SceneObject OnKeys(params Key[] keys)
         {
-            piece.Get<Button>().Shortcut = Key.Escape;
+            piece.Get<Button>().Shortcuts = keys;
             return piece;
         }
 

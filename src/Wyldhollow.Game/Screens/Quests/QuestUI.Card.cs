@@ -30,6 +30,10 @@ public sealed partial class QuestUI
     private float tutHandTimer = Never;
     private float tutHandCompleteTimer = Never;
 
+    /// <summary>Whether a popup or a dialogue lies over the card.</summary>
+    public bool IsCovered =>
+        popupMain.FindInChildren<Button>() is { IsActive: true } card && !WidgetPointer.CanReach(card);
+
     private static bool KnowsHowToClaim =>
         DataWrapperQuest.IsQuestCompleted(ConfigWrapperTutorial.TutorialData.tutCompleteQuest);
 

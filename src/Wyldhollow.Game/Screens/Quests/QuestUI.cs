@@ -12,7 +12,7 @@ public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
     private const float MapSwitchDelay = 0.25f;
 
     private static readonly OzmMessageType[] Topics =
-        [OnSpawnQuest, OnProgressQuest, OnCompleteQuest, OnChangeLanguage];
+        [OnSpawnQuest, OnProgressQuest, OnCompleteQuest, OnChangeLanguage, OnReceiveItem];
 
     public required SideQuestElement[] sideQuestElements;
 
@@ -67,6 +67,11 @@ public sealed partial class QuestUI : SceneSingleton<QuestUI>, IMessageHandle
                 break;
             case OnSpawnQuest:
                 InitQuest();
+                break;
+            case OnReceiveItem when QuestInMainPanel is { } shown
+                && shown.State.Progress < shown.Data.requirement.Count:
+                // "Find" may have borrowed the guiding arrow to show where this item is gathered.
+                CheckTut(shown.Data);
                 break;
             case OnChangeLanguage when QuestInMainPanel is not null:
                 Describe(QuestInMainPanel);

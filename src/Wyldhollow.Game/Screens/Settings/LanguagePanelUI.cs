@@ -37,6 +37,12 @@ public sealed class LanguagePanelUI : Component
     public static string GetLanguageCode(string languageName) =>
         languageCodes.FirstOrDefault(entry => entry.name == languageName)?.code ?? "en";
 
+    public void UpdateLanguage()
+    {
+        confirmTxt.Text = GameUtils.GetTranslateText("confirm", "Confirm");
+        titleTxt.Text = GameUtils.GetTranslateText("language", "Languages");
+    }
+
     public void OnClickConfirm()
     {
         Translator.Current.Language = Translator.Current.Named(CURRENT_LANGUAGE) ?? Translator.Current.Language;
@@ -48,8 +54,7 @@ public sealed class LanguagePanelUI : Component
 
     protected override void OnEnable()
     {
-        confirmTxt.Text = GameUtils.GetTranslateText("confirm", "Confirm");
-        titleTxt.Text = GameUtils.GetTranslateText("language", "Languages");
+        UpdateLanguage();
         CURRENT_LANGUAGE = Translator.Current.Language.Name;
         var index = toogles.TakeWhile(element => !element.Language.Contains(CURRENT_LANGUAGE)).Count();
         toogles.ElementAtOrDefault(index)?.SetCurrentLanguage();

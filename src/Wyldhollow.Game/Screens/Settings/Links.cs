@@ -13,8 +13,8 @@ public static class Links
         var address = BuildSettings.Current.SupportMail;
         var sender = Uri.EscapeDataString($"{Device.Id}__{Device.Model}__{Product.Version}");
         var segment = PlayerClassifyController.Current.GetPlayerClassifyLevel();
-        var subject = $"Wyldhollow%20Feedback_id___{sender}__Type:{segment}";
-        Open(address.Length == 0 ? "" : $"mailto:{address}?subject={subject}&body=Here%20is%20some%20thoughts");
+        var query = $"?subject=Wyldhollow%20Feedback_id___{sender}__Type:{segment}&body=Here%20is%20some%20thoughts";
+        Open(address.Length == 0 ? "" : $"mailto:{address}{query}");
     }
 
     private static void Open(string link)

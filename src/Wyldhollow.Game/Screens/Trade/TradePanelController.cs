@@ -16,6 +16,7 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     public required SceneObject textNothingToSell;
 
     private readonly OrderedDictionary<string, TradeElement> inventory = [];
+    private readonly DoubleTapGuard sales = new();
 
     private static bool IsLearningToSell =>
         ConfigWrapperQuest.GetQuestData(
@@ -95,6 +96,9 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     private static bool IsSellable(string id) =>
         id is ['m' or 'p', ..] && ConfigWrapperItem.GetItemData(id) is not null;
 
+    // A line that is sold out vanishes, and the next one moves up under the pointer.
+    private void SellLine(string id, int quantity) => sales.Pass(() => OnClickSell(id, quantity));
+
     private void AddMissingElements()
     {
         foreach (var item in DataWrapperItem.GetAllItems(PLAYER_ID))
@@ -103,7 +107,7 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
                 continue;
 
             inventory[item.id] = elementTemplate.Spawn(elementHolder);
-            inventory[item.id].SetupData(item.id, OnClickSell);
+            inventory[item.id].SetupData(item.id, SellLine);
         }
     }
 }

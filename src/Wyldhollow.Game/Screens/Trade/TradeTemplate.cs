@@ -7,11 +7,14 @@ public static class TradeTemplate
 {
     public static SceneObject Build()
     {
-        var nothing = Kit.Column(Kit.Icon("ui_bag", 150), Kit.Text(Theme.Body, "nothing_to_sell")).Width(620);
+        // The stall fills the room that a short list leaves, and is all there is once the last line is sold.
+        var stall = Kit.Icon(Buildings.Trade, 300).Fading(out var faint).Anchored(Anchor.Bottom, 0, 40);
+        faint.Alpha = 0.3f;
+        var nothing = Kit.Text(Theme.Body, "nothing_to_sell").Width(620).Anchored(Anchor.Top, 0, -90);
         var popup = Kit.Popup(
             "trade",
             out var frame,
-            Kit.Layers(Kit.ScrollList(out var list).Filling(), nothing, Kit.Hand().Hidden().Out(out var hand))
+            Kit.Layers(stall, Kit.ScrollList(out var list).Filling(), nothing, Kit.Hand().Hidden().Out(out var hand))
                 .Height(590),
             Kit.Button(Theme.Gold, "sell_all", out var sellAll).MinWidth(340));
 

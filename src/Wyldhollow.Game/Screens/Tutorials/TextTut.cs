@@ -1,8 +1,9 @@
+using Wyldhollow.Game.Screens.Quests;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Screens.Tutorials;
 
-/// <summary>Shows a main quest's hint as a toast, shortly after the quest begins.</summary>
+/// <summary>Shows a main quest's hint as a toast, shortly after the quest begins and no popup is up.</summary>
 public sealed class TextTut : Component, IMessageHandle
 {
     private const float HintDelay = 2;
@@ -16,6 +17,8 @@ public sealed class TextTut : Component, IMessageHandle
 
     private static QuestData? MainQuest => ConfigWrapperQuest.GetQuestData(DataWrapperQuest.MainQuest.id);
 
+    private static bool IsMainQuestMet => DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count;
+
     public void Handle(Message message)
     {
         switch (message.type)
@@ -24,8 +27,7 @@ public sealed class TextTut : Component, IMessageHandle
                 timer = HintDelay;
                 break;
             case OnCompleteQuest:
-            case OnProgressQuest when activeTut.Length > 0
-                && DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count:
+            case OnProgressQuest when activeTut.Length > 0 && IsMainQuestMet:
                 EndHint();
                 break;
             case OnChangeLanguage when !Notify.IsNull && Notify.Instance.IsShowing:
@@ -45,10 +47,10 @@ public sealed class TextTut : Component, IMessageHandle
     protected override void OnUpdate()
     {
         timer -= Clock.Delta;
-        if (timer > 0)
+        if (timer > 0 || QuestUI.Instance is { IsCovered: true })
             return;
 
-        activeTut = MainQuest?.tutText ?? "";
+        activeTut = IsMainQuestMet ? "" : MainQuest?.tutText ?? "";
         ShowHint();
         timer = Never;
     }

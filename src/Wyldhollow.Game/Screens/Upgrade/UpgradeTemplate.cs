@@ -61,7 +61,8 @@ public static class UpgradeTemplate
             btnMax = max,
             sparkles = sparkles,
         };
-        buy.Clicked += line.OnClickUpgrade;
+        var purchases = new DoubleTapGuard();
+        buy.Clicked += () => purchases.Pass(line.OnClickUpgrade);
         return card.With(line);
     }
 

@@ -18,6 +18,13 @@ public sealed class ShowPlayerBehindObject : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other) => FadeFor(other, 1);
 
+    // A tree that is felled from behind never hears the player leave, and must not grow back a ghost.
+    protected override void OnDisable()
+    {
+        fade?.Stop();
+        spriteRenderer.Alpha = 1;
+    }
+
     private void FadeFor(Collider other, float alpha)
     {
         if (!other.IsPlayer)

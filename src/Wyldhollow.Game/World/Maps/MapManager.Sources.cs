@@ -1,4 +1,5 @@
 using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Landmarks;
 
 namespace Wyldhollow.Game.World.Maps;
@@ -14,9 +15,8 @@ public sealed partial class MapManager
         if (SourceIdOf(id) is not { } sourceId)
             return null;
 
-        var filed = GetObjectsById(sourceId);
         var player = PlayerController.Instance?.Position ?? Vector2.Zero;
-        var candidates = filed.Any(found => found.IsActive) ? filed.Where(found => found.IsActive) : filed;
+        var candidates = Preferring(Preferring(GetObjectsById(sourceId), HasToolFor), found => found.IsActive);
         return candidates.MinBy(found => found.Position.DistanceTo(player));
     }
 
@@ -31,6 +31,14 @@ public sealed partial class MapManager
         else
             ArrowFind.Instance?.Focus(source.Position + ArrowHeight);
     }
+
+    private static IEnumerable<MapObject> Preferring(IEnumerable<MapObject> sources, Func<MapObject, bool> isBetter) =>
+        sources.Any(isBetter) ? sources.Where(isBetter) : sources;
+
+    // Pines are filed with the trees, but are no use to a player without an axe.
+    private static bool HasToolFor(MapObject source) =>
+        source.Owner.FindInChildren<ObjectGiveResource>(includeHidden: true) is not { } giver
+        || DataWrapperItem.IsToolUnlock(giver.toolId);
 
     private string? SourceIdOf(string id) => id[0] switch
     {

@@ -25,7 +25,7 @@ public sealed class BuildingFrame
     private const float SiteHeight = 1.6f;
 
     private static readonly Footprint Walls = Footprint.Diamond(2.6f, 1.3f);
-    private static readonly Footprint Surroundings = Footprint.Diamond(4.8f, 2.4f);
+    private static readonly Footprint Surroundings = Footprint.Diamond(5.8f, 2.9f);
 
     public BuildingFrame(string id)
     {
@@ -80,7 +80,7 @@ public sealed class BuildingFrame
                 .Containing(new SceneObject("Hidden").Hidden(), site.Hidden(), Built.Hidden()),
             UnlockUITemplate.Build(out _).At(0, SiteHeight + 0.5f),
             description,
-            new SceneObject("Site anchor").At(0, 0.7f).Out(out var siteAnchor),
+            new SceneObject("Site anchor").At(0, 0.35f).Out(out var siteAnchor),
             new SceneObject("Door anchor").At(Destination + new Vector2(0, 1)).Out(out var doorAnchor));
 
         building.id = Id;
