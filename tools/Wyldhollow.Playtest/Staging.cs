@@ -1,4 +1,3 @@
-using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
@@ -23,9 +22,7 @@ public static class Staging
 
         public void StandAt(Vector2 point, float seconds = 0.1f)
         {
-            var player = PlayerController.Instance!.Owner;
-            VirtualCamera.NoticeWarp(player, point - player.Position);
-            player.Position = point;
+            PlayerController.Instance!.WarpTo(point);
             game.Wait(seconds);
         }
 

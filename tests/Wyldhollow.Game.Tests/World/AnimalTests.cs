@@ -89,6 +89,20 @@ public sealed class AnimalTests : SettledIsland
         Assert.Equal(2, game.Carried(Items.Milk));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void A_fed_cow_ripens_while_the_game_is_shut_but_not_by_a_clock_set_back(int daysAway, bool isRipe)
+    {
+        game.Give(Items.Wheat, 3);
+        Follow(LoneCow(), until: () => game.Carried(Items.Wheat) == 0);
+
+        game.Restart(TimeSpan.FromDays(daysAway));
+
+        var cow = LoneCow();
+        Assert.Equal(isRipe ? cow.panelHarvest : cow.panelProducing, cow.panelSM.CurrentState);
+    }
+
     private Chicken CatchHen()
     {
         game.WaitUntil(() => Hens is [{ collectible.CanBeCollected: true }, ..], seconds: 15);

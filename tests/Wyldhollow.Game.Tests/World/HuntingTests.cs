@@ -1,3 +1,5 @@
+using Wyldhollow.Engine.Input;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Playtest;
@@ -28,6 +30,25 @@ public sealed class HuntingTests : SettledIsland
         Assert.False(felled.Owner.IsActive);
         game.Wait(1.5f);
         Assert.True(felled is { IsAlive: true, Owner.IsActive: true });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spear_flies_and_the_legs_move_whether_he_sets_off_before_or_during_the_throw(bool before)
+    {
+        var machine = PlayerController.Instance!.animator.animator;
+        game.StandAt(zone.Position);
+        if (before)
+            InputQueue.Current.KeyDown(Key.Right);
+        for (var frame = 0; frame < 600 && machine.CurrentClip != AnimationHumanoid.Throw; frame++)
+            game.StandAt(boars[0].Position, seconds: 0.05f);
+
+        InputQueue.Current.KeyDown(Key.Right);
+        game.Wait(0.8f);
+
+        Assert.Contains(boars, boar => !boar.IsAlive);
+        Assert.Equal(AnimationHumanoid.Move, machine.CurrentClip);
     }
 
     [Fact]

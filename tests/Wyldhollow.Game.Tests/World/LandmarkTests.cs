@@ -3,6 +3,7 @@ using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
+using Wyldhollow.Game.World.Resources;
 using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
@@ -90,6 +91,21 @@ public sealed class LandmarkTests : IDisposable
         game.StandAt(area.Owner.Get<Collider>().Bounds.Center);
         game.Wait(0.5f);
         area.Owner.Parent!.SetActive(false);
+        Assert.Equal(1, area.spriteRenderer.Alpha);
+    }
+
+    [Fact]
+    public void A_tree_that_was_felled_from_behind_grows_back_solid()
+    {
+        var tree = game.Thing<Resource>(Nodes.Tree);
+        var area = tree.Owner.FindInChildren<ShowPlayerBehindObject>()!;
+        game.StandAt(tree.Position + new Vector2(0, 0.6f), seconds: 0.3f);
+        Assert.Equal(0.5f, area.spriteRenderer.Alpha);
+        game.WaitUntil(() => !tree.IsActive);
+
+        game.StandOnTile(3, 5);
+        tree.Respawn();
+        game.Wait(0.5f);
         Assert.Equal(1, area.spriteRenderer.Alpha);
     }
 

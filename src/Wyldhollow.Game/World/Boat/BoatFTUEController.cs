@@ -82,7 +82,8 @@ public sealed class BoatFTUEController : Component
         boatCamera.Priority = SailingPriority;
         rb = Owner.Get<Body>();
         joyStick = Joystick.Named(PlayerController.JoystickName);
-        SceneDirector.FindFirst<JoystickSuggest>()?.Timer = LongIdle;
+        var joystickSuggest = SceneDirector.FindFirst<JoystickSuggest>();
+        joystickSuggest?.Timer = LongIdle;
         After(FocusDelay, () => QuestUI.Instance!.OnClick());
         VYRController.Instance?.LogFtueFunnel(VYRFunnel.ship_appear);
     }

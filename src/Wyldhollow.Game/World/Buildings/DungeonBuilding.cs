@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Animation;
-using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.World.Characters;
 
@@ -41,9 +40,6 @@ public sealed class DungeonBuilding : BaseBuilding
             return;
 
         comebackFromDungeon.Value = false;
-        var player = PlayerController.Instance!.Owner;
-        var jump = dungeonDoor.Position - player.Position;
-        player.Position = dungeonDoor.Position;
-        VirtualCamera.NoticeWarp(player, jump);
+        PlayerController.Instance!.WarpTo(dungeonDoor.Position);
     }
 }

@@ -154,7 +154,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
             onIdle?.Invoke();
 
         if (animator.IsPlayingAnimation(AnimationHumanoid.Move))
-            animator.PlayAnimationOrTrigger(AnimationHumanoid.Idle);
+            PlayGait(AnimationHumanoid.Idle);
     }
 
     private void Walk(float pace)
@@ -165,11 +165,18 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
             onAction?.Invoke();
 
         Machine.SetBool(HumanoidParameters.IsHarvesting, false);
-        animator.PlayAnimationOrTrigger(AnimationHumanoid.Move);
+        PlayGait(AnimationHumanoid.Move);
         ChangePose(moveDirection);
         moveTimer += Clock.PhysicsStep;
         if (moveTimer > LongWalkSeconds && !speedFx.Enabled)
             BuffUI.ShowForceBuff(Constants.ID.BUFF_SPEED_SILVER);
+    }
+
+    // Cutting a throw short would keep the spear in his hand; until it is over the machine's rules move his legs.
+    private void PlayGait(string clip)
+    {
+        if (!Machine.GetBool(HumanoidParameters.IsThrowing))
+            animator.PlayAnimationOrTrigger(clip);
     }
 
     private void Settle()

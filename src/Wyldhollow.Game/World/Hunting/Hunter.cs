@@ -8,7 +8,6 @@ public sealed class Hunter : Component, ITriggerListener
 {
     public const string Spear = "SpearProp";
 
-    private const int ThrowEvent = 2;
     private const float ThrowSeconds = 1;
 
     public required SceneObject border;
@@ -50,7 +49,7 @@ public sealed class Hunter : Component, ITriggerListener
     protected override void OnStart()
     {
         border.SetActive(false);
-        animator.SubscribeEvent(ThrowSpear, ThrowEvent, removeOnInvoke: false);
+        animator.SubscribeEvent(ThrowSpear, HumanoidEvents.Throw);
     }
 
     protected override void OnPhysicsStep()
@@ -72,7 +71,7 @@ public sealed class Hunter : Component, ITriggerListener
         targetHighlight.Position = currentPrey.targetPos.Position;
         timer = Math.Min(timer + Clock.Delta, chargeTime);
         huntProgress.LocalScale = new Vector2(timer / chargeTime);
-        if (timer == chargeTime && !animator.IsPlayingAnimation("Throw"))
+        if (timer == chargeTime && !animator.IsPlayingAnimation(AnimationHumanoid.Throw))
             WindUp();
     }
 
@@ -90,19 +89,19 @@ public sealed class Hunter : Component, ITriggerListener
     private void WindUp()
     {
         (throwingPrey, currentPrey) = (currentPrey, null);
-        animator.animator.SetBool("IsThrowing", true);
-        animator.PlayDuplicatableAnimation("Throw");
+        animator.animator.SetBool(HumanoidParameters.IsThrowing, true);
+        animator.PlayDuplicatableAnimation(AnimationHumanoid.Throw);
         huntProgress.SetActive(false);
         After(ThrowSeconds, () =>
         {
-            animator.animator.SetBool("IsThrowing", false);
+            animator.animator.SetBool(HumanoidParameters.IsThrowing, false);
             throwingPrey = null;
         });
     }
 
     private void SetHunting(bool hunting)
     {
-        animator.animator.SetBool("Hunt", hunting);
+        animator.animator.SetBool(HumanoidParameters.Hunt, hunting);
         border.SetActive(hunting);
         if (!hunting)
             currentPrey = null;

@@ -31,6 +31,18 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_that_was_set_back_costs_a_stump_no_more_than_its_usual_wait()
+    {
+        var tree = Plant<Resource>(Nodes.Tree);
+        game.WaitUntil(() => !tree.IsActive);
+
+        game.Reload(away: TimeSpan.FromDays(-1));
+        tree = Plant<Resource>(Nodes.Tree);
+        Assert.False(tree.IsActive);
+        game.WaitUntil(() => tree.IsActive, seconds: TreeRow.respawnTime + 1);
+    }
+
+    [Fact]
     public void A_stump_waits_out_its_time_across_a_reload_under_the_key_that_saves_hold()
     {
         var tree = Plant<Resource>(Nodes.Tree);
