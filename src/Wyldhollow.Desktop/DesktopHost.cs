@@ -12,11 +12,16 @@ internal static class DesktopHost
     /// <param name="play">Plays the frames; the game quits when it returns.</param>
     public static void Play(LaunchOptions options, Action<WindowLoop> play)
     {
+        NativeHeap.KeepSmall();
+
         // The display comes first, so that a start which cannot succeed leaves nothing on the disk.
         using var signals = new QuitSignals();
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new FileLog(options.LogFolder);
+
+        // The server and the window each take a good part of a second to start, so they do it side by side.
+        var serverStart = Task.Run(() => options is { Backend: null, Offline: false } ? StartBackend(options, log) : null);
         using var window = GameWindow.Open(options.Width, options.Height);
         using var run = new Run(new RunSettings
         {
@@ -27,8 +32,8 @@ internal static class DesktopHost
         Log.Info($"Version {Product.Version}. Drawing with {window.Screen}.");
         _ = Task.Run(Sprites.Prepare);
 
-        using var backend = options is { Backend: null, Offline: false } ? StartBackend(options) : null;
         using var audio = AudioOutput.TryOpen();
+        using var backend = serverStart.Result;
         Display.RefreshRate = window.RefreshRate;
         GameLauncher.Start(new GameOptions
         {
@@ -40,17 +45,19 @@ internal static class DesktopHost
         run.Quit();
     }
 
-    private static BackendHost? StartBackend(LaunchOptions options)
+    private static BackendHost? StartBackend(LaunchOptions options, ILogSink log)
     {
+        void Report(Exception failure) => log.Write(LogLevel.Exception, failure.ToString());
+
         try
         {
             var folder = Path.Combine(options.DataFolder, "backend");
-            return BackendHost.Start(new BackendOptions(folder) { Tester = options.Tester, OnFailure = Log.Exception });
+            return BackendHost.Start(new BackendOptions(folder) { Tester = options.Tester, OnFailure = Report });
         }
         catch (Exception failure)
         {
             // The island needs no server: losing the mail box is better than losing the game.
-            Log.Exception(failure);
+            Report(failure);
             Console.Error.WriteLine(
                 $"wyldhollow: playing offline, the embedded server did not start: {failure.Message}");
             return null;

@@ -12,12 +12,14 @@ internal sealed class PreferenceFile : FrameSystem
 
     private readonly string path = DataFolder.PathOf(FileName);
     private readonly Dictionary<string, object> values = [];
+    private readonly BackgroundFile file;
     private bool hasChanges;
     private bool isFailing;
     private float nextWrite;
 
     public PreferenceFile()
     {
+        file = new BackgroundFile(path, NoteOutcome);
         try
         {
             if (File.Exists(path))
@@ -51,7 +53,7 @@ internal sealed class PreferenceFile : FrameSystem
     public override void Tick()
     {
         if (Clock.RealTime >= nextWrite)
-            Flush();
+            Write(waitsForDisk: false);
     }
 
     public void Clear()
@@ -62,23 +64,27 @@ internal sealed class PreferenceFile : FrameSystem
 
     public void Flush()
     {
+        file.Finish();
+        Write(waitsForDisk: true);
+    }
+
+    private void Write(bool waitsForDisk)
+    {
         if (!hasChanges)
             return;
 
-        nextWrite = Clock.RealTime + SecondsBetweenWrites;
-        try
-        {
-            SafeFile.WriteText(path, JsonSerializer.Serialize(values, Readable));
-            hasChanges = isFailing = false;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            // Said once for each spell of failures: a full disk stays full for a while.
-            if (!isFailing)
-                Log.Error($"Could not write {FileName}: {failure.Message}");
+        (nextWrite, hasChanges) = (Clock.RealTime + SecondsBetweenWrites, false);
+        file.Write(JsonSerializer.SerializeToUtf8Bytes(values, Readable), waitsForDisk);
+    }
 
-            isFailing = true;
-        }
+    private void NoteOutcome(Exception? failure)
+    {
+        // Said once for each spell of failures: a full disk stays full for a while.
+        if (failure is not null && !isFailing)
+            Log.Error($"Could not write {FileName}: {failure.Message}");
+
+        isFailing = failure is not null;
+        hasChanges |= isFailing;
     }
 
     private void Read()

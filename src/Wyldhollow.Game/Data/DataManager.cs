@@ -49,6 +49,8 @@ public sealed class DataManager : GameManager
 
     public bool HasUnsavedChanges => shouldSave;
 
+    private BackgroundFile Writer => field ??= file.OpenWriter(NoteOutcome);
+
     public static void RequestSave() => ManagerContainer.GetManager<DataManager>()?.SaveData();
 
     /// <summary>Sets a saved field and asks for a save.</summary>
@@ -70,29 +72,21 @@ public sealed class DataManager : GameManager
 
     public void SaveData() => shouldSave = true;
 
-    /// <summary>Writes the record if a save was asked for, whatever the argument.</summary>
+    /// <summary>Writes the record if a save was asked for. Only a forced write waits for the disk.</summary>
     public void CheckSaveData(bool force)
     {
+        if (force)
+            FinishWriting();
         if (!shouldSave || Origin == SaveOrigin.Blocked)
             return;
 
         // Stamped on failure too: a full disk is tried again in a few seconds, not in every frame.
         dataSaver.LocalDataTimeStamp = Clock.RealTime;
-        try
-        {
-            file.Write(gameData);
-            shouldSave = lastWriteFailed = false;
-        }
-        catch (Exception error) when (SafeFile.IsFileFailure(error))
-        {
-            if (lastWriteFailed)
-                return;
-
-            lastWriteFailed = true;
-            Log.Exception(error);
-            this.StartRoutine(SaveNotice.ShowFailedWrite());
-        }
+        shouldSave = false;
+        Writer.Write(SaveFile.Encode(gameData), waitsForDisk: force);
     }
+
+    public void FinishWriting() => Writer.Finish();
 
     public void ResetData() => Install(new GameData());
 
@@ -130,6 +124,18 @@ public sealed class DataManager : GameManager
     {
         Log.Error(message);
         VYRBug.Log("Error Load Data", message, null, () => Log.Info("Log Bug Success"), _ => Log.Error("Log Bug Fail"));
+    }
+
+    private void NoteOutcome(Exception? failure)
+    {
+        if (failure is not null && !lastWriteFailed)
+        {
+            Log.Exception(failure);
+            this.StartRoutine(SaveNotice.ShowFailedWrite());
+        }
+
+        lastWriteFailed = failure is not null;
+        shouldSave |= lastWriteFailed;
     }
 
     private void Load()

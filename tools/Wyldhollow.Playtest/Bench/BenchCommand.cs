@@ -7,24 +7,26 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var save = new Option<string>("--data-dir")
+        var save = new Option<string>("--save")
         {
-            Description = "A folder whose save is copied and measured; a finished story is staged if left out.",
+            Description = "The save to measure a copy of; the bot's at the last quest if left out.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "Bench", "late-game.dat"),
         };
         var command = new Command("bench", "Measures speed and memory; see docs/performance.md.")
         {
             save,
             WindowProcess.CreateCommand(),
         };
-        command.SetAction(given => Run(given.GetValue(save)));
+        command.SetAction(given => Run(given.GetValue(save)!));
         return command;
     }
 
-    private static int Run(string? saveFolder)
+    private static int Run(string save)
     {
         using var game = new HeadlessGame();
-        LateGame.Open(game, saveFolder);
-        var window = WindowProcess.Measure(game.DataFolder);
+        var window = WindowProcess.Measure(save, Path.Combine(game.DataFolder, "window"));
+        File.Copy(save, Path.Combine(game.DataFolder, DataManager.fileName));
+        game.Launch();
         var ticks = TickBench.Measure(game);
         var memoryGrowth = TripBench.MeasureGrowth(game);
         var movers = MoversBench.Measure(game);

@@ -73,6 +73,9 @@ internal sealed class BusyIsland(Action playFrame)
             .Where(point => IsometricPathFinding.Instance!.IsTileMoveable(GridBuildSystem.Instance!.WorldToCell(point)))
             .MaxBy(point => drawn.Count(Rect.Around(point, viewSize).Overlaps));
         Warp(busiest);
+
+        // What greets a returning player would hide the view.
+        PopupManager.Instance!.CloseAll();
     }
 
     /// <summary>Times frames in which the world moves; whatever stops it, such as an offer, is dismissed untimed.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Wyldhollow.Desktop;
 using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Playtest.Bench;
 
@@ -34,7 +35,7 @@ internal sealed class WindowBench(WindowLoop loop)
 
     private static string[] ReadErrors() =>
     [
-        .. Directory.EnumerateFiles(Path.Combine(Run.Current.Settings.DataFolder, "logs")).SelectMany(File.ReadLines)
+        .. Directory.EnumerateFiles(DataFolder.PathOf("logs")).SelectMany(File.ReadLines)
             .Where(line => line.Contains("[ERR]")),
     ];
 

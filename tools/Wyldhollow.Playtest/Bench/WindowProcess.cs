@@ -25,11 +25,10 @@ internal static class WindowProcess
         return command;
     }
 
-    public static WindowFigures Measure(string saveFolder)
+    public static WindowFigures Measure(string save, string folder)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(saveFolder, CommandName)).FullName;
-        foreach (var file in Directory.EnumerateFiles(saveFolder))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.CreateDirectory(folder);
+        File.Copy(save, Path.Combine(folder, DataManager.fileName));
 
         string[] server = ["--auto-servernum", $"--server-args=-screen 0 {Width}x{Height}x24"];
         string[] game = ["dotnet", typeof(WindowProcess).Assembly.Location, "bench", CommandName, folder];

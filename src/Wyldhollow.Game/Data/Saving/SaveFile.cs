@@ -45,6 +45,9 @@ public sealed class SaveFile(string path)
 
     public void Write(GameData data) => SafeFile.Write(path, Encode(data), path + BackupSuffix);
 
+    /// <summary>A way to write the encoded record that need not hold up the frame.</summary>
+    public BackgroundFile OpenWriter(Action<Exception?> report) => new(path, report, path + BackupSuffix);
+
     private static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
 
     // Every field has a default, so any other object would read as a new game and push the backup out.

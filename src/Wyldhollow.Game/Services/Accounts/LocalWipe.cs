@@ -12,6 +12,7 @@ public static class LocalWipe
         SceneController.HaltActiveScene();
         Preferences.DeleteAll();
         Preferences.Save();
+        PlayerFacts.Data.FinishWriting();
         DeleteDataFiles();
         PlayerFacts.Data.ResetData();
         PlayerFacts.Data.SaveData();

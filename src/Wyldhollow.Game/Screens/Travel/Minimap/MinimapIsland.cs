@@ -19,11 +19,11 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
     {
         zones ??= [.. map.Zones.OrderByDescending(zone => zone.Center.Y).Select(Picture)];
         foreach (var zone in zones)
-            painter.Fill(zone.Land, map.Palette.Shallows);
+            painter.Draw(zone.Shoal);
         foreach (var zone in zones)
         {
             if (zone.State.Unlock)
-                DrawGround(painter, zone);
+                painter.Draw(zone.Ground);
         }
 
         foreach (var zone in zones)
@@ -37,14 +37,15 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
     {
         foreach (var zone in zones ?? [])
         {
-            zone.Land.Dispose();
-            Array.ForEach(zone.Patches, patch => patch.Shape.Dispose());
+            Run.State<Renderer>().Forget(zone.Shoal);
+            Run.State<Renderer>().Forget(zone.Ground);
         }
     }
 
-    private static Shape ShapeOf(IEnumerable<Cell> cells)
+    private static void Fill(Sketch sketch, IEnumerable<Cell> cells, Color color)
     {
-        var (shape, grid) = (new Shape(), MapGrids.Tiles);
+        using var shape = new Shape();
+        var grid = MapGrids.Tiles;
         foreach (var (x, y) in cells)
         {
             shape.Polygon(
@@ -52,7 +53,7 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
                 grid.CellToWorld(new(x + 1, y + 1)), grid.CellToWorld(new(x, y + 1)));
         }
 
-        return shape;
+        sketch.Fill(shape, color);
     }
 
     private static Thing? ThingOf(Placement placement) =>
@@ -75,24 +76,25 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
         }
     }
 
-    private void DrawGround(Painter painter, ZonePicture zone)
+    private void PaintGround(Sketch sketch, ZoneLayout zone, List<Cell> land)
     {
-        var level = painter.Transform;
-        painter.Transform = Matrix3x2.CreateTranslation(CliffDrop) * level;
-        painter.Fill(zone.Land, map.Palette.Cliff.Light);
-        painter.Transform = level;
-        painter.Fill(zone.Land, map.Palette.Grass.Light);
-        foreach (var (shape, color) in zone.Patches)
-            painter.Fill(shape, color);
+        sketch.Transform = Matrix3x2.CreateTranslation(CliffDrop);
+        Fill(sketch, land, map.Palette.Cliff.Light);
+        sketch.Transform = Matrix3x2.Identity;
+        Fill(sketch, land, map.Palette.Grass.Light);
+        foreach (var patch in land.GroupBy(cell => ColorOf(zone.Ground[cell])))
+            Fill(sketch, patch, patch.Key);
     }
 
+    // Sprites, because filling shapes of hundreds of tiles in every frame is slow.
     private ZonePicture Picture(ZoneLayout zone)
     {
         var land = zone.Ground.Keys.Where(zone.IsWalkable).ToList();
+        var bounds = MapGrids.Tiles.BoundsOf(zone.Bounds).Expanded(-CliffDrop.Y);
         return new(
             DataWrapperMap.GetZone(zone.Id),
-            ShapeOf(land),
-            [.. land.GroupBy(cell => ColorOf(zone.Ground[cell])).Select(patch => (ShapeOf(patch), patch.Key))],
+            Sprite.Sketched($"shoal {zone.Id}", bounds, sketch => Fill(sketch, land, map.Palette.Shallows)),
+            Sprite.Sketched($"ground {zone.Id}", bounds, sketch => PaintGround(sketch, zone, land)),
             [.. zone.Things.Select(ThingOf).OfType<Thing>().OrderByDescending(thing => thing.Place.Y)]);
     }
 
@@ -107,8 +109,7 @@ public sealed class MinimapIsland(MapLayout map) : Drawable
         _ => map.Palette.Grass,
     }).Light;
 
-    private sealed record ZonePicture(
-        ZoneState State, Shape Land, (Shape Shape, Color Color)[] Patches, Thing[] Things);
+    private sealed record ZonePicture(ZoneState State, Sprite Shoal, Sprite Ground, Thing[] Things);
 
     private sealed record Thing(Sprite Sprite, Vector2 Place, BuildingState? Building);
 }
