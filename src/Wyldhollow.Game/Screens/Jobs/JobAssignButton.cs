@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Screens.Quests;
+
 namespace Wyldhollow.Game.Screens.Jobs;
 
 /// <summary>The button at a worker's house. It stays out for as long as the tutorial's hand points at it.</summary>
@@ -22,7 +24,7 @@ public sealed class JobAssignButton : NearbyButton, IMessageHandle
 
     private void FollowTutorial()
     {
-        tutHand.SetActive(WorkerTutorial.IsActive && !WorkerTutorial.IsFulfilled);
+        tutHand.SetActive(WorkerTutorial.IsActive && !CurrentMainQuest.IsMet);
         Refresh();
     }
 }

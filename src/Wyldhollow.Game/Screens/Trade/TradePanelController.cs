@@ -1,4 +1,5 @@
 using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.Screens.Quests;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
 namespace Wyldhollow.Game.Screens.Trade;
@@ -19,9 +20,8 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     private readonly DoubleTapGuard sales = new();
 
     private static bool IsLearningToSell =>
-        ConfigWrapperQuest.GetQuestData(
-            DataWrapperQuest.MainQuest.id) is { type: AchievementType.ReceiveItem, requirement.id: COIN_ID } quest
-        && DataWrapperQuest.MainQuest.Progress < quest.requirement.Count;
+        CurrentMainQuest.Row is { type: AchievementType.ReceiveItem, requirement.id: COIN_ID }
+        && !CurrentMainQuest.IsMet;
 
     public override void Initialize()
     {

@@ -15,10 +15,6 @@ public sealed class TextTut : Component, IMessageHandle
     private string activeTut = "";
     private float timer;
 
-    private static QuestData? MainQuest => ConfigWrapperQuest.GetQuestData(DataWrapperQuest.MainQuest.id);
-
-    private static bool IsMainQuestMet => DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count;
-
     public void Handle(Message message)
     {
         switch (message.type)
@@ -27,7 +23,7 @@ public sealed class TextTut : Component, IMessageHandle
                 timer = HintDelay;
                 break;
             case OnCompleteQuest:
-            case OnProgressQuest when activeTut.Length > 0 && IsMainQuestMet:
+            case OnProgressQuest when activeTut.Length > 0 && CurrentMainQuest.IsMet:
                 EndHint();
                 break;
             case OnChangeLanguage when !Notify.IsNull && Notify.Instance.IsShowing:
@@ -50,7 +46,7 @@ public sealed class TextTut : Component, IMessageHandle
         if (timer > 0 || QuestUI.Instance is { IsCovered: true })
             return;
 
-        activeTut = IsMainQuestMet ? "" : MainQuest?.tutText ?? "";
+        activeTut = CurrentMainQuest.IsMet ? "" : CurrentMainQuest.Row?.tutText ?? "";
         ShowHint();
         timer = Never;
     }

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Screens.Quests;
+
 namespace Wyldhollow.Game.Screens.Upgrade;
 
 /// <summary>The upgrade popup, for one building's own level or for everything that an upgrade house offers.</summary>
@@ -14,10 +16,6 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
     public required SceneObject tutHand;
 
     private readonly List<UpgradeElement> elements = [];
-
-    private static QuestData? MainQuest => ConfigWrapperQuest.GetQuestData(DataWrapperQuest.MainQuest.id);
-
-    private static bool IsMainQuestMet => DataWrapperQuest.MainQuest.Progress >= MainQuest?.requirement.Count;
 
     public void Show(string buildingId)
     {
@@ -37,8 +35,8 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
         textNothingToUpgrade.SetActive(offers.Count == 0);
         scrollElement.Share = 1;
-        PointHandAt(
-            elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == MainQuest?.requirement.id));
+        var wanted = CurrentMainQuest.Row?.requirement.id;
+        PointHandAt(elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == wanted));
     }
 
     public void ShowOne(string upgradeId)
@@ -62,7 +60,7 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
         // Coins bought in the shop over this popup change what can be afforded.
         if (message.type == OzmMessageType.OnReceiveItem)
             UpdateElement();
-        else if (IsMainQuestMet)
+        else if (CurrentMainQuest.IsMet)
             tutHand.SetActive(false);
     }
 
@@ -96,9 +94,9 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
     private void PointHandAt(UpgradeElement? element)
     {
-        var isLesson = MainQuest is { type: AchievementType.Upgrade } quest
+        var isLesson = CurrentMainQuest.Row is { type: AchievementType.Upgrade } quest
             && ConfigWrapperTutorial.TutorialData.tutUpgrade.Contains(quest.id);
-        tutHand.SetActive(isLesson && !IsMainQuestMet && element is not null);
+        tutHand.SetActive(isLesson && !CurrentMainQuest.IsMet && element is not null);
         if (element is not null)
             tutHand.SetParent(element.btnUpgrade.Owner, keepWorldPlace: false);
     }

@@ -9,6 +9,7 @@ public static class MinimapTemplate
 {
     private const float FirstSize = 15.5f;
     private const float MarkerRadius = 1.7f;
+    private const float ZoomStep = 0.25f;
 
     private static readonly Vector2 PictureSize = new(832, 620);
 
@@ -25,11 +26,16 @@ public static class MinimapTemplate
             Kit.Text(Theme.Body, "minimap_hint"),
             Kit.Plate(Theme.Outlined(Theme.Ink, Theme.Radius)).Height(PictureSize.Y + 2 * Theme.OutlineWidth)
                 .Containing(Kit.Layers(picture).Clipped(Theme.Radius - Theme.OutlineWidth)),
-            Kit.Row(Kit.Icon("ui_minus", 56), Kit.Slider(out var zoom).Grow(), Kit.Icon("ui_plus", 56)));
+            Kit.Row(
+                Kit.Icon("ui_minus", 56).Tappable(out var further),
+                Kit.Slider(out var zoom).Grow(),
+                Kit.Icon("ui_plus", 56).Tappable(out var closer)));
         var screen = new MinimapUI { map = map, animator = frame, zoomSlider = zoom };
         touch.Pressed += click.OnPointerDown;
         touch.Clicked += click.OnPointerClick;
         zoom.Changed += screen.OnChangeSliderValue;
+        further.Clicked += () => zoom.Value -= ZoomStep;
+        closer.Clicked += () => zoom.Value += ZoomStep;
         frame.CloseClicked += screen.OnClickClose;
         return popup.With(screen);
     }
