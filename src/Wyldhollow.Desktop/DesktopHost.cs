@@ -29,6 +29,7 @@ internal static class DesktopHost
             Log = log,
             DisplaySize = window.PixelSize,
         });
+        using var threadFailures = new ThreadFailures(run);
         Log.Info($"Version {Product.Version}. Drawing with {window.Screen}.");
         _ = Task.Run(Sprites.Prepare);
 

@@ -16,7 +16,8 @@ internal static class FatalError
     /// <summary>Leaves a log of its own, which the next runs' logs cannot push out, and says where it is.</summary>
     public static unsafe void Report(Exception failure, string logFolder)
     {
-        var notice = "The game has met an error and must close. Your last save is safe.\n" + WriteLog(failure, logFolder);
+        var notice = "The game has met an error and must close. Your last save is safe.\n"
+            + WriteLog(failure, logFolder);
         Console.Error.WriteLine($"wyldhollow: {notice}");
 
         // Most players never see the error stream.

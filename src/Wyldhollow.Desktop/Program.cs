@@ -12,13 +12,6 @@ catch (LaunchFailure failure)
 
 static int Play(LaunchOptions options)
 {
-    // A failure on another thread ends the process without passing through here.
-    AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
-    {
-        FatalError.Report((Exception)unhandled.ExceptionObject, options.LogFolder);
-        Environment.Exit(FatalError.ExitCode);
-    };
-
     try
     {
         DesktopHost.Play(options, loop => loop.PlayToTheEnd());
@@ -27,6 +20,9 @@ static int Play(LaunchOptions options)
     catch (Exception failure) when (failure is not LaunchFailure)
     {
         FatalError.Report(failure, options.LogFolder);
-        return FatalError.ExitCode;
+
+        // Not a return, which would wait for a thread that has failed and is being held.
+        Environment.Exit(FatalError.ExitCode);
+        throw;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 using Wyldhollow.Desktop.Windowing;
 using Wyldhollow.Engine.Rendering;
@@ -32,7 +33,11 @@ internal sealed class WindowLoop
     {
         var pacer = new FramePacer();
         while (!run.IsQuitRequested && !signals.WasRaised)
+        {
             PlayFrame(pacer.WaitForFrame(Display.TargetFrameRate));
+            if (run.FatalFailure is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
+        }
     }
 
     /// <summary>While the window is minimised this only waits for it to come back.</summary>

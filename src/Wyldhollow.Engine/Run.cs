@@ -44,6 +44,9 @@ public sealed class Run : IDisposable
     /// <summary>Set by the game to ask its host to close.</summary>
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>Why the game cannot go on, once it has been aborted. Its host then closes without a quit.</summary>
+    public Exception? FatalFailure { get => Volatile.Read(ref field); private set => Volatile.Write(ref field, value); }
+
     public bool HasQuit { get; private set; }
 
     internal ClockState Clock { get; } = new();
@@ -102,6 +105,9 @@ public sealed class Run : IDisposable
         State<PreferenceFile>().Flush();
         Background.WaitForAll(Settings.QuitGrace);
     }
+
+    /// <summary>Gives up, from any thread, over a failure that would leave the player waiting for ever.</summary>
+    public void Abort(Exception failure) => FatalFailure ??= failure;
 
     /// <summary>Frees what the run holds. Without a <see cref="Quit"/> first, this is a crash: nothing is saved.</summary>
     public void Dispose()

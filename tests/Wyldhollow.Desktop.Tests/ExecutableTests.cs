@@ -83,6 +83,29 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_fatal_error_leaves_a_log_says_where_it_is_and_spares_the_save()
+    {
+        PrepareSaveOnTheIsland();
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(desktop.Display, NoOpenGl, "--offline");
+        VirtualDesktop.Until(() => GameLog.Contains(Arrival), "the island");
+
+        game.Signal(StartupHook.FailureSignal);
+        var logs = new DirectoryInfo(Path.GetDirectoryName(LogPath)!);
+        VirtualDesktop.Until(() => logs.GetFiles("crash-*.log").Length > 0, "the log");
+        VirtualDesktop.Until(() => desktop.TryRun("wmctrl", "-c Wyldhollow"), "the message box");
+        var (code, errors) = game.WaitForExit();
+
+        var log = logs.GetFiles("crash-*.log").Single().FullName;
+        Assert.Equal(2, code);
+        Assert.Contains(log, errors);
+        Assert.Matches($"(?s){Product.Version}.* at {nameof(StartupHook)}", File.ReadAllText(log));
+        using var next = new HeadlessGame(usual => usual with { DataFolder = DataFolder });
+        next.Launch();
+        Assert.NotEmpty(next.Record.questsCompleted);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
         File.WriteAllText(DataFolder, "a file is in the way");
@@ -167,6 +190,7 @@ public sealed class ExecutableTests : IDisposable
     private Child Launch(string? display, string? openGl = null, params string[] arguments) => new(
         "env",
         ["--default-signal=INT", "dotnet", Executable, "--data-dir", DataFolder, .. arguments],
+        ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location),
         ("DISPLAY", display),
         ("WAYLAND_DISPLAY", null),
         ("XDG_RUNTIME_DIR", null),

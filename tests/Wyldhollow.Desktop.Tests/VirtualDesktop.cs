@@ -52,7 +52,7 @@ internal sealed class VirtualDesktop : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private bool TryRun(string program, string arguments)
+    public bool TryRun(string program, string arguments)
     {
         using var command = new Child(program, arguments.Split(' '), ("DISPLAY", Display));
         return command.WaitForExit().Code == 0;

@@ -52,7 +52,7 @@ public class ManualRun : IDisposable
         return component;
     }
 
-    public void Step(int frames = 1)
+    public virtual void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {

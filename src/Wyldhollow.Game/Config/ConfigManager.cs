@@ -3,8 +3,34 @@ namespace Wyldhollow.Game.Config;
 /// <summary>Loads every design table once at start-up, through its wrapper.</summary>
 public sealed class ConfigManager : GameManager
 {
+    public override void Initialize()
+    {
+        try
+        {
+            Load();
+        }
+        catch (Exception failure)
+        {
+            // A remote table may parse and still not load, with an id listed twice, say.
+            if (!TryShippedTables(failure.Message))
+                throw;
+        }
+    }
+
+    /// <summary>Loads the tables anew without the remote ones; false when that has been done already.</summary>
+    public static bool TryShippedTables(string reason)
+    {
+        if (FirebaseServiceController.Instance is not { TakesRemoteTables: true } reader)
+            return false;
+
+        Log.Error($"The tables are unusable, so the shipped ones apply: {reason}");
+        reader.TakesRemoteTables = false;
+        Load();
+        return true;
+    }
+
     // Upgrades come before buildings, which register their production times; maps come before their zones.
-    private readonly BaseConfigWrapper[] configHolders =
+    private static BaseConfigWrapper[] NewHolders() =>
     [
         new ConfigWrapperUpgrade(),
         new ConfigWrapperItem(),
@@ -23,9 +49,9 @@ public sealed class ConfigManager : GameManager
         new ConfigWrapperPlayerStat(),
     ];
 
-    public override void Initialize()
+    private static void Load()
     {
-        foreach (var holder in configHolders)
+        foreach (var holder in NewHolders())
             holder.Initialize();
     }
 }

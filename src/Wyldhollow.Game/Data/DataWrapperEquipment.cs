@@ -48,7 +48,7 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
 
     public static EquipmentState? GetEquipmentById(string? uniqueId) => Find(uniqueId, "Object Id is null or empty");
 
-    public static EquipmentState[] GetAllEquipments() => [.. Record.equipments];
+    public static EquipmentState[] GetAllEquipments() => [.. Record.equipments.Where(IsKnown)];
 
     public static string[] GetAllEquippedEquipments() => [.. Record.equippedEquipments];
 
@@ -131,13 +131,17 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
     public override void Initialize(GameData data)
     {
         base.Initialize(data);
-        equipments = data.equipments.ToDictionary(item => item.uniqueId);
+        equipments = data.equipments.Where(IsKnown).ToDictionary(item => item.uniqueId);
         data.equippedEquipments.RemoveAll(uniqueId => !equipments.ContainsKey(uniqueId));
         playerStats = null;
         Bus.Subscribe(this, OzmMessageType.OnCombatLevelUp);
     }
 
     public void Handle(Message message) => InitPlayerStats();
+
+    // A piece that the tables do not know stays in the save, unseen: they may know it again another day.
+    private static bool IsKnown(EquipmentState item) =>
+        ConfigWrapperEquipment.GetEquipmentById(item.equipmentId) is not null;
 
     private static EquipmentSlot SlotOf(string uniqueId) =>
         ConfigWrapperEquipment.GetSlot(Instance.equipments[uniqueId].equipmentId);

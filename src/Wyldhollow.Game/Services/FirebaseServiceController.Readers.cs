@@ -8,18 +8,23 @@ namespace Wyldhollow.Game.Services;
 public sealed partial class FirebaseServiceController
 {
     public const string PlayerClassifyKey = "player_classify_data";
+    public const string PacksKey = "iap_packs";
+    public const string MarketKey = "daily_market_item_config";
 
     private const string TableFolder = "Config/";
     private const int LongestEmptyTesterList = 4;
 
     public string[] mapCollection = [];
 
+    /// <summary>Cleared when the remote tables have turned out not to fit together.</summary>
+    public bool TakesRemoteTables { get; set; } = true;
+
     /// <summary>The active remote value as it stands, usable or not; empty when there is none.</summary>
     public string GetRemoteText(string key) => Backend.RemoteValues.GetText(key);
 
-    public string? GetShopItemConfig() => RemoteOrShipped("daily_market_item_config");
+    public string? GetShopItemConfig() => RemoteOrShipped(MarketKey);
 
-    public string? GetIAPConfigData() => RemoteOrShipped("iap_packs");
+    public string? GetIAPConfigData() => RemoteOrShipped(PacksKey);
 
     public string GetPlayerClassifyData() => UsableRemote(PlayerClassifyKey) ?? ShippedText.Require(PlayerClassifyKey);
 
@@ -70,7 +75,7 @@ public sealed partial class FirebaseServiceController
     {
         try
         {
-            if (UsableRemote(key.Replace('/', '_')) is { } remote)
+            if (TakesRemoteTables && UsableRemote(key.Replace('/', '_')) is { } remote)
                 return parse(remote);
         }
         catch (Exception)

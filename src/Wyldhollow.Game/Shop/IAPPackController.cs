@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Storage;
-
 namespace Wyldhollow.Game.Shop;
 
 /// <summary>Loads the packs on sale and their prices.</summary>
@@ -18,7 +16,7 @@ public sealed class IAPPackController : GameManager
             packTierDict.TryAdd(tier.id, tier);
 
         if (FirebaseServiceController.Instance?.GetIAPConfigData() is { } catalogue)
-            packs = RecordJson.Read<Packs>(catalogue);
+            packs = RemoteDocument.Read<Packs>(catalogue, FirebaseServiceController.PacksKey);
     }
 
     public Pack? GetPackByName(string packName) => packs.GetPackByName(packName);

@@ -18,7 +18,7 @@ public sealed class MischiefTests
 
         Assert.Equal(SaveOrigin.SaveFile, ManagerContainer.GetManager<DataManager>()!.Origin);
         Assert.Equal("q_m71", DataWrapperQuest.MainQuest.id);
-        Assert.Equal((21, 13691), (game.Record.level, game.Carried(Constants.ID.COIN_ID)));
+        Assert.Equal((21, 13475), (game.Record.level, game.Carried(Constants.ID.COIN_ID)));
     }
 
     [Theory]

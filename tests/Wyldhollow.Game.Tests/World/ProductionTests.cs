@@ -96,6 +96,20 @@ public sealed class ProductionTests : SettledIsland
         Assert.Equal(1, game.Carried(Items.Water));
     }
 
+    [Fact]
+    public void A_plot_watered_before_the_clock_was_set_back_a_year_still_ripens_in_its_usual_time()
+    {
+        var place = SceneDirector.FindFirst<Farm>()!.Position;
+        game.Give(Items.Water, 1);
+        game.StandAt(place, seconds: 1);
+
+        game.Reload(TimeSpan.FromDays(-365));
+        game.Wait(seconds: 60);
+        game.StandAt(place, seconds: 0.5f);
+        GatherPiles();
+        Assert.True(game.Carried(Items.Wheat) > 0);
+    }
+
     private static void Stock(string buildingId, params (string Item, int Count)[] items)
     {
         foreach (var (item, count) in items)

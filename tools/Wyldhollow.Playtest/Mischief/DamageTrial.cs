@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Ads;
 
 namespace Wyldhollow.Playtest.Mischief;
@@ -9,10 +10,18 @@ namespace Wyldhollow.Playtest.Mischief;
 /// <summary>Damages one of the things that a mid-game start reads, and has the monkey play on from there.</summary>
 public static class DamageTrial
 {
-    private const double MinutesAfter = 0.6;
+    private const double MinutesAfter = 1;
+    private const int TablesPerTrial = 8;
+    private const string TableFolder = "Config/";
     private const string StackLine = "   at ";
 
-    private static readonly string[] RemoteDocuments = ["player_classify_data", "iap_packs", "daily_market_item_config"];
+    private static readonly string[] RemoteDocuments =
+    [
+        FirebaseServiceController.PlayerClassifyKey,
+        FirebaseServiceController.PacksKey,
+        FirebaseServiceController.MarketKey,
+    ];
+
     private static readonly string[] ServiceFolders = ["credentials", "reminders", "adinhouse", "cloud"];
 
     /// <summary>What went wrong: exceptions, and a game that could not be played.</summary>
@@ -26,7 +35,9 @@ public static class DamageTrial
         Inflict(casualty, game, vandal);
 
         var monkey = new Monkey(game);
-        monkey.Watch.Minds = error => error.Contains(StackLine);
+
+        // A well-formed table that lacks a row is taken at its word, and what needs the row fails; the rest must go on.
+        monkey.Watch.Minds = error => casualty != Casualty.RemoteValues && error.Contains(StackLine);
         monkey.Watch.TrustsRecord = casualty is not (Casualty.Save or Casualty.RemoteValues);
         monkey.Play(monkey.Minutes + MinutesAfter);
         monkey.Watch.CheckWayOut();
@@ -49,8 +60,7 @@ public static class DamageTrial
                 Rewrite(AdsLedger.FileName, bytes => vandal.DamageSealed(bytes, json => json));
                 break;
             case Casualty.RemoteValues:
-                var values = Encoding.UTF8.GetBytes(ShippedAsRemote(game.Dice));
-                SafeFile.Write(DataFolder.PathOf("remote-config.json"), vandal.Damage(values));
+                SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), DamagedRemoteValues(game.Dice, vandal));
                 break;
             case Casualty.BackendReplies:
                 game.Line.State = LineState.Garbling;
@@ -68,14 +78,22 @@ public static class DamageTrial
         SafeFile.Write(path, damage(File.ReadAllBytes(path)));
     }
 
-    /// <summary>Remote values that repeat one shipped document or table.</summary>
-    private static string ShippedAsRemote(Random dice)
+    /// <summary>A few shipped tables and one of the other documents, each of them damaged.</summary>
+    private static string DamagedRemoteValues(Random dice, Vandal vandal)
     {
-        var tables = Path.Combine(Run.Current.Settings.ContentFolder, "Config");
-        var table = Path.GetRelativePath(tables, dice.Pick(Directory.GetFiles(tables, "*.json", SearchOption.AllDirectories)));
-        var (key, path) = dice.OneIn(2) && dice.Pick(RemoteDocuments) is var document
-            ? (document, document)
-            : (Path.ChangeExtension(table, null).Replace('/', '_'), "Config/" + Path.ChangeExtension(table, null));
-        return new JsonObject { [key] = JsonNode.Parse(ContentFolder.ReadText(path)!) }.ToJsonString();
+        var folder = Path.Combine(Run.Current.Settings.ContentFolder, TableFolder);
+        var tables = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order()
+            .Select(path => TableFolder + Path.ChangeExtension(Path.GetRelativePath(folder, path), null))
+            .ToArray();
+
+        var values = new JsonObject();
+        foreach (var name in dice.GetItems(tables, TablesPerTrial).Append(dice.Pick(RemoteDocuments)))
+        {
+            vandal.Wounds.Add(name);
+            var damaged = vandal.Damage(Encoding.UTF8.GetBytes(ContentFolder.ReadText(name)!));
+            values[name.Replace(TableFolder, "").Replace('/', '_')] = Encoding.UTF8.GetString(damaged);
+        }
+
+        return values.ToJsonString();
     }
 }

@@ -53,7 +53,8 @@ public sealed class KillTrial : IDisposable
 
     private int StartAndKill()
     {
-        string[] arguments = [typeof(KillTrial).Assembly.Location, KillCommand.Name, KillCommand.VictimOption, run.DataFolder];
+        string[] arguments =
+            [typeof(KillTrial).Assembly.Location, KillCommand.Name, KillCommand.VictimOption, run.DataFolder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,

@@ -1,6 +1,6 @@
 namespace Wyldhollow.Playtest.Mischief;
 
-/// <summary>A save that version 1.0.0 wrote after quest 70. Every later version must load it: never write it anew.</summary>
+/// <summary>A save that version 1.0.0 wrote after quest 70. Every later one must load it: never rewrite it.</summary>
 public static class MidGameSave
 {
     public static byte[] Bytes

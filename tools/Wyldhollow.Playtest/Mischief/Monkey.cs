@@ -23,7 +23,7 @@ public sealed class Monkey
         [
             (20, paws.TapControl), (14, paws.TapQuickly), (8, paws.Browse), (8, paws.TapBlindly), (6, paws.Drag),
             (5, paws.TurnWheel), (6, paws.HitKeys), (12, paws.PressEscape),
-            (25, roaming.WalkSomewhere), (1.2, roaming.WalkToDungeon), (6, roaming.FightOn), (3, roaming.RunErrand),
+            (25, roaming.WalkSomewhere), (1.2, roaming.WalkToDungeon), (10, roaming.FightOn), (4, roaming.RunErrand),
             (1.5, upheavals.Resize), (0.5, upheavals.Draw), (1, upheavals.Hitch), (1.5, upheavals.Minimise),
             (1, upheavals.MoveClock), (1, upheavals.TroubleNetwork), (0.4, upheavals.Restart),
         ];
@@ -56,10 +56,10 @@ public sealed class Monkey
         var (scene, began) = (SceneDirector.ActiveScene.Name, game.SecondsPlayed);
         var act = game.Dice.Pick(antics, antic => antic.Weight).Act;
         game.Trail.Note(act.Method.Name);
-        act();
+        Watch.Guard(act);
         game.Wait(game.Dice.OneIn(3) ? 0 : game.Dice.Between(0, LongestRestSeconds));
         secondsByScene[scene] = secondsByScene.GetValueOrDefault(scene) + game.SecondsPlayed - began;
         Watch.CollectErrors();
-        Watch.CheckRecord();
+        Watch.Guard(Watch.CheckRecord);
     }
 }

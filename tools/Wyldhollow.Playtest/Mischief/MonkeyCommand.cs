@@ -16,7 +16,7 @@ public static class MonkeyCommand
             DefaultValueFactory = _ => UsualMinutes,
         };
         var folder = new Option<string?>("--data-dir") { Description = "Plays on the save here, and changes it." };
-        var command = new Command("monkey", "Taps, walks, restarts and pulls cables at random.") { seed, minutes, folder };
+        var command = new Command("monkey", "Plays at random, and makes trouble.") { seed, minutes, folder };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(folder)));
         return command;
     }

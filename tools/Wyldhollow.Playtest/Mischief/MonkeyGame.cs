@@ -31,6 +31,17 @@ public sealed class MonkeyGame : CampaignGame
     /// <summary>The frames played in all runs so far, whatever the wall clock was made to say.</summary>
     public double SecondsPlayed => earlierSeconds + Clock.RealTime;
 
+    /// <summary>When <see cref="SecondsPlayed"/> passes this, whoever plays the next frame is thrown out.</summary>
+    public double? Deadline { get; set; }
+
+    public override void Step(int frames = 1)
+    {
+        if (SecondsPlayed > Deadline)
+            throw new TimeoutException("The monkey wants its turn.");
+
+        base.Step(frames);
+    }
+
     public void Start() => GameLauncher.Start(Options);
 
     /// <summary>Ends the run, and leaves the next one to be started.</summary>

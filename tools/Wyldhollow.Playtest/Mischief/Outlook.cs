@@ -1,4 +1,8 @@
+using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Game.Scenes;
+using Wyldhollow.Game.Screens.Hud;
+using Wyldhollow.Game.World.Boat;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Playtest.Mischief;
@@ -15,6 +19,23 @@ public static class Outlook
 
     public static bool IsPlayable => IsInWorld && Cover is null && Clock.Scale > 0;
 
+    public static Component? Hero =>
+        (Component?)SceneDirector.FindFirst<BoatFTUEController>() ?? PlayerController.Instance;
+
+    /// <summary>What is wrong with a world that nothing covers, if anything.</summary>
+    public static string? FindOddity()
+    {
+        if (SceneDirector.Scenes.Count(scene => scene != SceneDirector.PersistentScene) != 1)
+            return $"Open at once: {string.Join(", ", SceneDirector.Scenes.Select(scene => scene.Name))}";
+        if (Hero is not { } hero || !Display.SafeArea.Contains(WorldCamera.Main!.WorldToScreen(hero.Position)))
+            return "The hero is out of sight";
+
+        var bar = SceneDirector.FindFirst<TopRegionController>();
+        return hero is BoatFTUEController || bar?.Owner.FindAllInChildren<Button>().Any(WidgetPointer.CanReach) == true
+            ? null
+            : "The top bar is gone";
+    }
+
     public static string Describe() =>
-        $"in {SceneDirector.ActiveScene.Name}, at time scale {Clock.Scale}, under {Cover?.Owner.ToString() ?? "nothing"}";
+        $"in {SceneDirector.ActiveScene.Name}, at speed {Clock.Scale}, under {Cover?.Owner.ToString() ?? "nothing"}";
 }

@@ -12,7 +12,8 @@ public sealed class Paws(MonkeyGame game)
     private const float MostWheelSteps = 8;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
-    private static readonly string[] Texts = ["a", "Wren", "-1", "  ", "<color=#ff0000>", "{0}", "\"\\", "名前🙂", new('W', 300)];
+    private static readonly string[] Texts =
+        ["a", "Wren", "-1", "  ", "<color=#ff0000>", "{0}", "\"\\", "名前🙂", new('W', 300)];
 
     private readonly Dictionary<string, int> tries = [];
     private readonly Random dice = game.Dice;

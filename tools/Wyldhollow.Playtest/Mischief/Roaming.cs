@@ -14,6 +14,7 @@ namespace Wyldhollow.Playtest.Mischief;
 public sealed class Roaming(MonkeyGame game)
 {
     private const float LongestWalkSeconds = 25;
+    private const float LongestErrandSeconds = 50;
     private const float LongestStaySeconds = 4;
     private const float PadRadius = 0.3f;
     private const float Reach = 1;
@@ -26,7 +27,7 @@ public sealed class Roaming(MonkeyGame game)
         if (!Outlook.IsPlayable || PlayerController.Instance is not { IsActive: true } hero)
             return;
 
-        List<Component> sights = StageManager.Instance is null ? [.. SceneDirector.FindAll<MapObject>()] : SightsBelow(hero);
+        var sights = StageManager.Instance is null ? [.. SceneDirector.FindAll<MapObject>()] : SightsBelow(hero);
         if (sights.Count == 0)
             return;
 
@@ -71,14 +72,19 @@ public sealed class Roaming(MonkeyGame game)
 
     private void AskBot(Action<Bot> errand)
     {
+        var bot = new Bot(game);
         try
         {
-            errand(new Bot(game));
+            game.Deadline = game.SecondsPlayed + dice.Between(1, LongestErrandSeconds);
+            errand(bot);
         }
         catch (Exception)
         {
-            // The bot expects an orderly game. The game's own failures are logged, and never come this way.
+            // Its time is up, or the mess has confused it. The game's own failures are logged, and never come this way.
         }
+
+        game.Deadline = null;
+        bot.Legs.Stop();
     }
 
     private static List<Component> SightsBelow(PlayerController hero) =>

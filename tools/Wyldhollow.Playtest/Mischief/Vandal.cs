@@ -9,10 +9,13 @@ namespace Wyldhollow.Playtest.Mischief;
 public sealed class Vandal(Random dice)
 {
     private const int MostCuts = 4;
+    private const int MostSlyCuts = 16;
     private const int LongestRun = 64;
 
-    private static readonly string[] Strangers = ["null", "true", "[]", "{}", "[null]", "[{}]", "0", "1.5", "\"\"", "\"?\""];
-    private static readonly long[] OddNumbers = [0, -1, 1, 7, 99, -1000, 100_000, int.MaxValue, int.MinValue, 1L << 40];
+    private static readonly string[] Strangers =
+        ["null", "true", "[]", "{}", "[null]", "[{}]", "0", "1.5", "1e40", "\"\"", "\"?\""];
+
+    private static readonly int[] OddNumbers = [0, -1, 1, 7, 99, -1000, 100_000, int.MaxValue, int.MinValue];
 
     /// <summary>What it has done to which values.</summary>
     public List<string> Wounds { get; } = [];
@@ -82,10 +85,15 @@ public sealed class Vandal(Random dice)
 
     private string DamageValues(JsonNode root)
     {
-        for (var cuts = dice.Next(MostCuts) + 1; cuts > 0; cuts--)
+        // Many cuts of which each still parses get further than a few that the reader refuses.
+        var keepsShape = dice.OneIn(2);
+        for (var cuts = dice.Next(keepsShape ? MostSlyCuts : MostCuts) + 1; cuts > 0; cuts--)
         {
-            if (Descend(root) is { Parent: not null } victim)
+            var victim = Descend(root);
+            if (!keepsShape && victim != root)
                 Wounds.Add($"{victim.GetPath()} {Harm(victim)}");
+            else if (victim is JsonValue value)
+                Wounds.Add($"{victim.GetPath()} {Replace(victim, Twist(value))}");
         }
 
         return root.ToJsonString();
@@ -116,5 +124,5 @@ public sealed class Vandal(Random dice)
     private string Twist(string text) =>
         Parse(text) is { } inner ? DamageValues(inner)
         : long.TryParse(text, out _) ? dice.Pick(OddNumbers).ToString()
-        : dice.Pick(["", text + "9", text[..(text.Length / 2)], text.TrimEnd("0123456789".ToCharArray()) + dice.Next(10)]);
+        : dice.Pick(["", text + "9", text[..(text.Length / 2)], text.TrimEnd([.. "0123456789"]) + dice.Next(10)]);
 }

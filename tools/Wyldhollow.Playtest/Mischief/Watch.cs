@@ -2,8 +2,6 @@ using System.Text.RegularExpressions;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Data.Saving;
-using Wyldhollow.Game.World.Boat;
-using Wyldhollow.Game.World.Characters;
 
 namespace Wyldhollow.Playtest.Mischief;
 
@@ -30,15 +28,29 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
     /// <summary>False when the counts may have been below zero from the start.</summary>
     public bool TrustsRecord { get; set; } = true;
 
-    private static Component? Hero =>
-        (Component?)SceneDirector.FindFirst<BoatFTUEController>() ?? PlayerController.Instance;
-
     public void CollectErrors()
     {
+        if (game.Run.FatalFailure is { } failure)
+            Report($"Fatal: {failure}");
+
         foreach (var error in game.Log.TakeErrors().Where(Minds))
         {
             if (!game.Line.HasFailed || !FailedRequest().IsMatch(error))
                 Report(error);
+        }
+    }
+
+    /// <summary>Runs an antic or a check. Their questions to the game throw when it is broken.</summary>
+    public void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception failure)
+        {
+            CollectErrors();
+            Report(failure.ToString());
         }
     }
 
@@ -75,13 +87,14 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
 
             if (!Outlook.IsPlayable)
                 Dismiss();
-            else if (TakesAStep())
+            else if (TakesAStep() && Outlook.FindOddity() is null)
                 return true;
             else if ((idleSeconds += GestureSeconds + FellingSeconds) > LongestStandstillSeconds)
                 break;
         }
 
-        ReportWithPicture(Outlook.IsPlayable ? $"The hero cannot move from {Hero?.Position}" : "Stuck");
+        ReportWithPicture(
+            !Outlook.IsPlayable ? "Stuck" : Outlook.FindOddity() ?? $"The hero cannot leave {Outlook.Hero?.Position}");
         return false;
     }
 
@@ -103,7 +116,7 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
 
     private bool TakesAStep()
     {
-        var hero = Hero;
+        var hero = Outlook.Hero;
         var from = hero?.Position;
         game.Hold(game.Dice.Pick(Directions), GestureSeconds);
         if (hero is { IsAlive: true } && hero.Position.DistanceTo(from!.Value) > Stride)

@@ -3,6 +3,8 @@ namespace Wyldhollow.Game.Data.Saving;
 /// <summary>Finds what would make the data wrappers fail on a record, before it is installed.</summary>
 public static class SaveCheck
 {
+    private const int MostDays = 1_000_000;
+
     /// <summary>The first fault of the record, or null when it is sound.</summary>
     public static string? FindFault(GameData data) => Faults(data).FirstOrDefault(fault => fault is not null);
 
@@ -10,7 +12,7 @@ public static class SaveCheck
     {
         yield return data.maps.Count == 0 ? "it has no map" : null;
         yield return data.level < 1 || data.combatLevel < 1 || data.dungeonLoop < 1 ? "a level is below 1" : null;
-        yield return data.dailyRewardClaimed < 0 ? "the daily rewards are below 0" : null;
+        yield return data.dailyRewardClaimed is < 0 or > MostDays ? "the daily rewards are miscounted" : null;
         yield return data.achievements.TrueForAll(counter => DataWrapperQuest.IsCounted(counter.type))
             ? null
             : "a counter is of an unknown kind";

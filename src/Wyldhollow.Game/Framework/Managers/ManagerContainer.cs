@@ -39,7 +39,7 @@ public sealed class ManagerContainer : SceneSingleton<ManagerContainer>
         foreach (var manager in preloadManagers)
         {
             File(manager);
-            manager.Initialize();
+            Initialize(manager);
         }
 
         HasInit = true;
@@ -55,6 +55,20 @@ public sealed class ManagerContainer : SceneSingleton<ManagerContainer>
 
     private static void File(GameManager manager) => Managers.Add(manager.GetManagerType(), manager);
 
+    private static void Initialize(GameManager manager)
+    {
+        try
+        {
+            manager.Initialize();
+        }
+        catch (Exception failure)
+        {
+            // The title would wait for this manager for ever.
+            Run.Current.Abort(failure);
+            throw;
+        }
+    }
+
     private IEnumerable<Wait> InitializeGroups()
     {
         HasInit = false;
@@ -64,7 +78,7 @@ public sealed class ManagerContainer : SceneSingleton<ManagerContainer>
         foreach (var group in managerGroups)
         {
             foreach (var manager in group.managers)
-                manager.Initialize();
+                Initialize(manager);
             yield return Wait.Frame;
         }
 

@@ -160,10 +160,12 @@ public sealed class SceneController : SceneSingleton<SceneController>
         }
 
         // The failure is in the log; the player is better off at home than behind the loading screen for ever.
-        if (load.Scene is null && sceneName != Constants.SceneName.FIRST_MAP)
+        if (load.Scene is not null)
+            Activate(load);
+        else if (sceneName != Constants.SceneName.FIRST_MAP || ConfigManager.TryShippedTables("no map can be built"))
             yield return Wait.For(Enter(Constants.SceneName.FIRST_MAP, interval));
         else
-            Activate(load);
+            Run.Current.Abort(new InvalidOperationException($"{sceneName} cannot be built; the game's log says why."));
     }
 
     private IEnumerable<Wait> Uncover()

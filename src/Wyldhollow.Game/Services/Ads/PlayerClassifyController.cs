@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Storage;
-
 namespace Wyldhollow.Game.Services.Ads;
 
 /// <summary>
@@ -34,23 +32,8 @@ public sealed class PlayerClassifyController : GameManager
 
     public bool IsUnlocked(string adsName) => DataWrapperQuest.IsQuestCompleted(GetAdsUnlockQuest(adsName));
 
-    private static PlayerClassifyData LoadDocument()
-    {
-        try
-        {
-            return Parse(FirebaseServiceController.Instance!.GetPlayerClassifyData());
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"The segment document is unusable, so the shipped one applies: {failure.Message}");
-            return Parse(ShippedText.Require(FirebaseServiceController.PlayerClassifyKey));
-        }
-    }
-
-    private static PlayerClassifyData Parse(string text)
-    {
-        var document = RecordJson.Read<PlayerClassifyData>(text);
-        document.Validate();
-        return document;
-    }
+    private static PlayerClassifyData LoadDocument() => RemoteDocument.Read<PlayerClassifyData>(
+        FirebaseServiceController.Instance?.GetPlayerClassifyData(),
+        FirebaseServiceController.PlayerClassifyKey,
+        document => document.Validate());
 }

@@ -57,8 +57,8 @@ public sealed partial class DailyMarketController
 
     public void LoadData()
     {
-        var table = FirebaseServiceController.Instance!.GetShopItemConfig()!;
-        Run.State<Stock>().Table = RecordJson.Read<DailyMarketDatas>(table);
+        var table = FirebaseServiceController.Instance!.GetShopItemConfig();
+        Run.State<Stock>().Table = RemoteDocument.Read<DailyMarketDatas>(table, FirebaseServiceController.MarketKey);
     }
 
     private static void BeginDay()

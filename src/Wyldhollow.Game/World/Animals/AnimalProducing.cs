@@ -128,9 +128,9 @@ public sealed partial class AnimalProducing : BaseAnimal, IMessageHandle, ITrigg
             }
 
             Show(panelProducing);
-            for (float timer = feeding.Elapsed; timer < craftTime; timer += Clock.RealDelta)
+            for (float timer = feeding.Progress; timer < craftTime; timer += Clock.RealDelta)
             {
-                processProgressBar.SetValue(Math.Max(timer, 0), craftTime);
+                processProgressBar.SetValue(timer, craftTime);
                 yield return Wait.Frame;
             }
 

@@ -113,9 +113,9 @@ public sealed class Farm : Component, IMessageHandle
                 yield return Wait.Until(() => growth.IsRunning);
 
             Show(GrowingLook);
-            for (float timer = growth.Elapsed; timer < craftTime; timer += Clock.RealDelta)
+            for (float timer = growth.Progress; timer < craftTime; timer += Clock.RealDelta)
             {
-                processProgressBar.SetValue(Math.Max(timer, 0), craftTime);
+                processProgressBar.SetValue(timer, craftTime);
                 Growing?.Invoke(timer / craftTime);
                 yield return Wait.Frame;
             }

@@ -45,9 +45,9 @@ public sealed class ProductionAutoBuilding : ProductionBuilding
             }
 
             SetProducing(true);
-            for (float timer = Cycle.Elapsed; timer < craftTime; timer += Clock.RealDelta)
+            for (float timer = Cycle.Progress; timer < craftTime; timer += Clock.RealDelta)
             {
-                processProgressBar.SetValue(Math.Max(timer, 0), craftTime);
+                processProgressBar.SetValue(timer, craftTime);
                 ShowCountdown((int)(craftTime - timer));
                 yield return Wait.Frame;
             }

@@ -93,9 +93,9 @@ public sealed class ProductionManualBuilding : ProductionBuilding
 
             SetProducing(true);
             Bus.Send(OzmMessageType.OnStartProduce, harvestData.reward);
-            for (float timer = Cycle.Elapsed; timer < craftTime; timer += Clock.RealDelta)
+            for (float timer = Cycle.Progress; timer < craftTime; timer += Clock.RealDelta)
             {
-                processProgressBar.SetValue(Math.Max(timer, 0), craftTime);
+                processProgressBar.SetValue(timer, craftTime);
                 yield return Wait.Frame;
             }
 

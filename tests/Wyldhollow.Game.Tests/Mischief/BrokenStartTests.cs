@@ -1,0 +1,53 @@
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Playtest;
+
+namespace Wyldhollow.Game.Tests.Mischief;
+
+public sealed class BrokenStartTests
+{
+    [Theory]
+    [InlineData("""{ "iap_packs": { "packs": [true] } }""")]
+    [InlineData("""{ "Surface_1_ConfigBuilding": [] }""")]
+    [InlineData("""{ "ConfigMap": [{ "mapId": "Surface_1" }, { "mapId": "Surface_1" }] }""")]
+    public void An_unusable_remote_value_gives_way_to_the_shipped_one(string values)
+    {
+        using var game = new TestGame();
+        SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), values);
+        game.Launch();
+
+        Assert.Contains("so the shipped one", game.Log.TakeErrors()[^1]);
+        Assert.NotEmpty(PackCatalogue.Manager.packs.packs);
+        Assert.Null(game.Run.FatalFailure);
+    }
+
+    [Fact]
+    public void A_worn_piece_that_the_tables_do_not_know_is_kept_but_neither_worn_nor_shown()
+    {
+        using var game = new TestGame();
+        var record = new GameData { equippedEquipments = ["relic"] };
+        record.equipments.Add(new EquipmentState("relic", "e_lost"));
+        new SaveFile(DataFolder.PathOf(DataManager.fileName)).Write(record);
+        game.Launch();
+
+        Assert.Equal(GameData.FirstSword, Assert.Single(DataWrapperEquipment.GetAllEquipments()).uniqueId);
+        Assert.Empty(DataWrapperEquipment.GetAllEquippedEquipments());
+        Assert.Equal(2, game.Record.equipments.Count);
+    }
+
+    [Fact]
+    public void A_manager_that_cannot_start_aborts_the_run_rather_than_leave_the_player_on_the_title()
+    {
+        using var game = new TestGame();
+        game.Spawn(new ManagerContainer { preloadManagers = [new BrokenManager()], managerGroups = [] });
+
+        Assert.IsType<FileNotFoundException>(game.Run.FatalFailure);
+        Assert.Single(game.Log.TakeErrors());
+    }
+
+    private sealed class BrokenManager : GameManager
+    {
+        public override void Initialize() => throw new FileNotFoundException();
+    }
+}
