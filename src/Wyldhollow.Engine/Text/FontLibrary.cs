@@ -36,7 +36,7 @@ internal sealed class FontLibrary
         return FaceFor(codePoint).Covers(codePoint);
     }
 
-    /// <summary>The first font that has the character, or the main one when none does.</summary>
+    /// <summary>The first font that has the character, or the foremost when none does.</summary>
     public FontFace FaceFor(int codePoint)
     {
         foreach (var font in fonts)
@@ -60,8 +60,8 @@ internal sealed class FontLibrary
         fonts =
         [
             .. Directory.EnumerateFiles(ContentFolder.PathOf(Folder), "*.?tf")
-                .OrderByDescending(path => Path.GetFileName(path).StartsWith(MainFont, StringComparison.Ordinal))
-                .ThenByDescending(path => Path.GetFileName(path).Contains($".{wanted.Code}."))
+                .OrderByDescending(path => Path.GetFileName(path).Contains($".{wanted.Code}."))
+                .ThenByDescending(path => Path.GetFileName(path).StartsWith(MainFont, StringComparison.Ordinal))
                 .ThenBy(path => path, StringComparer.Ordinal)
                 .Select(path => Files.GetOrAdd(path, _ => new Lazy<FontFace>(() => new FontFace(path)))),
         ];
