@@ -14,11 +14,12 @@ public sealed class Label : Graphic, IMeasurable
     private readonly TextImage image = new();
     private string text = "";
     private string? key;
+    private Func<string>? compose;
     private ShapedText? shaped;
     private Setting? blockSetting;
     private (Setting, Alignment)? imageSetting;
 
-    /// <summary>Setting it ends the label's bond to a <see cref="Key"/>.</summary>
+    /// <summary>Setting it ends the label's bond to a <see cref="Key"/>, or to what it follows.</summary>
     public string Text
     {
         get => key is null ? text : Translator.Current.Get(key);
@@ -64,6 +65,13 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    /// <summary>Shows a text that is put together from translations, and again whenever the language changes.</summary>
+    public void Follow(Func<string> composition)
+    {
+        Text = composition();
+        compose = composition;
+    }
+
     float IMeasurable.MeasureWidth() => MathF.Ceiling(Fit(new Vector2(float.PositiveInfinity)).Size.X);
 
     // An empty or shrunken line keeps its height, so that what lies round it stays in line.
@@ -101,20 +109,27 @@ public sealed class Label : Graphic, IMeasurable
             painter.PopClip();
     }
 
-    protected override void OnWake() => Translator.Current.LanguageChanged += Reshape;
+    protected override void OnWake() => Translator.Current.LanguageChanged += Retranslate;
 
     protected override void OnDestroy()
     {
-        Translator.Current.LanguageChanged -= Reshape;
+        Translator.Current.LanguageChanged -= Retranslate;
         image.Clear();
     }
 
     private void Show(string? newKey, string newText)
     {
+        compose = null;
         if (key == newKey && text == newText)
             return;
 
         (key, text) = (newKey, newText);
+        Reshape();
+    }
+
+    private void Retranslate()
+    {
+        text = compose?.Invoke() ?? text;
         Reshape();
     }
 

@@ -22,7 +22,7 @@ public static class PackDisplay
             if (label is null || string.IsNullOrEmpty(pack.speacialTag))
                 return;
 
-            label.Text = pack.TagText;
+            label.Follow(() => pack.TagText);
             label.Owner.Parent!.SetActive(true);
         }
     }

@@ -25,6 +25,11 @@ public sealed class LintTests : IDisposable
         @"MainQuest.json:6: q_m4 cannot be finished.*needs ""p_2""")]
     [InlineData("Config/ConfigTools.json", "\"q_m5\"", "\"q_m50\"",
         @"q_m6 cannot be finished.*""t_2"" is out of reach")]
+    [InlineData("Text/de.json", "\"sell\"", "\"sel\"", @"de.json: there is no text ""sell""")]
+    [InlineData("Text/ru.json", @"\{0}", "{1}", @"ru.json: ""day_"" has \[\{1}] where the English has \[\{0}]")]
+    [InlineData("Text/fr.json", "Tobin", "<color=red>Tobin", @"fr.json: .* has \[<color=red>]")]
+    [InlineData("Text/jp.json", "木", "龘", @"jp.json, .*no font has 龘")]
+    [InlineData("languages.json", "\"kr\"", "\"ko\"", "ko.json: the file is missing")]
     [InlineData("Animations/hen.anim", "(?m)^clip ", "clap ", @"hen.anim, line \d+: 'clap")]
     [InlineData("Audio/Effects/win.json", "{", "[", @"Sounds.Win: ")]
     public void A_mistake_is_named_with_its_file_and_row(string file, string right, string wrong, string report)

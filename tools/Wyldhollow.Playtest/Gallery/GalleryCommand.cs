@@ -12,13 +12,13 @@ public static class GalleryCommand
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var language = new Option<string>("--language") { Description = "A code, such as de.", DefaultValueFactory = _ => "en" };
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures. Without it, only checks." };
+        var language = new Option<string>("--language") { Description = "Codes, such as de,ru.", DefaultValueFactory = _ => "en" };
         var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
         var only = new Option<string>("--only") { Description = "Only chapters whose name holds this.", DefaultValueFactory = _ => "" };
         var command = new Command("gallery", "Saves a picture of every screen.") { folder, language, size, only };
         command.SetAction(given => Run(
-            new GallerySettings(given.GetValue(folder)!, ParseSize(given.GetValue(size)!), given.GetValue(language)!),
+            ForEachLanguage(given.GetValue(folder), ParseSize(given.GetValue(size)!), given.GetValue(language)!.Split(',')),
             given.GetValue(only)!));
         return command;
     }
@@ -26,7 +26,8 @@ public static class GalleryCommand
     /// <summary>Plays one chapter in a game of its own.</summary>
     public static (int Shots, List<string> Problems) Play(Type chapter, GallerySettings settings)
     {
-        Directory.CreateDirectory(settings.Folder);
+        if (settings.Folder is not null)
+            Directory.CreateDirectory(settings.Folder);
         using var game = new GalleryGame(settings);
         try
         {
@@ -39,16 +40,24 @@ public static class GalleryCommand
         }
 
         var errors = game.Log.TakeErrors().Distinct().Select(error => $"{chapter.Name}: {error}");
-        return (game.Shots.Count, [.. game.Problems, .. errors]);
+        return (game.Shots.Count, [.. game.Problems.Concat(errors).Select(problem => $"{settings.Language}: {problem}")]);
     }
 
-    private static int Run(GallerySettings settings, string only)
+    // Several languages get a folder each.
+    private static GallerySettings[] ForEachLanguage(string? folder, Vector2 size, string[] codes) =>
+    [
+        .. codes.Select(code =>
+            new GallerySettings(folder is null || codes.Length == 1 ? folder : Path.Combine(folder, code), size, code)),
+    ];
+
+    private static int Run(GallerySettings[] languages, string only)
     {
         var results = Chapters
             .Where(chapter => chapter.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .SelectMany(_ => languages, (chapter, settings) => (chapter, settings))
             .AsParallel()
             .AsOrdered()
-            .Select(chapter => Play(chapter, settings))
+            .Select(each => Play(each.chapter, each.settings))
             .ToList();
         var problems = results.SelectMany(result => result.Problems).ToList();
         return Verdict.Print(new { shots = results.Sum(result => result.Shots), problems = problems.Count }, problems);

@@ -27,7 +27,8 @@ public sealed class GalleryGame(GallerySettings settings) : HeadlessGame(usual =
     public void Shoot(string name, float settleSeconds = SettleSeconds)
     {
         Wait(settleSeconds);
-        Screenshot.Save(Path.Combine(settings.Folder, $"{name}.png"));
+        if (settings.Folder is not null)
+            Screenshot.Save(Path.Combine(settings.Folder, $"{name}.png"));
         Shots.Add(name);
         Problems.AddRange(InterfaceAudit.FindProblems().Select(problem => $"{name}: {problem}"));
     }

@@ -34,7 +34,10 @@ public sealed partial class TextCheck(Findings findings)
     private Dictionary<string, string?>? Read(Language language)
     {
         if (ContentFolder.ReadText(FileOf(language)) is not { } json)
+        {
+            findings.Add(FileOf(language), "the file is missing");
             return null;
+        }
 
         try
         {

@@ -92,7 +92,8 @@ public sealed class LiveopsRankingExpIconController : SceneSingleton<LiveopsRank
         sliderProgress.SetValue((float)board.point / target);
         if (board.point < target && !board.IsCompleted)
         {
-            ShowProgress($"{board.point}/{target}", isFinished: false);
+            textProgress.Text = $"{board.point}/{target}";
+            ShowFinished(false);
             return;
         }
 
@@ -100,11 +101,14 @@ public sealed class LiveopsRankingExpIconController : SceneSingleton<LiveopsRank
         OnClick();
     }
 
-    private void OnCompleteBoard() => ShowProgress(GameUtils.GetTranslateText(Finish), isFinished: true);
-
-    private void ShowProgress(string text, bool isFinished)
+    private void OnCompleteBoard()
     {
-        textProgress.Text = text;
+        textProgress.Key = Finish;
+        ShowFinished(true);
+    }
+
+    private void ShowFinished(bool isFinished)
+    {
         animator.SetBool(Finish, isFinished);
         noti.SetActive(isFinished);
     }

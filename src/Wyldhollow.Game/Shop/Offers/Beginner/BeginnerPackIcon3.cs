@@ -24,7 +24,7 @@ public sealed class BeginnerPackIcon3 : BaseBeginnerIcon
 
     public override void SetSpecialTag()
     {
-        specialTagTxt?.Text = $"x{beginer3Pack?.sale ?? UsualMultiplier}\n{GameUtils.GetTranslateText("Value")}";
+        specialTagTxt?.Follow(() => $"x{beginer3Pack?.sale ?? UsualMultiplier}\n{GameUtils.GetTranslateText("Value")}");
         specialTagTxt?.Owner.Parent!.SetActive(true);
     }
 

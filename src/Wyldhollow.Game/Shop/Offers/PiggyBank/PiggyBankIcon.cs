@@ -50,7 +50,7 @@ public sealed class PiggyBankIcon : BasePackIcon
         notify.SetActive(false);
         pack = PackCatalogue.Require(PiggyBankState.PackNameOf(PiggyBankState.Level));
         (amount, isMaxPiggy) = (PiggyBankState.Amount, false);
-        saleTxt.Text = pack?.TagText ?? "";
+        saleTxt.Follow(() => pack?.TagText ?? "");
         piggySkeleton.SetMachineSkin($"{PiggyBankState.Level}");
         UpdatePiggy();
     }
