@@ -47,6 +47,15 @@ public sealed class LandmarkTests : IDisposable
     }
 
     [Fact]
+    public void The_traders_crates_arrive_once_his_post_is_built()
+    {
+        var crates = SceneDirector.FindFirst<ShowOnCompleteQuest>()!.Owner.Children[0];
+        Assert.False(crates.IsActive);
+        Complete("q_m2");
+        Assert.True(crates.IsActive);
+    }
+
+    [Fact]
     public void A_group_that_was_under_water_when_its_quest_ended_shows_when_it_rises()
     {
         var child = new SceneObject("Child");
