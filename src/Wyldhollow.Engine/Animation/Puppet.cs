@@ -10,6 +10,7 @@ public sealed class Puppet
 
     private readonly float[,] pose;
     private readonly (Matrix3x2 Place, float Opacity)[] placed;
+    private readonly bool[] isApart;
     private (int Bone, Lazy<Sprite?> Sprite)[] worn = [];
 
     public Puppet(string rigName)
@@ -17,6 +18,7 @@ public sealed class Puppet
         Skeleton = Skeleton.Load(rigName);
         pose = new float[Skeleton.Bones.Count, PropertyCount];
         placed = new (Matrix3x2, float)[Skeleton.Bones.Count];
+        isApart = new bool[Skeleton.Bones.Count];
         foreach (var (index, bone) in Skeleton.Bones.Index())
         {
             this[index, PoseProperty.ScaleX] = this[index, PoseProperty.ScaleY] = this[index, PoseProperty.Alpha] = 1;
@@ -48,7 +50,20 @@ public sealed class Puppet
         worn = [.. Skeleton.Pieces.Where(IsWorn).Select(piece => (piece.Bone, piece.SpriteFor(Skins)))];
     }
 
-    public void Draw(Painter painter, in Matrix3x2 placement, in Look look)
+    public void Draw(Painter painter, in Matrix3x2 placement, in Look look) =>
+        Draw(painter, placement, look, apart: false);
+
+    /// <summary>Leaves a bone, and those below it, to <see cref="DrawApart"/>.</summary>
+    internal void SetApart(string boneName)
+    {
+        var top = Skeleton.FindBone(boneName) ?? throw new KeyNotFoundException($"The rig has no bone {boneName}.");
+        foreach (var (index, bone) in Skeleton.Bones.Index())
+            isApart[index] = index == top || bone.Parent is { } parent && isApart[parent];
+    }
+
+    internal void DrawApart(Painter painter) => Draw(painter, Matrix3x2.Identity, Color.White, apart: true);
+
+    private void Draw(Painter painter, in Matrix3x2 placement, in Look look, bool apart)
     {
         BeforeDraw?.Invoke();
         for (var bone = 0; bone < placed.Length; bone++)
@@ -56,7 +71,7 @@ public sealed class Puppet
 
         foreach (var (bone, sprite) in worn)
         {
-            if (placed[bone].Opacity > 0 && sprite.Value is { } drawing)
+            if (isApart[bone] == apart && placed[bone].Opacity > 0 && sprite.Value is { } drawing)
                 painter.Draw(drawing, placed[bone].Place, look.Faded(placed[bone].Opacity));
         }
     }

@@ -10,8 +10,8 @@ public sealed class Rig(string name) : Drawable, IPuppetShower, IFadable
 
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>How far the colours are washed to white, 0 to 1.</summary>
-    public float Flash { get; set; }
+    /// <summary>Fills the figure's outline behind it, so it shows as far as the figure has faded.</summary>
+    public Color Backing { get; set; }
 
     public float Alpha
     {
@@ -21,6 +21,10 @@ public sealed class Rig(string name) : Drawable, IPuppetShower, IFadable
 
     public override Rect LocalBounds => Puppet.Bounds;
 
-    protected internal override void Draw(Painter painter) =>
-        Puppet.Draw(painter, Matrix3x2.Identity, new Look(Tint, Flash));
+    protected internal override void Draw(Painter painter)
+    {
+        if (Backing.A > 0)
+            Puppet.Draw(painter, Matrix3x2.Identity, new Look(Backing, Silhouette: true));
+        Puppet.Draw(painter, Matrix3x2.Identity, Tint);
+    }
 }

@@ -96,7 +96,9 @@ public class BaseCombatCharacter : Component, IDamageable, IDamageDealer
         {
             var left = Math.Max(flickerTimer, 0) / FlickerSeconds;
             figure.Tint = left > 0 ? flickerColor.WithAlpha(1 - left) : Color.White;
-            figure.Flash = MathF.Sqrt(left);
+
+            // He fades in over a flash of his own shape, so that a hit never makes him vanish.
+            figure.Backing = flickerColor.WithAlpha(left > 0 ? 1 : 0);
             flickerTimer -= Clock.Delta;
             yield return Wait.Frame;
         }

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.World.Cameras;
 
 namespace Wyldhollow.Game.Combat;
 
@@ -18,7 +19,7 @@ public static class CombatEffects
     public static readonly Template Death = Burst("Fx_death", height: 0.35f, Puffs(0xffffff, 0xcdbcff));
     public static readonly Template Splinters = Burst("Fx_splinters", height: 0.3f, Chips(0xf0cf96, 0xa5693b));
     public static readonly Template Shards = Burst("Fx_shards", height: 0.3f, Chips(0xeba583, 0xa85a3e));
-    public static readonly Template Crash = Burst("Fx_crash", height: 0, Puffs(0xd3dbe2, 0x8b87ad), Shockwave());
+    private static readonly Template Crash = Burst("Fx_crash", height: 0, Puffs(0xd3dbe2, 0x8b87ad), Shockwave());
 
     public static readonly Template Healing = Burst("Fx_healing", height: 0.3f, Sparks(0xf0ffe0, 0xa6ea88) with
     {
@@ -27,6 +28,28 @@ public static class CombatEffects
         Area = new Vector2(0.45f, 0.2f),
         Lifetime = (0.6f, 0.9f),
     });
+
+    /// <summary>Lasts as long as a teleporter takes, and so tells the hero to stay on it.</summary>
+    public static readonly Template Departure = Burst("Fx_departure", height: 0, Sparks(0xffffff, 0x7ddcef) with
+    {
+        Burst = 36,
+        Direction = 90,
+        Speed = (0.4f, 2.4f),
+        Drag = 0,
+        Area = new Vector2(0.7f, 0.3f),
+        Lifetime = (0.9f, 1.4f),
+        FadeIn = 0.2f,
+    });
+
+    private static readonly Vector2 CrashJolt = new(0, 0.3f);
+
+    /// <summary>Something heavy has met the ground or a wall: dust flies, and the view shakes if it is in sight.</summary>
+    public static void Slam(Vector2 at)
+    {
+        Crash.SpawnPooled(at);
+        if (CameraController.Instance is { } camera && camera.IsRendered(at, extend: 0))
+            camera.Jolt(CrashJolt);
+    }
 
     /// <summary>The first style is the one that lasts longest: its end returns the effect to the pool.</summary>
     private static Template Burst(string name, float height, params ParticleStyle[] styles) => new(name, () =>

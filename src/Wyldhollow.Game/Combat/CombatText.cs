@@ -13,8 +13,12 @@ public static class CombatText
     public static void Damage(Vector2 at, int amount, bool isCrit) =>
         Beside(at, isCrit ? CritTextProp : DamageTextProp, $"<size=4>{amount}</size>");
 
-    public static void Wound(Vector2 at, int amount, bool isCrit) =>
-        Beside(at, isCrit ? CritTextProp : PropTemplates.TextProp, $"<color=#FF0000><size=4>-{amount}</size></color>");
+    // Pure red is lost inside the usual dark edge.
+    public static void Wound(Vector2 at, int amount, bool isCrit) => Beside(
+        at,
+        isCrit ? CritTextProp : PropTemplates.TextProp,
+        $"<color=#FF0000><size=4>-{amount}</size></color>",
+        outline: Color.White);
 
     public static void Healing(Vector2 at, int amount) =>
         Beside(at, PropTemplates.TextProp, $"<color=#00ff00><size=4>+{amount}</size></color>");
@@ -26,10 +30,10 @@ public static class CombatText
         PropTemplates.TextProp.SpawnPooled(at)
             .Init($"<color=#07DFE8><size=3>EXP</size>\n<size=4>{amount}</size></color>");
 
-    private static void Beside(Vector2 at, Template<TextProp> template, string text)
+    private static void Beside(Vector2 at, Template<TextProp> template, string text, Color? outline = null)
     {
         var side = Chance.Range(0, 2) == 1 ? 1 : -1;
-        template.SpawnPooled(at + new Vector2(side * Chance.Range(0.5f, 1), Chance.Range(1f, 2))).Init(text);
+        template.SpawnPooled(at + new Vector2(side * Chance.Range(0.5f, 1), Chance.Range(1f, 2))).Init(text, outline);
     }
 
     private static Template<TextProp> Pooled(string name, TextStyle style) =>

@@ -5,7 +5,7 @@ namespace Wyldhollow.Game.Combat;
 /// <summary>The trigger areas of fighters and dungeon furniture.</summary>
 public static class Sensor
 {
-    public static readonly LayerMask HitBoxes = LayerMask.Of(Layers.Damageable);
+    public static readonly LayerMask hitFilter = LayerMask.Of(Layers.Damageable);
     public static readonly LayerMask Hero = LayerMask.Of(Layers.Character);
 
     /// <summary>An area that keeps its events to itself. One that meets no layer is only there to be queried.</summary>

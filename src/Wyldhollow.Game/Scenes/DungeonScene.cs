@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Game.Combat.Dungeon;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Stages;
@@ -17,6 +18,9 @@ public static class DungeonScene
 
     private static readonly Color Darkness = Color.Hex(0x1a1730);
 
+    // Nearer than on an island: a fight is read from faces and wind-ups.
+    private static readonly Lens CloseUp = new(4.4f);
+
     public static IEnumerable<SceneObject> Build()
     {
         var player = PlayerTemplate.Build();
@@ -25,7 +29,7 @@ public static class DungeonScene
         [
             new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Dungeon })
                 .With(new DungeonMusic()),
-            CameraRigTemplate.Build(player, Darkness),
+            CameraRigTemplate.Build(player, Darkness, lens: CloseUp),
             player,
             HudTemplate.Build(MapMode.Dungeon),
             BossHpBarTemplate.Build(),

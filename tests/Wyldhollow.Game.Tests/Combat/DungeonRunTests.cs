@@ -96,6 +96,11 @@ public sealed class DungeonRunTests
             var stage = game.EnterStage(info.stage.Name);
             Assert.True(
                 stage.type != StageType.NormalMob || stage.spawnPosHolder.Children.Count >= 20, info.stage.Name);
+
+            // A newcomer's view is sent off to the teleporter, so nobody may see him arrive.
+            Assert.All(
+                stage.type == StageType.NormalMob ? stage.spawnPosHolder.Children : [],
+                point => Assert.True((point.LocalPosition / EnemyTemplate.Sight).Length() > 1.1f, info.stage.Name));
             Assert.Null(finder.Find(stage.Position, stage.Position, place => !stage.Bound.Contains(place)));
 
             var furniture = stage.Owner.FindAllInChildren<Component>(includeHidden: true)
@@ -127,6 +132,18 @@ public sealed class DungeonRunTests
 
         Assert.Equal(boss.MaxHp - 7, boss.Hp);
         Assert.False(BossHpBarUI.Instance!.IsActive);
+    }
+
+    [Fact]
+    public void Hard_mode_fills_the_same_run_with_stronger_enemies()
+    {
+        using var game = TestGame.AtCellar();
+        game.Descend();
+        var usual = game.Stages[^1].Enemies.Single().MaxHp;
+
+        PlayerPrefController.HardMode = true;
+        game.Descend();
+        Assert.True(game.Stages[^1].Enemies.Single().MaxHp > usual);
     }
 
     [Fact]

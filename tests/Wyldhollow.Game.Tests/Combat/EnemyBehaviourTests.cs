@@ -4,6 +4,7 @@ using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Enemies.States;
 using Wyldhollow.Game.Combat.Moves;
+using Wyldhollow.Game.Combat.Objects;
 
 namespace Wyldhollow.Game.Tests.Combat;
 
@@ -85,6 +86,36 @@ public sealed class EnemyBehaviourTests
         Assert.False(spider.Owner.Get<Collider>().Enabled);
         Assert.Equal(EnemyState.Die, spider.State);
         Assert.Equal(game.Hero.MaxHp, game.Hero.Hp);
+    }
+
+    [Fact]
+    public void The_dying_neither_attack_nor_go_back_to_sleep()
+    {
+        using var game = TestGame.InArena();
+        var skeleton = game.Summon(EnemyIds.Skeleton, -3, 0);
+        game.WaitUntil(() => skeleton.State == EnemyState.Chasing, seconds: 4);
+        skeleton.Slay();
+        game.Step();
+        skeleton.Attacks.CheckAttack(skeleton.Attacks.attackMoves[0].checkAttackCollider, game.Hero);
+        skeleton.Owner.FindInChildren<StateInactive>(includeHidden: true)!
+            .CheckDeactive(game.Hero.Owner.Get<Collider>());
+
+        Assert.Equal(EnemyState.Die, skeleton.State);
+        game.WaitUntil(() => !skeleton.IsActive, seconds: 2);
+    }
+
+    [Fact]
+    public void One_without_a_target_attacks_whoever_is_relayed_unless_that_is_neutral()
+    {
+        using var game = TestGame.InArena();
+        var bat = game.Summon(EnemyIds.Bat, 6, 0);
+        var area = bat.Attacks.attackMoves[0].checkAttackCollider;
+        bat.Attacks.CheckAttack(area, SceneDirector.FindFirst<SimpleDestructableObject>()!);
+        Assert.Equal(EnemyState.Idle, bat.State);
+
+        bat.Attacks.CheckAttack(area, game.Hero);
+        Assert.Equal((EnemyState.Attacking, game.Hero), (bat.State, bat.CurrentTarget));
+        game.WaitUntil(() => bat.State != EnemyState.Attacking, seconds: 5);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class Delver(Legs legs, Action step)
     }
 
     private bool IsFoeInReach() =>
-        Probe.Circle(Here, SwordLength, Sensor.HitBoxes, found)
+        Probe.Circle(Here, SwordLength, Sensor.hitFilter, found)
             .Exists(hit => hit.Owner.Find<IDamageable>()?.Faction == DamageFaction.Enemy);
 
     private void PickUpLoot(Stage stage)

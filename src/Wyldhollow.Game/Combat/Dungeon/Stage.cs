@@ -93,7 +93,7 @@ public sealed class Stage : Component, ITriggerListener, IMessageHandle
         if (enemies.Remove(killed) && enemies.Count == 0)
             Clear();
         else if (killed is PlayerCombat && currentStagePlayerIsIn.Value == this)
-            Player.WarpTo(teleportIn.Position);
+            RevivePlayer();
     }
 
     protected override void OnEnable() => Bus.Subscribe(this, OzmMessageType.OnCharacterKilled);
@@ -117,6 +117,13 @@ public sealed class Stage : Component, ITriggerListener, IMessageHandle
         // A player who is here already has to be seen entering.
         if (enemies.Count == expected)
             Bound.Reset();
+    }
+
+    private void RevivePlayer()
+    {
+        Player.WarpTo(teleportIn.Position);
+        TeleportCut.Instance!.Reveal();
+        CombatEffects.Healing.SpawnPooled(teleportIn.Position);
     }
 
     private void Clear()

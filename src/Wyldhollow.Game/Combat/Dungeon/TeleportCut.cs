@@ -12,4 +12,7 @@ public sealed class TeleportCut : SceneSingleton<TeleportCut>
         animator.Restart("Start");
         Sounds.Teleport.Play();
     }
+
+    /// <summary>For a move that has already happened: dark at once, and then the new place.</summary>
+    public void Reveal() => animator.Restart("Reveal");
 }

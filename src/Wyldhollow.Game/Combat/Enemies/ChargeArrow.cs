@@ -13,8 +13,8 @@ public sealed class ChargeArrow(float width) : Drawable
     private const float ChevronDepth = 0.25f;
     private const float LineWidth = 0.09f;
 
-    private static readonly Color Fill = Theme.Red.Middle.WithAlpha(0.4f);
-    private static readonly Color Edge = Theme.Red.Light.WithAlpha(0.85f);
+    private static readonly Color Fill = Color.Hex(0xff3b2e).WithAlpha(0.5f);
+    private static readonly Color Edge = Theme.Red.Light;
 
     private readonly Shape shape = new();
     private float length;

@@ -11,6 +11,7 @@ namespace Wyldhollow.Game.Combat.Enemies;
 /// <summary>An enemy of any kind: its body, its figure, its senses and its states.</summary>
 public static class EnemyTemplate
 {
+    private const string WarningBone = "danger";
     private const float BodyRadius = 0.3f;
     private const float KnockBackDrag = 24;
     private const float StunSeconds = 1.1f;
@@ -23,9 +24,11 @@ public static class EnemyTemplate
     // A blow is begun well inside its reach, so that it takes a few steps to get out of it.
     private const float StrikeShare = 0.68f;
 
+    /// <summary>The radii within which an enemy of the usual size notices the hero.</summary>
+    public static readonly Vector2 Sight = new(4.6f, 3);
+
     private static readonly Vector2 HitBox = new(0.85f, 0.58f);
     private static readonly Vector2 MovingRange = new(3.6f, 2.4f);
-    private static readonly Vector2 Sight = new(4.6f, 3);
     private static readonly Vector2 Pursuit = new(8, 5.5f);
     private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Ground, Layers.Character, Layers.Default);
 
@@ -42,7 +45,7 @@ public static class EnemyTemplate
                 new SceneObject("States").With(new StateSwitch()).Out(out var states))
             .With(new AnimatedObject { animationController = figure });
         var enemy = root.Add(Fighter(kind, root, figure, states.Get<StateSwitch>()));
-        AddMarkers(kind, root);
+        AddMarkers(kind, root, figure.skeleton);
         AddRoaming(kind, enemy);
         AddAttack(kind, enemy, attackAreas);
         AddState(EnemyState.Die, new StateDie { self = enemy }).Owner.Add(new SuspendObjects(hitBox));
@@ -94,8 +97,12 @@ public static class EnemyTemplate
         return enemy;
     }
 
-    private static void AddMarkers(EnemyKind kind, SceneObject root)
+    private static void AddMarkers(EnemyKind kind, SceneObject root, Rig rig)
     {
+        // The warning lies under everyone's feet, and must stay readable while its maker flickers from a hit.
+        if (kind.Moves.Any(move => move is not RushAttack))
+            rig.Owner.Add(new RigPart(rig, WarningBone) { Layer = DrawLayer.Background });
+
         if (kind.Moves.Any(move => move is RushAttack))
         {
             var arrow = new ChargeArrow(width: 0.8f * kind.Size) { Layer = DrawLayer.Background };

@@ -68,7 +68,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, IForceTaker, ILifeSteal,
     public void CheckHitTarget()
     {
         Sounds.Swing.Play();
-        hitCollider.Overlapping(Sensor.HitBoxes, targetHits);
+        hitCollider.Overlapping(Sensor.hitFilter, targetHits);
         for (var i = 0; i < Math.Min(targetHits.Count, MostTargets); i++)
         {
             if (HostileOn(targetHits[i]) is not { } target)
@@ -168,7 +168,7 @@ public sealed class PlayerCombat : BaseCombatCharacter, IForceTaker, ILifeSteal,
 
     private IDamageable? FindTarget()
     {
-        checkAttackCollider.Overlapping(Sensor.HitBoxes, targetHits);
+        checkAttackCollider.Overlapping(Sensor.hitFilter, targetHits);
         for (var i = 0; i < Math.Min(targetHits.Count, MostTargets); i++)
         {
             if (HostileOn(targetHits[i]) is { } target)

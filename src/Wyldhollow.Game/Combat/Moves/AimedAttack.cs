@@ -11,31 +11,30 @@ public abstract class AimedAttack : BaseAttackMove
     public required float prepareTime;
     public required float recoverTime;
 
+    protected Vector2 targetPoint;
+    protected bool hitTarget;
+
+    /// <summary>Set when the travel needs no more steps.</summary>
+    protected bool finishAttack;
+
     private float timer;
     private CharacterAnimationController attackerAnimator = null!;
 
     protected SceneObject Target { get; private set; } = null!;
 
-    protected Vector2 AimedPoint { get; private set; }
-
     protected float SecondsTravelled => timer - waitTime - prepareTime;
-
-    /// <summary>Set when the travel needs no more steps.</summary>
-    protected bool IsSpent { get; set; }
-
-    protected bool HasHitTarget { get; set; }
 
     public override void Attack(IDamageDealer attacker, IDamageable target, Collider hitCollider, Action? onComplete)
     {
         base.Attack(attacker, target, hitCollider, onComplete);
         attackerAnimator = Attacker.Get<AnimatedObject>().animationController;
         Target = target.GetObject();
-        AimedPoint = Target.Position;
+        targetPoint = Target.Position;
     }
 
     public sealed override void Tick()
     {
-        if (IsSpent)
+        if (finishAttack)
             return;
 
         if (timer < waitTime)
@@ -59,7 +58,7 @@ public abstract class AimedAttack : BaseAttackMove
     protected void Face(Vector2 direction) => attackerAnimator.Face(direction);
 
     /// <summary>Lies open for a while, half as long after a hit, then gets up and completes.</summary>
-    protected void Recover(string recoverClip) => After(HasHitTarget ? recoverTime / 2 : recoverTime, () =>
+    protected void Recover(string recoverClip) => After(hitTarget ? recoverTime / 2 : recoverTime, () =>
     {
         Trigger(MoveTriggers.Recover);
         After(attackerAnimator.animator.Set.LengthOf(recoverClip), Complete);
@@ -69,9 +68,9 @@ public abstract class AimedAttack : BaseAttackMove
     {
         // A target that is teleported away must not draw the attacker after it.
         if (Target.IsAlive && Attacker.Find<Enemy>()?.IsInBounds(Target.Position) != false)
-            AimedPoint = Target.Position;
+            targetPoint = Target.Position;
 
-        Face(AimedPoint - Attacker.Position);
+        Face(targetPoint - Attacker.Position);
         ShowAim();
     }
 }

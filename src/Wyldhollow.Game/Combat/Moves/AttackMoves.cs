@@ -17,9 +17,9 @@ public static class AttackMoves
     public static NormalAttack Flop => Strike("flop", duration: 1.1f, coolDown: 2.2f);
     public static NormalAttack Hack => Strike("hack", duration: 1.2f, coolDown: 2);
     public static NormalAttack Jab => Strike("jab", duration: 0.95f, coolDown: 1.5f);
-    public static NormalAttack BellyFlop => Strike("belly_flop", duration: 1.5f, coolDown: 2.4f, Sounds.Slam);
-    public static NormalAttack Cleave => Strike("cleave", duration: 1.6f, coolDown: 2.4f, Sounds.Slam);
-    public static NormalAttack Impale => Strike("impale", duration: 1.5f, coolDown: 2.2f, Sounds.Slam);
+    public static NormalAttack BellyFlop => Strike("belly_flop", duration: 1.5f, coolDown: 2.4f, isHeavy: true);
+    public static NormalAttack Cleave => Strike("cleave", duration: 1.6f, coolDown: 2.4f, isHeavy: true);
+    public static NormalAttack Impale => Strike("impale", duration: 1.5f, coolDown: 2.2f, isHeavy: true);
 
     public static ChargeToPointAttack Swoop => Dash("swoop", aim: 0.7f, coolDown: 3.2f, rate: 1);
     public static ChargeToPointAttack Lunge => Dash("lunge", aim: 0.7f, coolDown: 4, rate: 1.3f);
@@ -47,8 +47,15 @@ public static class AttackMoves
         fxHit = CombatEffects.Venom,
     };
 
-    private static NormalAttack Strike(string id, float duration, float coolDown, SoundClip? sound = null) =>
-        new() { id = id, duration = duration, coolDown = coolDown, clipOnAction = sound, fxHit = CombatEffects.Wound };
+    private static NormalAttack Strike(string id, float duration, float coolDown, bool isHeavy = false) => new()
+    {
+        id = id,
+        duration = duration,
+        coolDown = coolDown,
+        isHeavy = isHeavy,
+        clipOnAction = isHeavy ? Sounds.Slam : null,
+        fxHit = CombatEffects.Wound,
+    };
 
     private static ChargeToPointAttack Dash(string id, float aim, float coolDown, float rate) => new()
     {
@@ -92,6 +99,6 @@ public static class AttackMoves
         clipOnStart = Sounds.Charge,
         clipOnAction = Sounds.Slam,
         fxHit = CombatEffects.Wound,
-        fxLanding = CombatEffects.Crash,
+        isHeavy = true,
     };
 }

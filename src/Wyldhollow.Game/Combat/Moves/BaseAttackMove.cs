@@ -11,7 +11,7 @@ public abstract class BaseAttackMove
     private const float ThrottleSeconds = 0.2f;
     private const float TickSeconds = 1;
 
-    private static readonly RunLocal<HashSet<SoundClip>> recentClips = new(() => []);
+    private static readonly RunLocal<Dictionary<SoundClip, int>> clipCount = new(() => []);
 
     public required string id;
     public bool useAttackStat = true;
@@ -24,6 +24,9 @@ public abstract class BaseAttackMove
     public SoundClip? clipOnHit;
     public Template? fxHit;
 
+    /// <summary>Whether the blow shakes the ground, hit or miss.</summary>
+    public bool isHeavy;
+
     private Action? onCompleteMove;
     private bool isAbandoned;
 
@@ -34,12 +37,12 @@ public abstract class BaseAttackMove
     /// <summary>Plays the clip unless it has just been played, so that a crowd is no louder than one fighter.</summary>
     public static void PlayClip(SoundClip? clip)
     {
-        var recent = recentClips.Value;
-        if (clip is null || !recent.Add(clip))
+        var plays = clipCount.Value;
+        if (clip is null || !plays.TryAdd(clip, 1))
             return;
 
         clip.Play();
-        Holder.DelayInvoke(() => recent.Remove(clip), ThrottleSeconds, followTimeScale: false);
+        Holder.DelayInvoke(() => plays.Remove(clip), ThrottleSeconds, followTimeScale: false);
     }
 
     public BaseAttackMove NewUse() => (BaseAttackMove)MemberwiseClone();

@@ -8,8 +8,8 @@ public sealed class ChargeAttack : RushAttack
     public override void OnHitTarget(IDamageDealer attacker, IDamageable target)
     {
         base.OnHitTarget(attacker, target);
-        Push(target, ChargeDirection);
-        HasHitTarget = true;
+        Push(target, chargeDirection);
+        hitTarget = true;
     }
 
     protected override void Travel()

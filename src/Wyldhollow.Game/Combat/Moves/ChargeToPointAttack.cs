@@ -9,8 +9,8 @@ public sealed class ChargeToPointAttack : RushAttack
 
     // A long frame can carry the attacker clean over the point.
     private bool HasArrived =>
-        Attacker.Position.DistanceTo(AimedPoint) <= ArrivalDistance
-            || Vector2.Dot(AimedPoint - Attacker.Position, ChargeDirection) < 0;
+        Attacker.Position.DistanceTo(targetPoint) <= ArrivalDistance
+            || Vector2.Dot(targetPoint - Attacker.Position, chargeDirection) < 0;
 
     private bool TouchesTarget =>
         Target.Find<Collider>() is { } targetCollider && HitCollider.IsTouching(targetCollider);

@@ -10,9 +10,6 @@ public sealed class JumpAttack : AimedAttack
     public required float jumpTime;
     public required string recoverClip;
 
-    /// <summary>Spawned where the attacker comes down.</summary>
-    public Template? fxLanding;
-
     private SceneObject attackerTargetPointer = null!;
 
     public override void Attack(IDamageDealer attacker, IDamageable target, Collider hitCollider, Action? onComplete)
@@ -26,7 +23,7 @@ public sealed class JumpAttack : AimedAttack
         var way = WayBetween(attacker, target);
         base.OnHitTarget(attacker, target);
         Push(target, way);
-        HasHitTarget = true;
+        hitTarget = true;
     }
 
     public override void Abandon()
@@ -38,19 +35,19 @@ public sealed class JumpAttack : AimedAttack
     protected override void ShowAim()
     {
         attackerTargetPointer.SetActive(true);
-        attackerTargetPointer.Position = AimedPoint;
+        attackerTargetPointer.Position = targetPoint;
     }
 
-    protected override void WindUp() => attackerTargetPointer.Position = AimedPoint;
+    protected override void WindUp() => attackerTargetPointer.Position = targetPoint;
 
     protected override void Travel()
     {
-        IsSpent = true;
+        finishAttack = true;
         Trigger(MoveTriggers.Jump);
         attackerTargetPointer.SetActive(false);
         Attacker.Get<Collider>().Enabled = false;
-        Face(AimedPoint - Attacker.Position);
-        Tween.Move(Attacker, AimedPoint, jumpTime).Eased(Ease.OutCubic).Then(TouchDown);
+        Face(targetPoint - Attacker.Position);
+        Tween.Move(Attacker, targetPoint, jumpTime).Eased(Ease.OutCubic).Then(TouchDown);
     }
 
     private void TouchDown()
@@ -59,7 +56,6 @@ public sealed class JumpAttack : AimedAttack
             return;
 
         Attacker.Get<Collider>().Enabled = true;
-        fxLanding?.SpawnPooled(AimedPoint);
         Recover(recoverClip);
     }
 }

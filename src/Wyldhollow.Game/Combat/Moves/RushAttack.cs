@@ -9,9 +9,11 @@ public abstract class RushAttack : AimedAttack
     // Lets an attacker that stands against a wall get away from it.
     private const float WallGraceSeconds = 0.5f;
 
-    private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
+    private static readonly LayerMask filterHitWall = LayerMask.Of(Layers.Ground);
 
     public required float moveSpeedTowardTarget;
+
+    protected Vector2 chargeDirection;
 
     private List<Collider> hitWall = null!;
     private ChargeArrow chargeArrow = null!;
@@ -20,8 +22,6 @@ public abstract class RushAttack : AimedAttack
     private LayerMask usualObstacles;
 
     protected Collider HitCollider { get; private set; } = null!;
-
-    protected Vector2 ChargeDirection { get; private set; }
 
     public override void Attack(IDamageDealer attacker, IDamageable target, Collider hitCollider, Action? onComplete)
     {
@@ -43,7 +43,7 @@ public abstract class RushAttack : AimedAttack
     protected override void ShowAim()
     {
         SetDirection();
-        chargeArrow.Show(AimedPoint - Attacker.Position);
+        chargeArrow.Show(targetPoint - Attacker.Position);
     }
 
     protected override void WindUp() => chargeArrow.Owner.SetActive(false);
@@ -52,16 +52,16 @@ public abstract class RushAttack : AimedAttack
     {
         Trigger(MoveTriggers.Charge);
         chargeArrow.Owner.SetActive(false);
-        Face(ChargeDirection);
+        Face(chargeDirection);
 
         // Anyone pinned between the attacker and the wall would keep the charge from ever ending.
-        attackerCollider.Meets = Ground;
-        attackerRb.Velocity = ChargeDirection * moveSpeedTowardTarget;
+        attackerCollider.Meets = filterHitWall;
+        attackerRb.Velocity = chargeDirection * moveSpeedTowardTarget;
     }
 
     protected void Halt()
     {
-        IsSpent = true;
+        finishAttack = true;
         chargeArrow.Owner.SetActive(false);
         attackerCollider.Meets = usualObstacles;
         attackerRb.Velocity = Vector2.Zero;
@@ -71,20 +71,20 @@ public abstract class RushAttack : AimedAttack
     protected bool CrashesIntoWall()
     {
         if (SecondsTravelled <= WallGraceSeconds
-            || HitCollider.Overlapping(Ground, hitWall).TrueForAll(static hit => hit.IsTrigger))
+            || HitCollider.Overlapping(filterHitWall, hitWall).TrueForAll(static hit => hit.IsTrigger))
             return false;
 
         Halt();
         Trigger(MoveTriggers.End);
         PlayClip(Sounds.Slam);
-        CombatEffects.Crash.SpawnPooled(Attacker.Position);
+        CombatEffects.Slam(Attacker.Position);
         return true;
     }
 
     // With no direction at all it would never reach a wall.
     private void SetDirection()
     {
-        var way = (AimedPoint - Attacker.Position).Normalized;
-        ChargeDirection = way == Vector2.Zero ? -Vector2.UnitX : way;
+        var way = (targetPoint - Attacker.Position).Normalized;
+        chargeDirection = way == Vector2.Zero ? -Vector2.UnitX : way;
     }
 }

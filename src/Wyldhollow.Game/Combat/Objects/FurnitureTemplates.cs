@@ -19,7 +19,7 @@ public static class FurnitureTemplates
     private static readonly Vector2 PadRadii = new(0.8f, 0.4f);
 
     public static SceneObject Teleporter(out Collider area) =>
-        Sensor.Build("Teleporter", Footprint.Oval(1.3f, 0.65f), out area, Sensor.Hero)
+        Sensor.Build("Teleporter", Footprint.Oval(2 * PadRadii.X, 2 * PadRadii.Y), out area, Sensor.Hero)
             .With(new SpriteView("World/teleporter_lit") { Depth = 0.5f })
             .Containing(Motes.Rising(PadRadii));
 

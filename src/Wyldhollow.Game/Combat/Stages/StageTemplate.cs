@@ -104,6 +104,7 @@ public static class StageTemplate
     {
         stage.teleportOut = FurnitureTemplates.Teleporter(out var area);
         area.Entered += stage.OnTeleportEnter;
+        area.Entered += _ => CombatEffects.Departure.SpawnPooled(area.Position);
         area.Stayed += stage.OnTeleporterStay;
         return stage.teleportOut;
     }

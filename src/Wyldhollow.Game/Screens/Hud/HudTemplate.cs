@@ -80,7 +80,7 @@ public static class HudTemplate
                         tall: icons => icons.Get<GridLayout>().Columns = 1),
                 Kit.Row(BottomBar(mode)).Named("Bottom").Anchored(Anchor.BottomRight, 0, 6),
                 Kit.Column(
-                    QuestTemplate.Build(),
+                    QuestTemplate.Build(mode),
                     Kit.Row(LeftIcons(mode)).Named("LeftIcons").Spaced(8).Aligning(Alignment.Start))
                     .Named("Left").Aligning(Alignment.Start).Anchored(Anchor.TopLeft, 0, -UnderTopBar))
             .Margin(Edge);

@@ -8,7 +8,7 @@ public static class QuestTemplate
     private const int SideButtons = 4;
     private const float SideButtonSize = 88;
 
-    public static SceneObject Build()
+    public static SceneObject Build(MapMode mode)
     {
         var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
         var claim = Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8)
@@ -33,8 +33,8 @@ public static class QuestTemplate
                 .With(new AnimationMachine("quest_card") { RealTime = true }, out var change)
                 .Containing(
                     Kit.Sparkles(out var sparkles),
-                    Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden().Out(out var hand),
-                    Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden().Out(out var claimHand)),
+                    IdleHand(mode).Out(out var hand),
+                    Hand().Out(out var claimHand)),
             textDescription = description,
             textProgress = count,
             questIdTxt = questId,
@@ -53,6 +53,12 @@ public static class QuestTemplate
         return Kit.Column(panel.popupMain.Hidden(), Kit.Row(sides.Select(side => side.Owner)).Spaced(12))
             .Named("Quests").Aligning(Alignment.Start).With(panel);
     }
+
+    private static SceneObject Hand() => Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden();
+
+    // In the dungeon a tap has no place to point at, so nothing is drawn to ask for one.
+    private static SceneObject IdleHand(MapMode mode) =>
+        mode == MapMode.Dungeon ? new SceneObject("No hand").Hidden() : Hand();
 
     private static SideQuestElement SideButton()
     {

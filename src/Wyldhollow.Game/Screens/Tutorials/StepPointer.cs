@@ -4,6 +4,7 @@ namespace Wyldhollow.Game.Screens.Tutorials;
 public sealed class StepPointer : Component
 {
     private const float CaptionRise = 24;
+    private const float CaptionMargin = 16;
 
     public required Func<Button?> target;
     public required SceneObject marker;
@@ -39,6 +40,7 @@ public sealed class StepPointer : Component
         var rise = button.Height / 2 + half.Y + CaptionRise * Owner.Scale.Y;
         var fitsAbove = button.Center.Y + rise + half.Y < Display.Size.Y;
         var wanted = button.Center + new Vector2(0, fitsAbove ? rise : -2 * rise);
-        caption.Position = Vector2.Clamp(wanted, half, Display.Size - half);
+        var least = half + CaptionMargin * Owner.Scale;
+        caption.Position = Vector2.Clamp(wanted, least, Display.Size - least);
     }
 }

@@ -54,6 +54,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
         focusVC.Priority = 0;
     }
 
+    /// <summary>Knocks the view aside; the shot's damping brings it back.</summary>
+    public void Jolt(Vector2 offset) => cameraBrain.Live?.Owner.Position += offset;
+
     protected override void OnRegistration()
     {
         Camera = Owner.Get<WorldCamera>();

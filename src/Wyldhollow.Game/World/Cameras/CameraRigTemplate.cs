@@ -19,7 +19,7 @@ public static class CameraRigTemplate
     private static readonly float[] FocusSeconds = [0.9f, 1.5f, 2.2f];
 
     /// <param name="lookArea">The land that the player may look around in; without it the view stays on them.</param>
-    public static SceneObject Build(SceneObject player, Color background, Rect? lookArea = null)
+    public static SceneObject Build(SceneObject player, Color background, Rect? lookArea = null, Lens? lens = null)
     {
         var follow = new VirtualCamera
         {
@@ -27,8 +27,9 @@ public static class CameraRigTemplate
             Follow = player,
             FollowOffset = ChestHeight,
             Damping = FollowDamping,
+            Lens = lens ?? Lens.Default,
         };
-        var focus = new VirtualCamera { Damping = FocusDamping };
+        var focus = new VirtualCamera { Damping = FocusDamping, Lens = follow.Lens };
         var rig = new SceneObject("Cameras").Containing(
             new SceneObject("World camera").At(player.Position + ChestHeight)
                 .With(new WorldCamera { Background = background })

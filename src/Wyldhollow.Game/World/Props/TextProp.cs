@@ -17,8 +17,9 @@ public sealed partial class TextProp : Component
     public required Label textMesh;
     public SpriteView[] fadeObjects = [];
 
-    public void Init(string text)
+    public void Init(string text, Color? outline = null)
     {
+        textMesh.Outline = outline ?? Theme.Ink;
         textMesh.Text =
             SizeTag().Replace(text, tag => $"<size={int.Parse(tag.Groups[1].ValueSpan) * PercentPerSizeStep}%>");
         Tween.Move(Owner, Position + Vector2.UnitY * Rise, Seconds).Eased(Ease.OutSine);

@@ -32,6 +32,11 @@ public sealed class FightChapter : IGalleryChapter
         Duel(game, EnemyIds.SlimeKing, "throne-room", set: 1, EnemyClips.Crouch);
         Duel(game, EnemyIds.BoneWarden, "throne-room", set: 2, EnemyClips.Aim);
         Duel(game, EnemyIds.DrownedOne, "sunken-shrine", set: 3, EnemyClips.Attack);
+
+        game.StandAt(game.Stages[1].teleportIn.Position);
+        game.Step(3);
+        game.Hero.TakeDamage((int)game.Hero.MaxHp, isCrit: false);
+        game.Shoot("fight-revived", settleSeconds: 0.55f);
     }
 
     private static void Enter(GalleryGame game, string stage, float x, float y) =>

@@ -5,7 +5,7 @@ namespace Wyldhollow.Game.Combat.Enemies.States;
 /// <summary>One state of an enemy. Its object is shown while it is current, so enabling is entering.</summary>
 public class BaseCombatState : Component
 {
-    protected static readonly LayerMask GroundLayer = LayerMask.Of(Layers.Ground);
+    protected static readonly LayerMask groundLayer = LayerMask.Of(Layers.Ground);
 
     public required Enemy self;
 
@@ -37,7 +37,7 @@ public class BaseCombatState : Component
     protected void WanderTo(Vector2 point) => self.ChangeState(EnemyState.Wander)?.Get<StateWander>().target = point;
 
     protected bool IsBehindWall(Vector2 point) =>
-        Probe.Line(Position, point, GroundLayer, Results).Exists(static hit => hit.Owner.Tag == Constants.Tag.WALL);
+        Probe.Line(Position, point, groundLayer, Results).Exists(static hit => hit.Owner.Tag == Constants.Tag.WALL);
 
     protected void StepTowards(Vector2 point, float speed)
     {

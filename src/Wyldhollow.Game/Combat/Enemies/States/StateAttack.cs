@@ -44,7 +44,10 @@ public sealed class StateAttack : BaseCombatState
             return;
 
         move.clipOnAction.Play();
-        foreach (var hit in config.hitCollider.Overlapping(Sensor.HitBoxes, Results))
+        if (move.isHeavy)
+            CombatEffects.Slam(self.Position);
+
+        foreach (var hit in config.hitCollider.Overlapping(Sensor.hitFilter, Results))
         {
             if (DamageableOn(hit) is { } target && IsHostile(target) && config.allTargetHits.Add(target))
                 move.Land(self, target);

@@ -55,7 +55,7 @@ public sealed class StateIdle : WatchfulState
         var (from, farthest) = (self.Position, self.Position);
         foreach (var direction in rayDirections)
         {
-            var hit = Probe.FirstHit(from, from + direction.Normalized * RayLength, GroundLayer, Results);
+            var hit = Probe.FirstHit(from, from + direction.Normalized * RayLength, groundLayer, Results);
             if (hit is { } point && from.DistanceTo(point) > from.DistanceTo(farthest))
                 farthest = point;
         }

@@ -93,9 +93,9 @@ public static class BuildingTemplate
             new SceneObject("Mouth").At(-0.62f, 0.22f).Scaled(0.55f, 0.7f)
                 .With(new AnimationMachine("dungeon_door"), out var door)
                 .Containing(new SceneObject("Glow").With(glow)),
-            new SceneObject("Way back").At(Tiles(-2.3f, 0)).Out(out var wayBack),
+            new SceneObject("Way back").At(Tiles(-2.4f, 0)).Out(out var wayBack),
             Pad("ui_dungeon").At(BuildingFrame.Door),
-            Area(Footprint.Diamond(1, 0.5f), out var threshold).At(Tiles(-1, 0)));
+            Area(Footprint.Diamond(1.6f, 0.8f), out var threshold).At(Tiles(-1.15f, 0)));
 
         var building = new DungeonBuilding { dungeonId = dungeonId, animator = door, dungeonDoor = wayBack };
         threshold.Entered += building.OnPlayerGetInto;
