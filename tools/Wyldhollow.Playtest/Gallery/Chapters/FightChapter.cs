@@ -36,7 +36,7 @@ public sealed class FightChapter : IGalleryChapter
         game.StandAt(game.Stages[1].teleportIn.Position);
         game.Step(3);
         game.Hero.TakeDamage((int)game.Hero.MaxHp, isCrit: false);
-        game.Shoot("fight-revived", settleSeconds: 0.55f);
+        game.Shoot("fight-revived", settleSeconds: 0.78f);
     }
 
     private static void Enter(GalleryGame game, string stage, float x, float y) =>
