@@ -8,7 +8,7 @@ namespace Wyldhollow.Game.Tests.Screens;
 
 public sealed class PopupTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtQuest("q_m8");
+    private readonly TestGame game = TestGame.AtQuest("q_m7");
 
     private static RewardPanelController Rewards => RewardPanelController.Instance;
 

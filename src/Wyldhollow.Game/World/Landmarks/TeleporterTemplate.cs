@@ -13,11 +13,12 @@ public static class TeleporterTemplate
     private const float FarEdge = 0.5f;
 
     private static readonly Vector2 Floor = new(0.6f, 0.3f);
+    private static readonly Vector2 Circle = new(1.4f, 0.7f);
 
     public static SceneObject Build(Placement placement) => new SceneObject("Teleporter")
         .Tagged(Constants.Tag.TELEPORTER)
         .With(new SpriteView("World/teleporter_off") { Depth = FarEdge })
-        .With(Collider.Trigger(Footprint.Oval(Floor.X * 1.5f, Floor.Y * 1.5f)))
+        .With(Collider.Trigger(Footprint.Oval(Circle.X, Circle.Y)))
         .Containing(
             new SceneObject("Focus").At(0, 1.2f).Out(out var anchor),
             new SceneObject("Light").With(new SpriteView("World/teleporter_lit") { Depth = FarEdge }).Out(out var light)
