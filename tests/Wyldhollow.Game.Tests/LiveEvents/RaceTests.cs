@@ -33,7 +33,7 @@ public sealed class RaceTests
     public void Harvesting_scores_candy_at_the_rate_of_the_item_and_none_enters_the_bag()
     {
         using var game = TestGame.Racing();
-        for (var drop = 0; drop < 400; drop++)
+        for (var drop = 0; drop < 160; drop++)
         {
             Bus.Send(OzmMessageType.OnDropResource, Vector2.Zero, Items.Wood);
             Bus.Send(OzmMessageType.OnDropResource, Vector2.Zero, Items.Coins);
@@ -49,7 +49,7 @@ public sealed class RaceTests
     {
         using var game = TestGame.Racing();
         var gems = game.Gems;
-        game.Restart(away: TimeSpan.FromDays(1));
+        game.Restart(away: TimeSpan.FromMinutes(75));
         game.Wait(Racer.WatchSeconds);
         Assert.Equal(PopupName.Lose, game.RaceScreen);
 

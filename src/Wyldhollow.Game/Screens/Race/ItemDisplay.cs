@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Shop;
+
 namespace Wyldhollow.Game.Screens.Race;
 
 /// <summary>One item of a previewed prize.</summary>
@@ -14,6 +16,6 @@ public sealed class ItemDisplay : Component
         itemIcon.ShowIcon(itemId);
         quantityTxt.Text = itemId.Contains("buff") ? Utils.FormatTimeBuff(amount)
             : itemId == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? "x" + (amount * RoomPerBag).Shorten()
-            : "x" + amount.ToString("N0").Replace(',', '.');
+            : PackDisplay.Quantity(amount);
     }
 }
