@@ -24,6 +24,26 @@ public sealed class LanguageTests
         Assert.Empty(RussianTexts());
     }
 
+    // The gallery shows only a few of the quests.
+    [Fact]
+    public void Every_quest_fits_its_card_in_every_language()
+    {
+        using var game = TestGame.AtQuest("q_m2");
+        var quests = ConfigWrapperQuest.GetAllMainQuests().Concat(ConfigWrapperQuest.GetAllSideQuests()).ToList();
+        var problems = new List<string>();
+        foreach (var language in Translator.Current.Languages)
+        {
+            Choose(language.Name);
+            foreach (var quest in quests)
+            {
+                game.Quests.textDescription.Key = $"name_{quest.id}";
+                problems.AddRange(InterfaceAudit.FindProblems());
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     private static void Choose(string language)
     {
         Translator.Current.Language = Translator.Current.Named(language)!;

@@ -57,7 +57,7 @@ public static class DailyMarketTemplate
                 Kit.Icon(122, out var icon),
                 Kit.Column(
                     Kit.Text(Theme.Bold, out var quantity),
-                    Kit.Text(Theme.Detail with { Size = 26, MaxLines = 1 }, out var left))
+                    Kit.Text(Theme.Detail with { Size = 26, MaxLines = 2 }, out var left))
                     .Spaced(0).Grow()).Spaced(4).Grow(),
             buttons.Height(ButtonHeight));
         var element = new DailyMarketElementController
