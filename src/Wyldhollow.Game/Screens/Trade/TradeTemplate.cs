@@ -8,7 +8,7 @@ public static class TradeTemplate
     public static SceneObject Build()
     {
         // The stall fills the room that a short list leaves, and is all there is once the last line is sold.
-        var stall = Kit.Icon(Buildings.Trade, 300).Fading(out var faint).Anchored(Anchor.Bottom, 0, 40);
+        var stall = Kit.Icon(Buildings.Trade, 260).Fading(out var faint).Anchored(Anchor.Bottom, 0, 40);
         faint.Alpha = 0.3f;
         var nothing = Kit.Text(Theme.Body, "nothing_to_sell").Width(620).Anchored(Anchor.Top, 0, -90);
         var popup = Kit.Popup(
@@ -17,6 +17,9 @@ public static class TradeTemplate
             Kit.Layers(stall, Kit.ScrollList(out var list).Filling(), nothing, Kit.Hand().Hidden().Out(out var hand))
                 .Height(590),
             Kit.Button(Theme.Gold, "sell_all", out var sellAll).MinWidth(340));
+
+        // Or the stall would show between the lines.
+        list.Content.Owner.Backed(new PlateStyle(Theme.Cream.Middle, 0));
 
         var panel = new TradePanelController
         {
