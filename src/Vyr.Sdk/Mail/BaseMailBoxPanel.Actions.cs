@@ -82,9 +82,14 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent>
     {
         GetMailItem(mail)?.Data?.used = true;
 
-        // The one button belongs to the mail that is open now, which may be another by this time.
-        if (CurrentMail is not null)
-            SetActiveButtonPanel(uiManager.buttonSubmitPanel, CurrentMail);
+        // The one button and caption belong to the mail that is open now, which may be another by this time.
+        if (CurrentMail is { } open)
+        {
+            SetActiveButtonPanel(uiManager.buttonSubmitPanel, open);
+            if (open.HasReward)
+                SetRewardText(uiManager.rewardText, open);
+        }
+
         announce();
     }
 

@@ -38,6 +38,7 @@ public sealed class MailBoxTests
         game.Wait(1);
         game.Tap(box.uiManager.buttonSubmit);
         game.TakeRewards();
+        Assert.Equal("Reward received", box.uiManager.rewardText.Text);
         game.Tap(box.uiManager.buttonDeleteMail);
         game.Wait(1);
         Assert.Null(box.GetMailItem("purse"));

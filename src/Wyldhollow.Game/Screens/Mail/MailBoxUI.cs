@@ -100,6 +100,12 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
         _ => label.Text,
     };
 
+    protected override void SetRewardText(Label label, MailBoxItem mail)
+    {
+        base.SetRewardText(label, mail);
+        label.Text = GameUtils.GetTranslateText(label.Text);
+    }
+
     private static void Pay(Pack reward) => RewardPanelController.Award(reward, Source);
 
     private static void FollowLink(MailBoxItem mail)
