@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.LiveEvents.Christmas;
+using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Playtest;
 
@@ -33,6 +34,22 @@ public sealed class ChristmasTests
         game.WallClock.Advance(TimeSpan.FromSeconds(Settings.boxCooldown));
         game.Wait(seconds: 1.5f);
         Assert.True(Box.IsActive);
+    }
+
+    [Fact]
+    public void A_board_that_is_won_with_the_box_leads_through_both_rewards_to_the_next()
+    {
+        using var game = TestGame.Racing();
+        var owed = game.Gems + game.PrizeGems;
+        game.Race.AddPoint(game.Race.GetMaxPoint() - 1);
+        game.StandAt(Box.Position, seconds: 0.5f);
+        game.Tap(Box.boxUI!.claimBtn);
+        game.Wait(Racer.WatchSeconds);
+
+        // Win, the box's candy, and the prize.
+        for (var screen = 0; screen < 3; screen++)
+            game.Dismiss();
+        Assert.Equal((PopupName.NewRace, owed), (game.RaceScreen, game.Gems));
     }
 
     [Theory]

@@ -65,6 +65,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         {
             if (shouldClaimReward)
                 waiting.Enqueue((packData, canDoubleReward, sourceTracking, settle));
+            ComeToFront();
             return;
         }
 
@@ -156,6 +157,9 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         adsBtn.Owner.SetActive(true);
         adsBtn.CheckVideoAds(Placements.DoubleIslandReward);
     }
+
+    // The giver's screen may have opened over this one, and stay until its own bundle has been taken.
+    private void ComeToFront() => Owner.Get<ScreenCanvas>().Order = CanvasOrder.Popup;
 
     private void ShowNextWaiting()
     {
