@@ -16,6 +16,7 @@ internal sealed class WindowLoop
     private readonly QuitSignals signals;
     private readonly EventPump events;
     private readonly Action showFrame;
+    private float unplayedSeconds;
 
     public WindowLoop(Run run, GameWindow window, AudioOutput? audio, QuitSignals signals)
     {
@@ -43,6 +44,8 @@ internal sealed class WindowLoop
     /// <summary>While the window is minimised this only waits for it to come back.</summary>
     public void PlayFrame(float seconds)
     {
+        // Time spent minimised has passed all the same, and the next frame accounts for it.
+        unplayedSeconds += seconds;
         events.Pump();
         audio?.IsPaused = run.IsPaused;
         if (run.IsPaused)
@@ -52,6 +55,7 @@ internal sealed class WindowLoop
         }
 
         window.FollowDisplaySettings();
-        run.Tick(seconds, showFrame);
+        run.Tick(unplayedSeconds, showFrame);
+        unplayedSeconds = 0;
     }
 }

@@ -71,6 +71,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void In_a_window_a_blurred_piece_stands_in_until_the_sharp_one_has_been_painted_elsewhere()
+    {
+        Run.State<Renderer>().IsLive = true;
+        Place(Red, 0, 0).Sprite = Sprite.Piece(
+            "half", Block.Bounds, sketch => sketch.FillRect(Block.Bounds with { Width = 1 }, Color.White));
+        camera.Size = 20;
+        ColorAt(0, 0);
+        (camera.Size, camera.Position) = (1, new(0, 1));
+        Assert.InRange(ColorAt(0.03f, 1).R, 0.1f, 0.9f);
+
+        run.Step();
+        Assert.Equal((Red, Color.Black), (ColorAt(-0.03f, 1), ColorAt(0.03f, 1)));
+    }
+
+    [Fact]
     public void A_sprite_can_be_greyed_glinted_and_flashed()
     {
         var view = Place(Color.White, 0, 0);
