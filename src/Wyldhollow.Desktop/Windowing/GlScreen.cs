@@ -10,8 +10,8 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Skia would keep eight times as much, nearly all of it uploads that are never used again.
-    private const long SpareTextureBytes = 32 * 1024 * 1024;
+    // Room for the layers of a fading popup. Skia would keep far more, mostly uploads that are never used again.
+    private const int ScreensOfSpareTextures = 5;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -24,7 +24,6 @@ internal sealed unsafe class GlScreen : IScreen
         this.window = window;
         this.context = context;
         this.device = device;
-        device.SetResourceCacheLimit(SpareTextureBytes);
     }
 
     public bool WaitsForRefresh
@@ -64,6 +63,7 @@ internal sealed unsafe class GlScreen : IScreen
                 (int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            device.SetResourceCacheLimit(ScreensOfSpareTextures * (long)(size.X * size.Y) * sizeof(uint));
         }
 
         draw(surface.Canvas);

@@ -7,8 +7,8 @@ namespace Wyldhollow.Engine.Rendering;
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
-    private const long LeastPixelBudget = 8_000_000;
-    private const int ScreensOfPixelBudget = 8;
+    private const long LeastPixelBudget = 6_000_000;
+    private const int ScreensOfPixelBudget = 6;
     private const int FramesKeptAtLeast = 30;
     private const int MostPixelsUploadedInAFrame = 500_000;
 

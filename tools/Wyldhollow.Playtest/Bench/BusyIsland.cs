@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Maps;
@@ -19,6 +20,10 @@ internal sealed class BusyIsland(Action playFrame)
     private const int FramesPerEmptying = 600;
 
     public MapLayout Map { get; } = MapReader.Read(SceneDirector.ActiveScene.Name);
+
+    // An offer that stops time, or a popup or an ad that covers the HUD.
+    private static bool IsInterrupted =>
+        Clock.Scale == 0 || !WidgetPointer.CanReach(BottomRegionController.Instance!.backpackBtn);
 
     public static void Press(Key key)
     {
@@ -73,12 +78,9 @@ internal sealed class BusyIsland(Action playFrame)
             .Where(point => IsometricPathFinding.Instance!.IsTileMoveable(GridBuildSystem.Instance!.WorldToCell(point)))
             .MaxBy(point => drawn.Count(Rect.Around(point, viewSize).Overlaps));
         Warp(busiest);
-
-        // What greets a returning player would hide the view.
-        PopupManager.Instance!.CloseAll();
     }
 
-    /// <summary>Times frames in which the world moves; whatever stops it, such as an offer, is dismissed untimed.</summary>
+    /// <summary>Times frames of plain play; whatever interrupts it is dismissed untimed.</summary>
     public Timings Time(int frames, Timings? timings = null)
     {
         timings ??= new Timings();
@@ -102,10 +104,10 @@ internal sealed class BusyIsland(Action playFrame)
                 DataWrapperItem.SetItem(Constants.ID.STORAGE_BUILDING_ID, material.id, 0);
         }
 
-        for (var frame = 0; Clock.Scale == 0; frame++)
+        for (var frame = 0; IsInterrupted; frame++)
         {
             if (frame > MostFramesToWait)
-                throw new TimeoutException("Something has stopped the game, and Esc does not close it.");
+                throw new TimeoutException("Something has interrupted the game, and Esc does not close it.");
             if (frame % FramesPerEscape == 0)
                 Press(Key.Escape);
             playFrame();

@@ -8,7 +8,7 @@ namespace Wyldhollow.Playtest.Bench;
 /// <summary>Plays the real window's frames as fast as they go, each a sixtieth of a second of the game.</summary>
 internal sealed class WindowBench(WindowLoop loop)
 {
-    private const int WarmUpFrames = 300;
+    private const int WarmUpFrames = 240;
     private const int Rounds = 12;
     private const int FramesPerRound = 30;
     private const double BytesPerMb = 1024 * 1024;
