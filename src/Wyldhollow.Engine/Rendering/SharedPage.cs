@@ -5,7 +5,9 @@ namespace Wyldhollow.Engine.Rendering;
 /// <summary>A page that is filled shelf by shelf with small rasters.</summary>
 internal sealed class SharedPage : AtlasPage
 {
-    private const int Side = 2048;
+    // Narrow, because every height of shelf leaves one unfinished.
+    private const int Width = 1024;
+    private const int Height = 2048;
     private const int Gutter = 1;
     private const int ShelfStep = 16;
 
@@ -14,9 +16,9 @@ internal sealed class SharedPage : AtlasPage
     private int usedHeight;
     private SKImage? image;
 
-    public SharedPage(GRContext? device) : base(Side, Side)
+    public SharedPage(GRContext? device) : base(Width, Height)
     {
-        var info = InfoFor(Side, Side);
+        var info = InfoFor(Width, Height);
         surface = (device is null ? null : SKSurface.Create(device, budgeted: false, info)) ?? SKSurface.Create(info);
         surface.Canvas.Clear();
     }
@@ -45,10 +47,10 @@ internal sealed class SharedPage : AtlasPage
     private SKPointI? Reserve(int width, int height)
     {
         var shelfHeight = (height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Width);
         if (index < 0)
         {
-            if (usedHeight + height > Side)
+            if (usedHeight + height > Height)
                 return null;
             index = shelves.Count;
             shelves.Add((usedHeight, shelfHeight, 0));

@@ -10,12 +10,14 @@ internal sealed class SpriteAtlas : IDisposable
     private const long LeastPixelBudget = 6_000_000;
     private const int ScreensOfPixelBudget = 6;
     private const int FramesKeptAtLeast = 30;
+    private const int ShortQueue = 8;
     private const int MostPixelsUploadedInAFrame = 500_000;
 
     // Any coarser, and the blur would be noticed even in the few frames that it lasts.
     private const int CoarsestStandIn = 3;
 
     private readonly TracingQueue queue = new();
+    private readonly SettledSizes sizes = new();
     private RasterStore store = new(device: null);
     private long frame;
 
@@ -31,7 +33,7 @@ internal sealed class SpriteAtlas : IDisposable
         }
 
         IsLive = isLive;
-        frame++;
+        sizes.BeginFrame(++frame);
         store.Trim(
             LeastPixelBudget + (long)(ScreensOfPixelBudget * screenSize.X * screenSize.Y), frame - FramesKeptAtLeast);
         for (var uploaded = 0; uploaded < MostPixelsUploadedInAFrame && queue.Take() is { } tracing;)
@@ -47,7 +49,9 @@ internal sealed class SpriteAtlas : IDisposable
         if (FindUsable(sprite, step) is not { } raster)
             return store.Add(Tracing.Of(sprite, step), frame);
 
-        if (!raster.Suits(step))
+        // Not for every size on the way, which would fill the pages with rasters that are never seen again.
+        var isBlurring = step - raster.Step >= CoarsestStandIn;
+        if (!raster.Suits(step) && (isBlurring || sizes.HasSettled(sprite, step)))
             queue.Order(sprite, step);
         return raster;
     }
@@ -58,10 +62,10 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Has a sprite that is not needed yet rasterised in the background.</summary>
     public void Expect(Sprite sprite, float scale)
     {
-        // Sharpening what cannot be seen waits until nothing else does.
+        // Sharpening what cannot be seen gives way to what can.
         var step = Tracing.StepOf(sprite, scale);
         var raster = FindUsable(sprite, step);
-        if (raster is null || (!raster.Suits(step) && queue.Count == 0))
+        if (raster is null || (!raster.Suits(step) && sizes.HasSettled(sprite, step) && queue.Count < ShortQueue))
             queue.Order(sprite, step);
     }
 
