@@ -3,6 +3,7 @@ using Wyldhollow.Game.LiveEvents.Race;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Screens.Tutorials;
+using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.LiveEvents;
@@ -131,6 +132,17 @@ public sealed class RaceTests
         game.Wait(seconds: 2);
         Assert.Equal("", DataWrapperLiveops.MainLine.currentEventId);
         Assert.Null(game.RaceScreen);
+    }
+
+    [Theory]
+    [InlineData("""{"eventId": "liveops_ranking_exp", "timeEnd": "20370101"}""", "20370101")]
+    [InlineData("not a table", "")]
+    public void A_remote_table_replaces_the_shipped_one_even_when_it_cannot_be_read(string table, string timeEnd)
+    {
+        using var game = new TestGame();
+        game.LaunchWithRemote(LiveopsRankingExpController.EVENT_ID, table);
+        game.Restart();
+        Assert.Equal(timeEnd, game.Race.Config.timeEnd);
     }
 
     [Fact]

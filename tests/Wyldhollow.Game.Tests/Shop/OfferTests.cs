@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.Shop;
 using Wyldhollow.Game.Shop.Offers;
@@ -122,6 +123,23 @@ public sealed class OfferTests
         game.Tap(RemoveAdsUI.Instance.btnAds);
         Assert.Equal(before + 3600, AdsPreferences.FullTimestamp);
         Assert.InRange(AdsPreferences.BannerOffUntil - TimeManager.UnixTimeNow, 3598, 3600);
+    }
+
+    [Fact]
+    public void Only_the_days_first_full_screen_ad_brings_the_remove_ads_offer()
+    {
+        using var game = OnIsland(questsDone: 15);
+        Assert.True(IsOfferedAfterAnAd());
+        Assert.False(IsOfferedAfterAnAd());
+
+        bool IsOfferedAfterAnAd()
+        {
+            RemoveAdsUI.CloseIfShowing();
+            game.WaitUntil(AdsController.Instance!.IsInterstitialAdsReady);
+            AdsController.Instance.ShowInterstitial(null, null);
+            game.CloseAd(afterSeconds: 16);
+            return RemoveAdsUI.Instance.IsShowing && WidgetPointer.CanReach(RemoveAdsUI.Instance.btnAds);
+        }
     }
 
     private static TestGame PastTheFixedOffers()
