@@ -21,7 +21,8 @@ internal static class DesktopHost
         using var log = new FileLog(options.LogFolder);
 
         // The server and the window each take a good part of a second to start, so they do it side by side.
-        var serverStart = Task.Run(() => options is { Backend: null, Offline: false } ? StartBackend(options, log) : null);
+        var serverStart = Task.Run(
+            () => options is { Backend: null, Offline: false } ? StartBackend(options, log) : null);
         using var window = GameWindow.Open(options.Width, options.Height);
         using var run = new Run(new RunSettings
         {

@@ -11,7 +11,9 @@ public static class Chance
 
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
-    /// <summary>From <paramref name="min"/> to one below <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> to one below <paramref name="end"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int end) => end <= min ? min : Run.Current.Random.Next(min, end);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

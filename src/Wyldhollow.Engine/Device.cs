@@ -9,7 +9,9 @@ public static class Device
     private const string IdKey = "device_id";
     private const int BytesPerMegabyte = 1024 * 1024;
 
-    /// <summary>Made once and kept in the data folder: it tells installations apart and nothing about their owner.</summary>
+    /// <summary>
+    /// Made once and kept in the data folder: it tells installations apart and nothing about their owner.
+    /// </summary>
     public static string Id
     {
         get
@@ -22,8 +24,6 @@ public static class Device
     }
 
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
-
-    public static string SystemName => RuntimeInformation.OSDescription;
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
 }

@@ -3,7 +3,8 @@ namespace Wyldhollow.Engine;
 /// <summary>The order of one frame.</summary>
 internal sealed class FrameLoop
 {
-    private readonly List<FrameSystem>[] systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<FrameSystem>())];
+    private readonly List<FrameSystem>[] systems =
+        [.. Enum.GetValues<FramePhase>().Select(_ => new List<FrameSystem>())];
 
     public ComponentSchedule Components { get; } = new();
 

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine;
 
-/// <summary>What stands behind a static <c>Instance</c>: one object a type and run, null once it is destroyed.</summary>
+/// <summary>
+/// What stands behind a static <c>Instance</c>: one object a type and run, null once it is destroyed.
+/// </summary>
 public static class Instances
 {
     public static T? Get<T>()

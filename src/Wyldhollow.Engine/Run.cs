@@ -65,7 +65,9 @@ public sealed class Run : IDisposable
         return run.store[RunStore.Slot<T>.Index] as T ?? run.Keep(new T());
     }
 
-    /// <summary>Plays one frame that lasted <paramref name="seconds"/>; a host that shows nothing skips the drawing.</summary>
+    /// <summary>
+    /// Plays one frame that lasted <paramref name="seconds"/>; a host that shows nothing skips the drawing.
+    /// </summary>
     public void Tick(float seconds, Action? draw = null)
     {
         Clock.Advance(seconds);
@@ -109,7 +111,9 @@ public sealed class Run : IDisposable
     /// <summary>Gives up, from any thread, over a failure that would leave the player waiting for ever.</summary>
     public void Abort(Exception failure) => FatalFailure ??= failure;
 
-    /// <summary>Frees what the run holds. Without a <see cref="Quit"/> first, this is a crash: nothing is saved.</summary>
+    /// <summary>
+    /// Frees what the run holds. Without a <see cref="Quit"/> first, this is a crash: nothing is saved.
+    /// </summary>
     public void Dispose()
     {
         store.Dispose();

@@ -11,7 +11,6 @@ public static class GameLauncher
     /// <summary>Opens the boot scene in the current run.</summary>
     public static void Start(GameOptions options)
     {
-        Instances.Set(options);
         Network.IsReachable = options.Backend is not null;
         if (options.Backend is { } origin)
             DomainHelper.UseOrigin(origin);

@@ -5,6 +5,4 @@ public sealed record GameOptions
 {
     /// <summary>The origin that serves every role of our backend; null plays offline.</summary>
     public Uri? Backend { get; init; }
-
-    public static GameOptions Current => Instances.Get<GameOptions>() ?? new GameOptions();
 }

@@ -173,7 +173,9 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    /// <summary>Also asks the game where things are in a window of the usual size, from its upper left corner.</summary>
+    /// <summary>
+    /// Also asks the game where things are in a window of the usual size, from its upper left corner.
+    /// </summary>
     private (Vector2 Middle, Vector2 Cog) PrepareSaveOnTheIsland()
     {
         using var game = new HeadlessGame(usual => usual with { DataFolder = DataFolder });

@@ -24,7 +24,7 @@ public static class Delving
             game.Record.questsCompleted = [.. quests.TakeWhile(quest => quest != errand).Select(quest => quest.id)];
             game.Record.currentMainQuest = new QuestState(errand);
             game.Record.tools = [Tools.Sword];
-            ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+            DataManager.Current.InitializeWrappers();
             DataWrapperUpgrade.GetUpgrade(errand.focusPos).Count = 1;
             DataWrapperEquipment.Equip(GameData.FirstSword);
             game.Visit();

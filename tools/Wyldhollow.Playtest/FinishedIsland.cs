@@ -3,7 +3,9 @@ namespace Wyldhollow.Playtest;
 /// <summary>Skips to the end of the story, for looking at an island whole.</summary>
 public static class FinishedIsland
 {
-    /// <summary>Loads the island with every quest done and every building standing on the zones that have risen.</summary>
+    /// <summary>
+    /// Loads the island with every quest done and every building standing on the zones that have risen.
+    /// </summary>
     public static void VisitFinished(this HeadlessGame game, string mapId, int openZones = int.MaxValue)
     {
         FinishStory(ConfigWrapperMap.GetMapData(mapId)!.lastQuest);
@@ -15,7 +17,7 @@ public static class FinishedIsland
     // Straight into the record, so that no quest's popup or dialogue opens on the way.
     private static void FinishStory(string lastQuest)
     {
-        var manager = ManagerContainer.GetManager<DataManager>()!;
+        var manager = DataManager.Current;
         QuestData[] quests = [.. ConfigWrapperQuest.GetAllMainQuests(), .. ConfigWrapperQuest.GetAllSideQuests()];
         var record = manager.gameData;
         record.questsCompleted = [.. quests.Select(quest => quest.id).Where(id => id != lastQuest)];

@@ -17,7 +17,9 @@ public class HeadlessGame : ManualRun
 
     public GameOptions Options { get; set; } = new();
 
-    /// <summary>The embedded server, once <see cref="GoOnline"/> has started it. Without it the game is offline.</summary>
+    /// <summary>
+    /// The embedded server, once <see cref="GoOnline"/> has started it. Without it the game is offline.
+    /// </summary>
     public BackendHost? Backend { get; private set; }
 
     /// <summary>Starts a backend on a real socket for the launches that follow.</summary>
@@ -48,7 +50,9 @@ public class HeadlessGame : ManualRun
 
     /// <summary>Plays until the scene is open and the loading screen has gone.</summary>
     public void WaitForScene(string name) =>
-        WaitUntil(() => SceneDirector.ActiveScene.Name == name && SceneDirector.FindScene(LoadingScene) is null, what: name);
+        WaitUntil(
+            () => SceneDirector.ActiveScene.Name == name && SceneDirector.FindScene(LoadingScene) is null,
+            what: name);
 
     public override void Dispose()
     {

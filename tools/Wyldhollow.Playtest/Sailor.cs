@@ -8,7 +8,9 @@ public static class Sailor
 {
     private const float FadeSeconds = 0.6f;
 
-    /// <summary>Steers for the ferry and waits for the fade to lift; does nothing when the hero is ashore already.</summary>
+    /// <summary>
+    /// Steers for the ferry and waits for the fade to lift; does nothing when the hero is ashore already.
+    /// </summary>
     public static void SailAshore(this HeadlessGame game)
     {
         if (SceneDirector.FindFirst<BoatFTUEController>() is not { } boat)

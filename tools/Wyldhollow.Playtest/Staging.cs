@@ -9,7 +9,7 @@ public static class Staging
 {
     extension(HeadlessGame game)
     {
-        public GameData Record => ManagerContainer.GetManager<DataManager>()!.gameData;
+        public GameData Record => DataManager.Current.gameData;
 
         /// <summary>The first thing of that kind and id on the island.</summary>
         public T Thing<T>(string id)
@@ -18,7 +18,7 @@ public static class Staging
         public void Give(string itemId, int amount) =>
             DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, amount, "");
 
-        public int Carried(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
+        public int Carried(string itemId) => DataWrapperItem.Owned(itemId);
 
         public void StandAt(Vector2 point, float seconds = 0.1f)
         {

@@ -39,9 +39,6 @@ public sealed class AnimationMachine(AnimationSet set) : Component
         set => playhead.Progress = value;
     }
 
-    /// <summary>Whether the clip has reached its end, or a looping one has just finished a lap.</summary>
-    public bool HasPlayedThrough => playhead.HasPlayedThrough;
-
     internal bool IsScheduled { get; set; }
 
     /// <summary>Starts the clip, unless it is playing already.</summary>

@@ -18,10 +18,12 @@ public static class ContentFolder
 
     /// <summary>Every text in and below the folder, in the order of their paths.</summary>
     public static IEnumerable<(string Name, string Text)> ReadTexts(string folder) =>
-        FilesUnder(folder, "*" + TextExtension).Select(file => (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+        FilesUnder(folder, "*" + TextExtension)
+            .Select(file => (Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
 
     /// <summary>The full paths of the matching files in and below the folder, in a fixed order.</summary>
     public static string[] FilesUnder(string folder, string pattern) => Directory.Exists(PathOf(folder))
-        ? [.. Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+        ? [.. Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)]
         : [];
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Wyldhollow.Engine.Audio;
 
-/// <summary>Reads notes: "C4", "F#3:2" (two steps), "C4+E4+G4:4" (a chord), "-:2" (a rest). "|" is for the eye.</summary>
+/// <summary>
+/// Reads notes: "C4", "F#3:2" (two steps), "C4+E4+G4:4" (a chord), "-:2" (a rest). "|" is for the eye.
+/// </summary>
 internal sealed class Score
 {
     private const string Scale = "C.D.EF.G.A.B";

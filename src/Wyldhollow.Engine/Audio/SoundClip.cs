@@ -4,7 +4,9 @@ using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Engine.Audio;
 
-/// <summary>A sound of content/Audio. It is synthesised on another thread, and only when somebody can hear it.</summary>
+/// <summary>
+/// A sound of content/Audio. It is synthesised on another thread, and only when somebody can hear it.
+/// </summary>
 public sealed class SoundClip
 {
     private const string Folder = "Audio";
@@ -42,5 +44,6 @@ public sealed class SoundClip
 
     public static IEnumerable<SoundClip> All() => ContentFolder.FilesUnder(Folder, "*.json").Select(At);
 
-    private static SoundClip At(string file) => clips.GetOrAdd(Path.GetFullPath(file), static path => new SoundClip(path));
+    private static SoundClip At(string file) =>
+        clips.GetOrAdd(Path.GetFullPath(file), static path => new SoundClip(path));
 }

@@ -59,7 +59,9 @@ internal sealed class Synthesizer
 
     private static float Bend(SoundTrack track, Score.Note note, float age) => track is { Slide: 0, Vibrato: 0 }
         ? 1
-        : Score.Ratio((track.Slide * MathF.Min(age / note.Length, 1)) + (track.Vibrato * MathF.Sin(MathF.Tau * VibratoRate * age)));
+        : Score.Ratio(
+            (track.Slide * MathF.Min(age / note.Length, 1))
+            + (track.Vibrato * MathF.Sin(MathF.Tau * VibratoRate * age)));
 
     private static float Envelope(SoundTrack track, Score.Note note, float age)
     {

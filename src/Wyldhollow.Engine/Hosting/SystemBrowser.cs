@@ -6,7 +6,8 @@ namespace Wyldhollow.Engine.Hosting;
 /// <summary>Hands a link to the desktop's own opener, as one argument and never through a shell.</summary>
 public static class SystemBrowser
 {
-    private static string Opener => OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+    private static string Opener =>
+        OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     public static bool Open(Uri link)
     {

@@ -5,9 +5,6 @@ public static class Numbers
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Interpolates, staying between the two ends.</summary>
-    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
-
     /// <summary>How far <paramref name="value"/> lies between the two ends, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
@@ -21,6 +18,4 @@ public static class Numbers
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -62,7 +62,8 @@ internal sealed class RasterStore(GRContext? device) : IDisposable
     /// <summary>Frees one page, the longest unused, if more is held than the budget allows.</summary>
     public void Trim(long pixelBudget, long unusedSince)
     {
-        if (pixelsHeld > pixelBudget && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < unusedSince)
+        if (pixelsHeld > pixelBudget
+            && pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < unusedSince)
             Drop(oldest);
     }
 

@@ -24,12 +24,6 @@ public sealed class Shape : IDisposable
         return Changed();
     }
 
-    public Shape CurveTo(Vector2 control, Vector2 point)
-    {
-        builder.QuadTo(control.ToSkia(), point.ToSkia());
-        return Changed();
-    }
-
     public Shape Close()
     {
         builder.Close();
@@ -52,8 +46,6 @@ public sealed class Shape : IDisposable
         builder.AddOval(Rect.Between(center - radii, center + radii).ToSkia(), SKPathDirection.Clockwise);
         return Changed();
     }
-
-    public Shape Circle(Vector2 center, float radius) => Ellipse(center, new Vector2(radius));
 
     public Shape RoundRect(Rect rect, float radius)
     {

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Scenes;
 
-/// <summary>Hears that an object's place in the world is out of date, so that what stands still is never polled.</summary>
+/// <summary>
+/// Hears that an object's place in the world is out of date, so that what stands still is never polled.
+/// </summary>
 public interface IMoveWatcher
 {
     /// <summary>

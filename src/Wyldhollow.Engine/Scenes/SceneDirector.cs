@@ -22,7 +22,9 @@ public static class SceneDirector
         remove => Open.ActiveChanged -= value;
     }
 
-    /// <summary>Where objects without a parent are spawned. When it is unloaded, the newest open scene takes over.</summary>
+    /// <summary>
+    /// Where objects without a parent are spawned. When it is unloaded, the newest open scene takes over.
+    /// </summary>
     public static Scene ActiveScene
     {
         get => Open.Active;
@@ -40,12 +42,12 @@ public static class SceneDirector
     /// <summary>Says how to build a scene: its roots, in the order in which they wake.</summary>
     public static void Define(string name, Func<IEnumerable<SceneObject>> build) => Open.Definitions[name] = build;
 
-    public static bool IsDefined(string name) => Open.Definitions.ContainsKey(name);
-
     /// <summary>Runs the hook once, when the run's first scene has woken.</summary>
     public static void AfterFirstScene(Action hook) => Open.FirstSceneHooks += hook;
 
-    /// <summary>Builds and wakes a scene inside this call. Null, with the failure logged, when it cannot be built.</summary>
+    /// <summary>
+    /// Builds and wakes a scene inside this call. Null, with the failure logged, when it cannot be built.
+    /// </summary>
     public static Scene? Load(string name, bool additive = false) => Open.Load(name, additive);
 
     public static SceneOperation LoadAsync(string name, bool additive = true) => Open.Later(() => Load(name, additive));
@@ -56,9 +58,12 @@ public static class SceneDirector
 
     public static Scene? FindScene(string name) => Scenes.LastOrDefault(scene => scene.Name == name);
 
-    /// <summary>The first such component on an active object of any open scene. It walks every tree: keep the answer.</summary>
+    /// <summary>
+    /// The first such component on an active object of any open scene. It walks every tree: keep the answer.
+    /// </summary>
     public static T? FindFirst<T>()
-        where T : class => ActiveRoots().Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found is not null);
+        where T : class =>
+        ActiveRoots().Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>()
         where T : class

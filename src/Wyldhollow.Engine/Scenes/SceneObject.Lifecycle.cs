@@ -5,7 +5,9 @@ public sealed partial class SceneObject
 {
     private bool isDying;
 
-    /// <summary>Disables the tree now, after which it tests as gone; its components are buried at the end of the frame.</summary>
+    /// <summary>
+    /// Disables the tree now, after which it tests as gone; its components are buried at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (isDying || IsDestroyed)
@@ -15,12 +17,6 @@ public sealed partial class SceneObject
         SetActive(false);
         MarkDestroyed();
         Run.Current.Loop.Components.QueueBurial(this);
-    }
-
-    public void DestroyChildren()
-    {
-        foreach (var child in children.ToArray())
-            child.Destroy();
     }
 
     internal void Bury()

@@ -73,11 +73,11 @@ public sealed partial class SceneObject
     // Under a mirrored parent a turn goes the other way round.
     private float Handedness => LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
-
     /// <summary>The point in this object's own space; its origin when the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LocalToWorld, out var worldToLocal) ? Vector2.Transform(worldPoint, worldToLocal) : Vector2.Zero;
+        Matrix3x2.Invert(LocalToWorld, out var worldToLocal)
+            ? Vector2.Transform(worldPoint, worldToLocal)
+            : Vector2.Zero;
 
     public void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
 

@@ -20,9 +20,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T GetOrAdd<T>()
-        where T : Component, new() => Find<T>() ?? Add(new T());
-
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
@@ -68,7 +65,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The direct child of that name, hidden or not.</summary>
-    public SceneObject? FindChild(string childName) => children.Find(child => child.Name == childName && !child.IsDestroyed);
+    public SceneObject? FindChild(string childName) =>
+        children.Find(child => child.Name == childName && !child.IsDestroyed);
 
     private bool IsSearched(bool includeHidden) => !IsDestroyed && (includeHidden || IsActiveSelf);
 }

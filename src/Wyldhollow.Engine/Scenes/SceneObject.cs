@@ -1,7 +1,9 @@
 namespace Wyldhollow.Engine.Scenes;
 
 /// <summary>A node of the scene tree: a place, some components and some children.</summary>
-/// <remarks>A new object sleeps until it joins a scene, so a template can wire a whole tree before any of it wakes.</remarks>
+/// <remarks>
+/// A new object sleeps until it joins a scene, so a template can wire a whole tree before any of it wakes.
+/// </remarks>
 public sealed partial class SceneObject(string name = "") : IMortal
 {
     private readonly List<SceneObject> children = [];

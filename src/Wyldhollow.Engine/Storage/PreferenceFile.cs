@@ -25,7 +25,8 @@ internal sealed class PreferenceFile : FrameSystem
             if (File.Exists(path))
                 Read();
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
         {
             values.Clear();
             Log.Warning($"{FileName} is unreadable, so the defaults apply: {failure.Message}");

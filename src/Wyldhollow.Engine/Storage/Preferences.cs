@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Storage;
 
-/// <summary>Small values by key, kept between runs. A key that is missing or of another type gives the fallback.</summary>
+/// <summary>
+/// Small values by key, kept between runs. A key that is missing or of another type gives the fallback.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceFile File => Run.State<PreferenceFile>();
@@ -9,7 +11,8 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => File[key] is double number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => File[key] is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        File[key] is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => File[key] as string ?? fallback;
 

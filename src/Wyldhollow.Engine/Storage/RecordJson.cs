@@ -11,8 +11,8 @@ namespace Wyldhollow.Engine.Storage;
 /// <summary>JSON for plain records: saves and design tables.</summary>
 /// <remarks>
 /// Public fields are stored, and members marked <see cref="JsonIncludeAttribute"/>; a base's come first. Nothing is
-/// ever null: an unset text, list or record is written empty, and a null or missing key leaves the field as it was made.
-/// A list loses its null entries; in an array, whose places may have a meaning, a null is an error.
+/// ever null: an unset text, list or record is written empty, and a null or missing key leaves the field as it was
+/// made. A list loses its null entries; in an array, whose places may have a meaning, a null is an error.
 /// </remarks>
 public static class RecordJson
 {
@@ -43,7 +43,8 @@ public static class RecordJson
     public static T ReadStrictly<T>(string json) => Read<T>(json, Strict);
 
     private static T Read<T>(string json, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+        JsonSerializer.Deserialize<T>(json, options)
+        ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
 
     private static void KeepStoredMembers(JsonTypeInfo type)
     {
@@ -60,7 +61,8 @@ public static class RecordJson
     }
 
     private static bool IsStored(JsonPropertyInfo member) =>
-        member.AttributeProvider is FieldInfo || member.AttributeProvider!.IsDefined(typeof(JsonIncludeAttribute), inherit: true);
+        member.AttributeProvider is FieldInfo
+        || member.AttributeProvider!.IsDefined(typeof(JsonIncludeAttribute), inherit: true);
 
     private static int Depth(Type type) => type.BaseType is { } parent ? Depth(parent) + 1 : 0;
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Wyldhollow.Engine.Storage;
 
-/// <summary>The one way to write a file: aside, flushed to disk, then swapped in. A failure leaves the old one whole.</summary>
+/// <summary>
+/// The one way to write a file: aside, flushed to disk, then swapped in. A failure leaves the old one whole.
+/// </summary>
 public static class SafeFile
 {
     private const string TemporarySuffix = ".tmp";

@@ -1,6 +1,8 @@
 namespace Wyldhollow.Engine.Timing;
 
-/// <summary>Steps spread over frames. It runs at once up to its first wait, and ends when its owner is hidden.</summary>
+/// <summary>
+/// Steps spread over frames. It runs at once up to its first wait, and ends when its owner is hidden.
+/// </summary>
 public sealed class Routine
 {
     // A float number of seconds rarely equals the sum of the frames that it was meant to span.

@@ -28,9 +28,6 @@ public readonly struct Wait
     /// <summary>Goes straight on when the condition holds already, and otherwise asks once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    /// <summary>Until a routine that runs by itself has ended or been stopped.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs the steps as part of this routine: they stop when it stops.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }

@@ -14,9 +14,6 @@ public sealed partial class Tween
     public static Tween Count(object? target, long from, long to, float seconds, Action<long> apply) =>
         new(target, seconds, t => apply(from + (long)Math.Round((to - from) * (double)t)));
 
-    public static Tween Colour(object? target, Color from, Color to, float seconds, Action<Color> apply) =>
-        new(target, seconds, t => apply(Color.Lerp(from, to, t)));
-
     public static Tween Fade(IFadable target, float to, float seconds)
     {
         var from = 0f;
@@ -47,11 +44,6 @@ public sealed partial class Tween
     /// <summary>One hop on a parabola whose peak lies <paramref name="height"/> above the straight way.</summary>
     public static Tween Jump(SceneObject target, Vector2 to, float height, float seconds) =>
         Towards(target, to, seconds, () => target.Position, value => target.Position = value, height)
-            .Eased(Ease.Linear);
-
-    /// <summary>The hop of <see cref="Jump"/> in the parent's space.</summary>
-    public static Tween JumpLocal(SceneObject target, Vector2 to, float height, float seconds) =>
-        Towards(target, to, seconds, () => target.LocalPosition, value => target.LocalPosition = value, height)
             .Eased(Ease.Linear);
 
     /// <summary>

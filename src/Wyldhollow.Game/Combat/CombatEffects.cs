@@ -43,7 +43,9 @@ public static class CombatEffects
 
     private static readonly Vector2 CrashJolt = new(0, 0.3f);
 
-    /// <summary>Something heavy has met the ground or a wall: dust flies, and the view shakes if it is in sight.</summary>
+    /// <summary>
+    /// Something heavy has met the ground or a wall: dust flies, and the view shakes if it is in sight.
+    /// </summary>
     public static void Slam(Vector2 at)
     {
         Crash.SpawnPooled(at);

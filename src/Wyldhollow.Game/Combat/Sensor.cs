@@ -2,7 +2,7 @@ using Wyldhollow.Engine.Physics;
 
 namespace Wyldhollow.Game.Combat;
 
-/// <summary>The trigger areas of fighters and dungeon furniture.</summary>
+/// <summary>The trigger areas of the hero, his foes and the dungeon's furniture.</summary>
 public static class Sensor
 {
     public static readonly LayerMask hitFilter = LayerMask.Of(Layers.Damageable);

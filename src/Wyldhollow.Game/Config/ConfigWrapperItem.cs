@@ -59,7 +59,8 @@ public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem
 
     private static T? Find<T>(string id) where T : BaseItem => Instance.items.GetValueOrDefault(id) as T;
 
-    private static T[] OfMap<T>(T[] rows, string mapId) where T : BaseItem => Array.FindAll(rows, row => row.mapId == mapId);
+    private static T[] OfMap<T>(T[] rows, string mapId) where T : BaseItem =>
+        Array.FindAll(rows, row => row.mapId == mapId);
 
     private void Index(IEnumerable<BaseItem> rows)
     {

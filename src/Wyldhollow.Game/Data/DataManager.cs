@@ -33,6 +33,8 @@ public sealed class DataManager : GameManager
     private bool shouldSave;
     private bool lastWriteFailed;
 
+    public static DataManager Current => ManagerContainer.GetManager<DataManager>()!;
+
     public GameData gameData { get; private set; } = new();
 
     public SaveOrigin Origin { get; private set; }

@@ -5,9 +5,12 @@ public sealed class DataWrapperItem : SingletonDataWrapper<DataWrapperItem>
 {
     private Dictionary<string, InventoryState> inventories = [];
 
-    public static int Coin => GetItem(Constants.ID.PLAYER_ID, Items.Coins);
+    public static int Coin => Owned(Items.Coins);
 
-    public static int Gem => GetItem(Constants.ID.PLAYER_ID, Items.Gems);
+    public static int Gem => Owned(Items.Gems);
+
+    /// <summary>How many of an item the player has.</summary>
+    public static int Owned(string itemId) => GetItem(Constants.ID.PLAYER_ID, itemId);
 
     public static int GetItem(string objectId, string itemId) =>
         string.IsNullOrEmpty(itemId) ? 0 : Inventory(objectId).GetItem(itemId);

@@ -18,5 +18,6 @@ public sealed class LiveopsLineData
 
     public void SetValue(string key, int value) => Entry(key).value = value;
 
-    private LogValue Entry(string key) => logValues.FindOrAdd(entry => entry.key == key, () => new LogValue { key = key });
+    private LogValue Entry(string key) =>
+        logValues.FindOrAdd(entry => entry.key == key, () => new LogValue { key = key });
 }

@@ -4,7 +4,9 @@ using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Scenes;
 
-/// <summary>The title. The managers start here, after the boot scene has had its chance to fetch remote tables.</summary>
+/// <summary>
+/// The title. The managers start here, after the boot scene has had its chance to fetch remote tables.
+/// </summary>
 public static class SplashScene
 {
     public static IEnumerable<SceneObject> Build()

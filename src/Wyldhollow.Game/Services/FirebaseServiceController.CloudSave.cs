@@ -48,7 +48,7 @@ public sealed partial class FirebaseServiceController
     {
         if (firebaseUser is null)
             return;
-        PlayerFacts.Data.IsRecovered = false;
+        DataManager.Current.IsRecovered = false;
         Consent.Give(firebaseUser.UserId, outlastsTheRun);
     }
 
@@ -96,7 +96,7 @@ public sealed partial class FirebaseServiceController
     private IEnumerable<Wait> LoadConsent()
     {
         yield return Wait.Until(() => PlayerFacts.AreKnown);
-        Consent.Load(PlayerFacts.Data);
+        Consent.Load(DataManager.Current);
     }
 
     private async Task<GameData?> ReadRecordAsync(CloudUser user)

@@ -6,9 +6,7 @@ public static class PlayerFacts
     /// <summary>Whether the save and the segments are loaded. The services start a scene before they are.</summary>
     public static bool AreKnown => AdsController.Instance is { HasLoadedData: true };
 
-    public static DataManager Data => ManagerContainer.GetManager<DataManager>()!;
-
-    public static GameData Record => Data.gameData;
+    public static GameData Record => DataManager.Current.gameData;
 
     /// <summary>The main quest's number, which every report gives as the player's level.</summary>
     public static string QuestNumber => DataWrapperQuest.MainQuest.ShortenID;

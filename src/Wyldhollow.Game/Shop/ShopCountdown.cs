@@ -12,7 +12,7 @@ public static class ShopCountdown
         while (left > 0)
         {
             left = Math.Max(0, deadline - TimeManager.UnixTimeNow);
-            label.Text = $"{Utils.GetHours(left):D2}:{Utils.GetMinutes(left):D2}:{Utils.GetSeconds(left):D2}";
+            label.Text = Utils.FormatClock(left);
             yield return Wait.RealSeconds(1);
         }
 

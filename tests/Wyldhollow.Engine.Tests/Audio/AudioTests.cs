@@ -29,7 +29,8 @@ public sealed class AudioTests : IDisposable
         var buffer = new float[4096];
         Mixer.Current.Connect();
         SamplesOf(slam);
-        var sources = Enumerable.Range(0, 20).Select(_ => run.Spawn(new SoundSource { Clip = slam, Loops = true })).ToList();
+        var sources = Enumerable.Range(0, 20)
+            .Select(_ => run.Spawn(new SoundSource { Clip = slam, Loops = true })).ToList();
 
         sources.ForEach(source => source.Play());
         Mixer.Current.Mix(buffer);

@@ -17,7 +17,10 @@ public sealed class TranslatorTests : IDisposable
         content.CreateSubdirectory("Text");
         Write(
             "languages",
-            """[{"Name":"English","OwnName":"English","Code":"en"},{"Name":"German","OwnName":"Deutsch","Code":"de"}]""");
+            """
+            [{"Name":"English","OwnName":"English","Code":"en"},
+            {"Name":"German","OwnName":"Deutsch","Code":"de"}]
+            """);
         Write("Text/en", """{"wood":"Wood","chop":"Chop {@wood}: {0}"}""");
         Write("Text/de", """{"wood":"Brennholz"}""");
         run = new ManualRun(settings => settings with { ContentFolder = content.FullName });

@@ -53,7 +53,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void One_that_destroys_itself_as_it_wakes_is_never_enabled()
     {
-        SceneDirector.ActiveScene.Add(new SceneObject("copy").With(new Probe(calls) { Woke = self => self.Owner.Destroy() }));
+        SceneDirector.ActiveScene.Add(
+            new SceneObject("copy").With(new Probe(calls) { Woke = self => self.Owner.Destroy() }));
         run.Step();
         Assert.Equal("copy wake, copy destroy", Heard());
     }

@@ -18,7 +18,9 @@ public sealed class StorageTests : IDisposable
 
         run.BeginNewRun();
 
-        Assert.Equal((int.MaxValue, 0.1f, "Ünter"), (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetString("map")));
+        Assert.Equal(
+            (int.MaxValue, 0.1f, "Ünter"),
+            (Preferences.GetInt("count"), Preferences.GetFloat("share"), Preferences.GetString("map")));
         Assert.Equal(3, Preferences.GetInt("map", fallback: 3));
     }
 

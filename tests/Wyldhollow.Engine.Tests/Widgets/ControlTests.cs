@@ -52,7 +52,9 @@ public sealed class ControlTests : WidgetBench
     {
         var content = Boxed().With(new StackLayout(Axis.Vertical))
             .Containing(Boxed(100, 100), CountingButton(out _), Boxed(100, 800));
-        Show(Boxed(300, 300).With(new Mask()).With(new ScrollView { Content = content.Get<Box>() }, out var list).Containing(content));
+        Show(Boxed(300, 300).With(new Mask())
+            .With(new ScrollView { Content = content.Get<Box>() }, out var list)
+            .Containing(content));
         Queue.Press(Middle);
         Queue.MovePointer(Middle + new Vector2(0, 40));
         Wait(0.5f);
@@ -96,7 +98,9 @@ public sealed class ControlTests : WidgetBench
     {
         var caret = Boxed(2, 20);
         var text = Filling().With(new Label(), out var label).Containing(caret);
-        Show(Boxed(400, 60).With(new TextField { Label = label, Caret = caret.Get<Box>(), MaxLength = 5 }, out var field).Containing(text));
+        Show(Boxed(400, 60)
+            .With(new TextField { Label = label, Caret = caret.Get<Box>(), MaxLength = 5 }, out var field)
+            .Containing(text));
         string? entered = null;
         field.EditEnded += value => entered = value;
 
@@ -116,7 +120,9 @@ public sealed class ControlTests : WidgetBench
     {
         var knob = new SceneObject().With(new Box { IsFree = true });
         var ring = Boxed(200, 200).Containing(knob);
-        Show(Filling().With(new Joystick { Name = "Player", Ring = ring.Get<Box>(), Knob = knob.Get<Box>() }).Containing(ring));
+        Show(Filling()
+            .With(new Joystick { Name = "Player", Ring = ring.Get<Box>(), Knob = knob.Get<Box>() })
+            .Containing(ring));
         var stick = Joystick.Named("Player")!;
 
         Queue.Press(new Vector2(300, 300));

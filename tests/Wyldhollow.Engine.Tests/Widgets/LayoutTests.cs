@@ -62,7 +62,8 @@ public sealed class LayoutTests : WidgetBench
     public void A_mask_cuts_its_children_and_a_group_fades_them_as_one()
     {
         static SceneObject WhiteSquare() => Boxed(400, 400).With(new Plate(new PlateStyle(Color.White)));
-        Show(Boxed(100, 100).With(new Mask()).With(new FadeGroup { Alpha = 0.5f }).Containing(WhiteSquare(), WhiteSquare()));
+        Show(Boxed(100, 100).With(new Mask()).With(new FadeGroup { Alpha = 0.5f })
+            .Containing(WhiteSquare(), WhiteSquare()));
 
         using var picture = Screenshot.Take();
         Assert.Equal(0.5f, picture[Middle].R, tolerance: 0.02f);

@@ -66,7 +66,9 @@ public sealed class TableTests
               "Equipment_WeaponStats": [{
                 "id": "e_0_1",
                 "upgradeStat": [{"data": [1, 10, 5, 1.5]}],
-                "bonusStat": [{"value": 2}, {"statId": -1}, {"value": 3}, {"percentage": true, "value": 10}, {"value": 99}]
+                "bonusStat": [
+                  {"value": 2}, {"statId": -1}, {"value": 3}, {"percentage": true, "value": 10}, {"value": 99}
+                ]
               }]
             }
             """);

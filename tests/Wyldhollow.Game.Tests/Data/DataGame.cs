@@ -20,8 +20,6 @@ public sealed class DataGame : HeadlessGame, IMessageHandle
     /// <summary>The messages since <see cref="Listen"/>, each as its type and values.</summary>
     public List<string> Heard { get; } = [];
 
-    public static DataManager Manager => ManagerContainer.GetManager<DataManager>()!;
-
     public void Listen() => Bus.Subscribe(this, Enum.GetValues<OzmMessageType>());
 
     public void Handle(Message message) => Heard.Add(string.Join(' ', [message.type, .. message.data]));

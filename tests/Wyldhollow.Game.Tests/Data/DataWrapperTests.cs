@@ -28,7 +28,7 @@ public sealed class DataWrapperTests
         using var game = new DataGame();
         foreach (var id in new[] { Items.Wood, Items.Plank, Items.Scroll, Items.TideKey, Items.Coins })
             DataWrapperItem.AddItem(Bag, id, 100);
-        DataGame.Manager.gameData.inventoryAdded = 5;
+        DataManager.Current.gameData.inventoryAdded = 5;
 
         Assert.Equal(300, DataWrapperItem.GetInventoryCount(Bag));
         Assert.Equal(
@@ -86,7 +86,7 @@ public sealed class DataWrapperTests
         DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(Islands.Emberreach);
         DataWrapperCharacter.GetWorkerState(Workers.Samir).CurrentMaterial = Items.PalmWood;
 
-        DataGame.Manager.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
         Assert.Equal(Islands.Wyldhollow, DataWrapperMap.CurrentMap.id);
         DataWrapperMap.CurrentMap = DataWrapperMap.GetMapById(Islands.Emberreach);
 

@@ -6,8 +6,10 @@ public sealed class QuestDataTests
         {
           "MainQuest": [
             {"id": "q_m99999", "next": "q_m1"},
-            {"id": "q_m1", "type": 14, "requirement": {"id": "m_1", "count": "5"}, "next": "q_m2", "rewards": [{"id": "m_1", "count": "2"}]},
-            {"id": "q_m2", "type": 1, "requirement": {"id": "m_1", "count": "9"}, "useAchievement": true, "rewards": [{"id": "c_1", "count": "50"}]}
+            {"id": "q_m1", "type": 14, "requirement": {"id": "m_1", "count": "5"}, "next": "q_m2",
+             "rewards": [{"id": "m_1", "count": "2"}]},
+            {"id": "q_m2", "type": 1, "requirement": {"id": "m_1", "count": "9"}, "useAchievement": true,
+             "rewards": [{"id": "c_1", "count": "50"}]}
           ],
           "SideQuest_1": [{"id": "q_s1", "previous": ["q_m1"], "unlockLevel": 5}],
           "ConfigMap": [{"mapId": "Surface_1", "lastQuest": "q_m2"}],
@@ -22,7 +24,7 @@ public sealed class QuestDataTests
     {
         using var game = AtLastQuest(woodGathered: 4);
 
-        Assert.Equal(1, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, Items.Wood));
+        Assert.Equal(1, DataWrapperItem.Owned(Items.Wood));
         Assert.Equal(("q_m2", 6), (DataWrapperQuest.MainQuest.id, DataWrapperQuest.MainQuest.Progress));
     }
 
@@ -49,7 +51,7 @@ public sealed class QuestDataTests
 
         DataWrapperInfo.Level = 5;
         DataWrapperQuest.SpawnSideQuestLine();
-        DataGame.Manager.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
 
         Assert.Equal(["q_s1"], SideQuests);
     }
@@ -61,7 +63,7 @@ public sealed class QuestDataTests
         var early = new GameData();
         early.maps[0].currentMainQuest = new QuestState { id = "q_m7", progress = 3 };
 
-        DataGame.Manager.ReplaceData(early);
+        DataManager.Current.ReplaceData(early);
 
         Assert.Equal(("q_m7", 3, ""),
             (early.currentMainQuest.id, early.currentMainQuest.progress, early.maps[0].currentMainQuest.id));

@@ -9,7 +9,7 @@ public sealed class SaveFileTests
 {
     private const string Bag = Constants.ID.PLAYER_ID;
 
-    private static DataManager Manager => DataGame.Manager;
+    private static DataManager Manager => DataManager.Current;
 
     private static string SavePath => DataFolder.PathOf(DataManager.fileName);
 
@@ -22,7 +22,7 @@ public sealed class SaveFileTests
     public void An_independent_reader_finds_the_record_in_the_file()
     {
         using var game = TestGame.Launched();
-        Manager.gameData.playerInfo.name = "Vôdar 島";
+        DataManager.Current.gameData.playerInfo.name = "Vôdar 島";
         DataWrapperMap.GetZone("somewhere");
         SaveWood(12);
 
@@ -105,7 +105,7 @@ public sealed class SaveFileTests
         game.Restart(crash: true);
 
         Assert.Single(game.Log.TakeErrors());
-        Assert.Equal((SaveOrigin.Backup, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
+        Assert.Equal((SaveOrigin.Backup, 5, 5), (DataManager.Current.Origin, Wood, WoodIn(SavePath)));
         Assert.Equal(GameUtils.GetTranslateText("save_trouble_backup"), SystemNotificationUI.Instance!.messageTxt.Text);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + SaveFile.DamagedSuffix + 1));
     }
@@ -131,8 +131,8 @@ public sealed class SaveFileTests
     {
         using var game = TestGame.Launched();
         SaveWood(5);
-        Manager.gameData.sideQuests.Add(null!);
-        Manager.gameData.equippedEquipments.Add("e_sold_long_ago");
+        DataManager.Current.gameData.sideQuests.Add(null!);
+        DataManager.Current.gameData.equippedEquipments.Add("e_sold_long_ago");
 
         game.Restart();
 
@@ -150,10 +150,10 @@ public sealed class SaveFileTests
 
         game.Restart(crash: true);
         Assert.Single(game.Log.TakeErrors());
-        Assert.Equal((SaveOrigin.StartedOver, 0), (Manager.Origin, Wood));
+        Assert.Equal((SaveOrigin.StartedOver, 0), (DataManager.Current.Origin, Wood));
 
         game.Restart();
-        Assert.True(Manager.IsRecovered);
+        Assert.True(DataManager.Current.IsRecovered);
     }
 
     [Fact]
@@ -195,18 +195,18 @@ public sealed class SaveFileTests
         using var game = TestGame.Launched();
         SaveWood(5);
 
-        Assert.False(Manager.ReplaceData(new GameData { inventories = [new(Bag), new(Bag)] }));
+        Assert.False(DataManager.Current.ReplaceData(new GameData { inventories = [new(Bag), new(Bag)] }));
         Assert.Contains("listed twice", Assert.Single(game.Log.TakeErrors()));
         Assert.Equal(5, Wood);
 
-        Assert.True(Manager.ReplaceData(new GameData { level = 9 }));
+        Assert.True(DataManager.Current.ReplaceData(new GameData { level = 9 }));
         Assert.Equal((0, 9), (Wood, DataWrapperInfo.Level));
     }
 
     private static void SaveWood(int count)
     {
         DataWrapperItem.SetItem(Bag, Items.Wood, count);
-        Manager.CheckSaveData(true);
+        DataManager.Current.CheckSaveData(true);
     }
 
     private static int WoodIn(string path) =>

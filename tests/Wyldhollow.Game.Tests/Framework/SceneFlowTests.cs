@@ -62,7 +62,7 @@ public sealed class SceneFlowTests : IDisposable
         game.WaitForScene(Islands.Emberreach);
         Assert.Equal(Islands.Emberreach, PlayerPrefController.CurrentMap);
 
-        ManagerContainer.GetManager<DataManager>()!.ResetData();
+        DataManager.Current.ResetData();
         Clock.Scale = 0;
         SceneController.Instance!.LoadScene(RESET);
         Assert.Equal(1, Clock.Scale);

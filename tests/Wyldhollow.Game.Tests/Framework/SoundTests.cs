@@ -43,7 +43,8 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Copies_of_a_clip_share_the_volume_and_a_hidden_one_gives_its_share_back()
     {
-        var copies = Enumerable.Range(0, 3).Select(_ => game.Spawn(new SoundSource { Clip = Sounds.Teleport })).ToList();
+        var copies = Enumerable.Range(0, 3)
+            .Select(_ => game.Spawn(new SoundSource { Clip = Sounds.Teleport })).ToList();
         copies.ForEach(copy => copy.Owner.Add(new AudioSourceNormalizer()).Play());
         Assert.Equal(1f / 3, copies[0].Volume);
 

@@ -73,7 +73,7 @@ public sealed class RacePrizeTests
         game.Restart();
         Assert.Equal(7, game.Race.Board!.point);
 
-        ManagerContainer.GetManager<DataManager>()!.ResetData();
+        DataManager.Current.ResetData();
         game.Step(2);
         Assert.Null(game.Race.Data);
         Assert.Single(SceneDirector.FindAll<UpdateCaller>());
@@ -94,7 +94,7 @@ public sealed class RacePrizeTests
                 break;
             case Upset.Restore:
                 var copy = RecordJson.Read<GameData>(RecordJson.Write(game.Record));
-                Assert.True(ManagerContainer.GetManager<DataManager>()!.ReplaceData(copy));
+                Assert.True(DataManager.Current.ReplaceData(copy));
                 game.Reload();
                 break;
             default:

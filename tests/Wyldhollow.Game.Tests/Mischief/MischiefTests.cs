@@ -16,7 +16,7 @@ public sealed class MischiefTests
         PutMidGameSave();
         game.Launch();
 
-        Assert.Equal(SaveOrigin.SaveFile, ManagerContainer.GetManager<DataManager>()!.Origin);
+        Assert.Equal(SaveOrigin.SaveFile, DataManager.Current.Origin);
         Assert.Equal("q_m71", DataWrapperQuest.MainQuest.id);
         Assert.Equal((21, 13475), (game.Record.level, game.Carried(Constants.ID.COIN_ID)));
     }

@@ -32,7 +32,7 @@ public sealed class BackpackTests
         game.Tap(Stack("7"));
         game.Tap(Backpack.dropItemBtn);
 
-        Assert.Equal((5, 6, 0), (game.Owned(Items.Wood), game.Owned(Items.Stone), game.Owned(Items.Berries)));
+        Assert.Equal((5, 6, 0), (game.Carried(Items.Wood), game.Carried(Items.Stone), game.Carried(Items.Berries)));
         Assert.StartsWith("11/", Bar.backpackSlotTxt.Text);
         Assert.Equal(
             ["5", "6"], SceneDirector.FindAll<InventoryElement>().Select(tag => tag.textQuantity.Text).Order());
@@ -54,7 +54,7 @@ public sealed class BackpackTests
         game.Wait(0.5f);
         game.Tap(Stack("5"));
         game.Tap(Backpack.dropItemBtn);
-        Assert.Equal(0, game.Owned(Items.Wood));
+        Assert.Equal(0, game.Carried(Items.Wood));
     }
 
     [Fact]

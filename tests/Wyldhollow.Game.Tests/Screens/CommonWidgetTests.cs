@@ -18,7 +18,9 @@ public sealed class CommonWidgetTests : IDisposable
     [Fact]
     public void A_guarded_button_rests_for_a_second_and_a_one_shot_button_until_it_is_shown_again()
     {
-        var screen = Show(Kit.Row(Kit.Button(Theme.Green, "ok", out var guarded).Guarded(), Kit.Button(Theme.Green, "ok", out var once).OneShot()));
+        var screen = Show(Kit.Row(
+            Kit.Button(Theme.Green, "ok", out var guarded).Guarded(),
+            Kit.Button(Theme.Green, "ok", out var once).OneShot()));
         var (guardedClicks, onceClicks) = (0, 0);
         guarded.Clicked += () => guardedClicks++;
         once.Clicked += () => onceClicks++;
@@ -74,7 +76,8 @@ public sealed class CommonWidgetTests : IDisposable
         var ends = 0;
         var text = Kit.Text(Theme.Body, out var label);
         Clock.Scale = 0;
-        Show(text.With(new TextCountDown { time = 2, textFormat = "{0}s", textMesh = label, onReachZero = () => ends++ }));
+        Show(text.With(
+            new TextCountDown { time = 2, textFormat = "{0}s", textMesh = label, onReachZero = () => ends++ }));
         game.Wait(1.5f);
         Assert.Equal(("1s", 0), (label.Text, ends));
         game.Wait(2);
@@ -130,7 +133,11 @@ public sealed class CommonWidgetTests : IDisposable
         var lesson = Kit.States(
             out var steps,
             new SceneObject("Wait")
-                .With(new DelayEventTutorialElement { listenerType = OzmMessageType.OnCompleteDialog, eventParameter = "mine" }),
+                .With(new DelayEventTutorialElement
+                {
+                    listenerType = OzmMessageType.OnCompleteDialog,
+                    eventParameter = "mine",
+                }),
             new SceneObject("Tap").Containing(content).With(new TutorialObject())
                 .With(new ClickTutorialElement { content = content, delay = 1 }, out var tap));
         Clock.Scale = 0;

@@ -36,7 +36,7 @@ public sealed class LanguageTests
             Choose(language.Name);
             foreach (var quest in quests)
             {
-                game.Quests.textDescription.Key = $"name_{quest.id}";
+                game.Quests.textDescription.Key = NameKey.Of(quest.id);
                 problems.AddRange(InterfaceAudit.FindProblems());
             }
         }

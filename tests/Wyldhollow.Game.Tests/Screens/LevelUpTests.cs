@@ -28,7 +28,7 @@ public sealed class LevelUpTests
 
         Assert.Equal(["x200", "x10"], Cells);
         Assert.Equal(
-            (coins + 200, gems + 10, 1), (DataWrapperItem.Coin, DataWrapperItem.Gem, game.Owned(Items.AdTicket)));
+            (coins + 200, gems + 10, 1), (DataWrapperItem.Coin, DataWrapperItem.Gem, game.Carried(Items.AdTicket)));
         Assert.Equal(100, row.rewards[0].Count);
         Popup.OnClickClose();
         game.Wait(1);
@@ -66,7 +66,7 @@ public sealed class LevelUpTests
         game.Tap(Popup.combatGroup.adsPanel.FindInChildren<Button>()!);
         game.Wait(1);
         Assert.Single(DataWrapperEquipment.GetAllEquipments(), item => item.tier == 3);
-        Assert.Equal((1, 0), (Clock.Scale, game.Owned("e_1_1")));
+        Assert.Equal((1, 0), (Clock.Scale, game.Carried("e_1_1")));
     }
 
     private static LevelData NextIslandRow(params CountObject[] rewards)

@@ -13,13 +13,13 @@ public sealed class MissingItemsTests
     {
         using var game = TestGame.AtQuest("q_m5");
         var woodAtEachCall = new List<int>();
-        Popup.Show([new(Items.Stone, 4), new(Items.Wood, 9)], () => woodAtEachCall.Add(game.Owned(Items.Wood)));
+        Popup.Show([new(Items.Stone, 4), new(Items.Wood, 9)], () => woodAtEachCall.Add(game.Carried(Items.Wood)));
         var price = Popup.elements.Take(2).Sum(element => int.Parse(element.textGem.Text));
         DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Items.Gems, price);
         game.Wait(1);
 
         game.DoubleTap(Popup.elements[0].btnBuy);
-        Assert.Equal((true, 4), (Popup.popupAnimator.IsOpen, game.Owned(Items.Stone)));
+        Assert.Equal((true, 4), (Popup.popupAnimator.IsOpen, game.Carried(Items.Stone)));
         game.DoubleTap(Popup.elements[1].btnBuy);
         game.Wait(1);
         Assert.Equal([9], woodAtEachCall);
@@ -37,7 +37,7 @@ public sealed class MissingItemsTests
         DataWrapperItem.SetItem(Constants.ID.PLAYER_ID, Items.Gems, 0);
         Popup.Show([new(Items.Wood, 9)], null);
         Popup.elements[0].OnClickBuy();
-        Assert.Equal((false, 0), (Popup.elements[0].IsCompleted, game.Owned(Items.Wood)));
+        Assert.Equal((false, 0), (Popup.elements[0].IsCompleted, game.Carried(Items.Wood)));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class MissingItemsTests
         game.Wait(1);
         game.Tap(Popup.elements[0].btnBuy);
         game.Wait(1);
-        Assert.Equal((0, false), (game.Owned(Items.Scroll), rung.panelCanUnlock.IsActive));
+        Assert.Equal((0, false), (game.Carried(Items.Scroll), rung.panelCanUnlock.IsActive));
         Assert.True(game.Quests.QuestInMainPanel!.IsClaimable);
     }
 }

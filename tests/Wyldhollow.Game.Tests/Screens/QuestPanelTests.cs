@@ -45,7 +45,7 @@ public sealed class QuestPanelTests
 
         game.DoubleTap(game.Quests.popupMain.FindInChildren<Button>()!);
         Assert.Equal(quest.next, game.Quests.QuestInMainPanel!.ID);
-        Assert.Equal(quest.requirement.Count + 2 + quest.rewards[0].Count, game.Owned(Items.Wood));
+        Assert.Equal(quest.requirement.Count + 2 + quest.rewards[0].Count, game.Carried(Items.Wood));
         Assert.Equal(quest.exp, DataWrapperInfo.Exp);
     }
 

@@ -29,10 +29,6 @@ public static class ScreenShorthands
             return fresh;
         }
 
-        public void Give(string itemId, int amount) => DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, itemId, amount);
-
-        public int Owned(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
-
         public void TapQuestCard() => game.Tap(game.Quests.popupMain.FindInChildren<Button>()!);
 
         /// <summary>Two clicks in the quickest succession.</summary>

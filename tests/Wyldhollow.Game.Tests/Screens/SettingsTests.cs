@@ -100,7 +100,7 @@ public sealed class SettingsTests
         (cheats.ifItemId.Text, cheats.ifItemCount.Text, cheats.ifQuest.Text) = (Items.Brick, "7", "q_m6");
         cheats.OnClickAddItem();
         cheats.OnClickCheatQuest();
-        Assert.Equal((7, "q_m6"), (game.Owned(Items.Brick), game.Quests.QuestInMainPanel!.ID));
+        Assert.Equal((7, "q_m6"), (game.Carried(Items.Brick), game.Quests.QuestInMainPanel!.ID));
     }
 
     private static Button ButtonNamed(string name) =>

@@ -29,7 +29,8 @@ public sealed class TradeAndUpgradeTests
         var line = Trade.elementHolder.FindInChildren<TradeElement>()!;
         game.Tap(line.sliderSell.Slider);
         game.Tap(line.tutHolder.Get<Button>());
-        Assert.Equal((5, coins + TradeElement.CoinsFor(Items.Wood, 6)), (game.Owned(Items.Wood), DataWrapperItem.Coin));
+        Assert.Equal(
+            (5, coins + TradeElement.CoinsFor(Items.Wood, 6)), (game.Carried(Items.Wood), DataWrapperItem.Coin));
         Assert.Equal("5", line.textQuantity.Text);
         Assert.False(Trade.tutHand.IsActive);
 
@@ -52,11 +53,11 @@ public sealed class TradeAndUpgradeTests
         var place = Trade.elementHolder.FindInChildren<TradeElement>()!.tutHolder.Get<Box>().WorldRect.Center;
         game.Tap(place);
         game.Tap(place);
-        Assert.Equal((0, 2), (game.Owned(Items.Wood), game.Owned(Items.Stone)));
+        Assert.Equal((0, 2), (game.Carried(Items.Wood), game.Carried(Items.Stone)));
 
         game.Wait(0.3f);
         game.Tap(place);
-        Assert.Equal(0, game.Owned(Items.Stone));
+        Assert.Equal(0, game.Carried(Items.Stone));
     }
 
     [Fact]
@@ -70,16 +71,16 @@ public sealed class TradeAndUpgradeTests
         game.Wait(0.5f);
         game.Press(Key.Escape);
         game.Wait(0.5f);
-        Assert.Equal((3, true), (game.Owned(Items.Wood), Trade.popupAnimator.IsOpen));
+        Assert.Equal((3, true), (game.Carried(Items.Wood), Trade.popupAnimator.IsOpen));
 
         game.Tap(Trade.sellAllButton.Get<Button>());
         game.DoubleTap(Trade.sellAllPanel.doNotShowCheck.Owner.FindInParents<Button>()!);
         game.Tap(Trade.sellAllPanel.Owner.FindAllInChildren<Button>().Single(button => button.Owner.Name == "sell"));
-        Assert.Equal((0, 0), (game.Owned(Items.Wood), game.Owned(Items.Stone)));
+        Assert.Equal((0, 0), (game.Carried(Items.Wood), game.Carried(Items.Stone)));
 
         game.Give(Items.Wood, 3);
         game.Tap(Trade.sellAllButton.Get<Button>());
-        Assert.Equal(0, game.Owned(Items.Wood));
+        Assert.Equal(0, game.Carried(Items.Wood));
     }
 
     [Fact]

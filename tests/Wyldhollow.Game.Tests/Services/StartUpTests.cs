@@ -58,7 +58,7 @@ public sealed class StartUpTests : IDisposable
         foreach (var days in (int[])[0, 1, 3, 0])
         {
             game.Wait(6);
-            PlayerFacts.Data.SaveData();
+            DataManager.Current.SaveData();
             game.Restart(TimeSpan.FromDays(days));
         }
 

@@ -13,7 +13,7 @@ public static class ShopShorthands
         foreach (var number in Enumerable.Range(1, questsDone))
             game.Record.questsCompleted.Add($"q_m{number}");
 
-        ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
         game.Visit(openZones: 1);
         game.Wait(1);
         PopupManager.Instance!.CloseAll();

@@ -78,7 +78,7 @@ public sealed class BuildingTests : SettledIsland
     public void The_trade_posts_sign_follows_the_newest_material()
     {
         game.Record.questsCompleted.Remove(ConfigWrapperItem.GetMaterialData(Items.Clay)!.unlockQuest);
-        ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
         game.Reload();
 
         Assert.Equal(2, game.Thing<TradeBuilding>(Buildings.Trade).descriptionPanelSM.CurrentState!.SiblingIndex);

@@ -46,7 +46,7 @@ public sealed class ProductionTests : SettledIsland
     [Fact]
     public void Wood_goes_in_at_the_door_and_planks_come_out_at_the_side_even_through_a_pause()
     {
-        var started = Hear(OzmMessageType.OnStartProduce);
+        var started = new MessageRecorder(OzmMessageType.OnStartProduce);
         game.Give(Items.Wood, 25);
         game.StandAtDoor(Mill, seconds: 2);
         Assert.Equal(5, game.Carried(Items.Wood));
@@ -58,7 +58,7 @@ public sealed class ProductionTests : SettledIsland
         game.StandAtSide(Mill, seconds: 1);
 
         Assert.Equal(2, game.Carried(Items.Plank));
-        Assert.Equal(3, started.Count(product => product is Items.Plank));
+        Assert.Equal(3, started.Subjects.Count(product => product is Items.Plank));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class ProductionTests : SettledIsland
     public void A_watered_plot_ripens_while_away_gives_the_upgraded_yield_and_asks_for_water_again()
     {
         var place = SceneDirector.FindFirst<Farm>()!.Position;
-        var mined = Hear(OzmMessageType.OnMiningResource);
+        var mined = new MessageRecorder(OzmMessageType.OnMiningResource);
         game.Give(Items.Water, 1);
         game.StandAt(place, seconds: 1);
         Assert.Equal(0, game.Carried(Items.Water));
@@ -89,7 +89,7 @@ public sealed class ProductionTests : SettledIsland
         game.StandAt(place, seconds: 0.5f);
         GatherPiles();
         Assert.Equal(4, game.Carried(Items.Wheat));
-        Assert.Equal([Items.Wheat], mined);
+        Assert.Equal([Items.Wheat], mined.Subjects);
 
         game.Give(Items.Water, 2);
         game.StandAt(place, seconds: 2);

@@ -17,9 +17,9 @@ public sealed class RewardObjectTests : SettledIsland
     [Fact]
     public void A_chest_counts_once_and_its_countdown_runs_only_while_the_map_is_open()
     {
-        var mined = Hear(OzmMessageType.OnMiningResource);
+        var mined = new MessageRecorder(OzmMessageType.OnMiningResource);
         Open(ChestIds.Wooden);
-        Assert.Equal([ChestIds.Wooden], mined);
+        Assert.Equal([ChestIds.Wooden], mined.Subjects);
         Assert.NotEmpty(SceneDirector.FindAll<GroundProp>());
 
         StepAway(seconds: 20);
@@ -87,7 +87,7 @@ public sealed class RewardObjectTests : SettledIsland
     [Fact]
     public void Buff_lengths_add_up_under_their_id_while_the_buff_lasts()
     {
-        var taken = Hear(OzmMessageType.OnTakeBuff);
+        var taken = new MessageRecorder(OzmMessageType.OnTakeBuff);
         Buffs.TakeBuff(Constants.ID.BUFF_SPEED, 300);
         Buffs.TakeBuff(BuffCatalogue.FreeSpeed, 300.9f);
         Buffs.TakeBuff("buff_of_no_one", 300);
@@ -95,7 +95,7 @@ public sealed class RewardObjectTests : SettledIsland
 
         game.WallClock.Advance(TimeSpan.FromHours(1));
         Buffs.TakeBuff(Constants.ID.BUFF_SPEED, 300);
-        Assert.Equal((300, 3), (SpeedLeft(), taken.Count(id => id is Constants.ID.BUFF_SPEED)));
+        Assert.Equal((300, 3), (SpeedLeft(), taken.Subjects.Count(id => id is Constants.ID.BUFF_SPEED)));
 
         static int SpeedLeft() => DataWrapperTimestamp.GetTimestamp(
             Constants.ID.BUFF_SPEED, 0) - TimeManager.UnixTimeNow;

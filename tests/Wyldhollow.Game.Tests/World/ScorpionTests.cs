@@ -11,10 +11,10 @@ public sealed class ScorpionTests() : SettledIsland(Islands.Emberreach)
     [Fact]
     public void A_slain_scorpion_stays_dead_across_a_load_and_then_comes_back()
     {
-        var mined = Hear(OzmMessageType.OnMiningResource);
+        var mined = new MessageRecorder(OzmMessageType.OnMiningResource);
         game.StandAt(game.Thing<Scorpion>(AnimalIds.Scorpion).Position + new Vector2(0.9f, 0));
         game.WaitUntil(() => Dead.Count > 0, seconds: 20);
-        Assert.Contains(AnimalIds.Scorpion, mined);
+        Assert.Contains(AnimalIds.Scorpion, mined.Subjects);
 
         var slain = Dead.Count;
         game.Reload();

@@ -25,14 +25,6 @@ public abstract class SettledIsland : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A list that gathers the first value of every such message from now on.</summary>
-    protected static List<object> Hear(OzmMessageType type)
-    {
-        var ear = new Ear();
-        Bus.Subscribe(ear, type);
-        return ear;
-    }
-
     /// <summary>Goes to the trade post's side, where there is nothing to do.</summary>
     protected void StepAway(float seconds = 0.1f) => game.StandAtSide(Buildings.Trade, seconds);
 
@@ -49,12 +41,7 @@ public abstract class SettledIsland : IDisposable
     {
         DataWrapperUpgrade.GetUpgrade(buildingId).Count = 0;
         game.Record.questsCompleted.RemoveAll(openQuests.Contains);
-        ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
         game.Reload();
-    }
-
-    private sealed class Ear : List<object>, IMessageHandle
-    {
-        public void Handle(Message message) => Add(message.data.FirstOrDefault() ?? "");
     }
 }

@@ -10,7 +10,9 @@ using Wyldhollow.Game.World.Workers;
 
 namespace Wyldhollow.Playtest.Bench;
 
-/// <summary>Keeps the open island as busy as it gets: six workers at work, and the player where most is in view.</summary>
+/// <summary>
+/// Keeps the open island as busy as it gets: six workers at work, and the player where most is in view.
+/// </summary>
 /// <param name="playFrame">Plays one frame, with or without a window.</param>
 internal sealed class BusyIsland(Action playFrame)
 {

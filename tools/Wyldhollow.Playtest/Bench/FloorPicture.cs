@@ -14,7 +14,8 @@ internal sealed class FloorPicture : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKImage atlas = PaintAtlas();
-    private readonly SKRect[] sources = [.. Enumerable.Repeat(Tile, Tiles), .. Enumerable.Repeat(SmallSprite, SmallSprites)];
+    private readonly SKRect[] sources =
+        [.. Enumerable.Repeat(Tile, Tiles), .. Enumerable.Repeat(SmallSprite, SmallSprites)];
     private readonly SKRotationScaleMatrix[] places;
 
     public FloorPicture(Vector2 size) => places =

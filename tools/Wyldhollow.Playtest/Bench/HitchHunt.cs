@@ -12,7 +12,9 @@ using Wyldhollow.Game.World.Zones;
 
 namespace Wyldhollow.Playtest.Bench;
 
-/// <summary>Does, each for the first time, the things that might stall the picture, and notes the longest frame.</summary>
+/// <summary>
+/// Does, each for the first time, the things that might stall the picture, and notes the longest frame.
+/// </summary>
 internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action playFrame)
 {
     private const int WatchedFrames = 40;
@@ -50,7 +52,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
     private static void Save()
     {
         DataManager.RequestSave();
-        ManagerContainer.GetManager<DataManager>()!.CheckSaveData(force: false);
+        DataManager.Current.CheckSaveData(force: false);
     }
 
     private void FindLongPath()

@@ -30,7 +30,12 @@ internal sealed class WindowBench(WindowLoop loop)
         var hitches = new HitchHunt(island, loop.Window, PlayFrame).Measure();
         process.Refresh();
         return new WindowFigures(
-            frames.Median, floor.Median, firstFrame.TotalMilliseconds, process.PeakWorkingSet64 / BytesPerMb, hitches, ReadErrors());
+            frames.Median,
+            floor.Median,
+            firstFrame.TotalMilliseconds,
+            process.PeakWorkingSet64 / BytesPerMb,
+            hitches,
+            ReadErrors());
     }
 
     private static string[] ReadErrors() =>

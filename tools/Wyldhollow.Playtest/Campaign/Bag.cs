@@ -13,5 +13,5 @@ public static class Bag
     public static IEnumerable<string> Goods => DataWrapperItem.GetAllItems(Constants.ID.PLAYER_ID)
         .Where(item => item is { Count: > 0, id: ['m' or 'p', ..] }).Select(item => item.id);
 
-    public static int Count(string itemId) => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, itemId);
+    public static int Count(string itemId) => DataWrapperItem.Owned(itemId);
 }

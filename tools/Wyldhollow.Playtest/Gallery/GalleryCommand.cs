@@ -12,14 +12,17 @@ public static class GalleryCommand
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures. Without it, only checks." };
-        var language = new Option<string>("--language") { Description = "Codes, such as de,ru.", DefaultValueFactory = _ => "en" };
-        var size = new Option<string>("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
-        var only = new Option<string>("--only") { Description = "Only chapters whose name holds this.", DefaultValueFactory = _ => "" };
+        var folder = new Option<string>("--out") { Description = "Where the pictures go. Without it, only checks." };
+        var language = Optional("--language", "Codes, such as de,ru.", usual: "en");
+        var size = Optional("--size", "WxH in pixels.", usual: "1280x720");
+        var only = Optional("--only", "Only chapters whose name holds this.", usual: "");
         var command = new Command("gallery", "Saves a picture of every screen.") { folder, language, size, only };
-        command.SetAction(given => Run(
-            ForEachLanguage(given.GetValue(folder), ParseSize(given.GetValue(size)!), given.GetValue(language)!.Split(',')),
-            given.GetValue(only)!));
+        command.SetAction(given =>
+        {
+            var codes = given.GetValue(language)!.Split(',');
+            var languages = ForEachLanguage(given.GetValue(folder), ParseSize(given.GetValue(size)!), codes);
+            return Run(languages, given.GetValue(only)!);
+        });
         return command;
     }
 
@@ -40,8 +43,12 @@ public static class GalleryCommand
         }
 
         var errors = game.Log.TakeErrors().Distinct().Select(error => $"{chapter.Name}: {error}");
-        return (game.Shots.Count, [.. game.Problems.Concat(errors).Select(problem => $"{settings.Language}: {problem}")]);
+        var problems = game.Problems.Concat(errors).Select(problem => $"{settings.Language}: {problem}");
+        return (game.Shots.Count, [.. problems]);
     }
+
+    private static Option<string> Optional(string name, string description, string usual) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
 
     // Several languages get a folder each.
     private static GallerySettings[] ForEachLanguage(string? folder, Vector2 size, string[] codes) =>

@@ -6,7 +6,8 @@ using Wyldhollow.Engine.Widgets;
 namespace Wyldhollow.Playtest.Gallery;
 
 /// <summary>A game that poses for pictures, and notes what is wrong in each.</summary>
-public sealed class GalleryGame(GallerySettings settings) : HeadlessGame(usual => usual with { DisplaySize = settings.Size })
+public sealed class GalleryGame(GallerySettings settings)
+    : HeadlessGame(usual => usual with { DisplaySize = settings.Size })
 {
     private const float SettleSeconds = 0.8f;
 

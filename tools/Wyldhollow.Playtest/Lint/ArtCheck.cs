@@ -14,10 +14,10 @@ public sealed class ArtCheck(GameContent content, Findings findings)
         foreach (var (id, where) in IdSet.AnyOf(ids.Goods, ids.Tools, ids.Buildings, ids.Upgrades, ids.Equipment).Rows)
         {
             RequireIcon(id, where);
-            RequireText("name_" + id, where);
+            RequireText(NameKey.Of(id), where);
         }
 
-        RequireTexts("name_", IdSet.AnyOf(ids.Maps, ids.Quests));
+        RequireTexts(NameKey.Prefix, IdSet.AnyOf(ids.Maps, ids.Quests));
         RequireTexts("des_", ids.Buildings);
         RequireTexts("des_upgrade_", ids.Upgrades);
         foreach (var (item, where) in content.Goods.Where(row => row.Value is MaterialData { canWorkerHarvest: true }))

@@ -17,7 +17,7 @@ public sealed class BossHpBarUI : SceneSingleton<BossHpBarUI>, IMessageHandle
     public void SubscribeStat(CharacterCombatStatCollection maxima, CharacterCombatStatCollection live, string bossId)
     {
         (baseStat, currentStat) = (maxima, live);
-        textName.Key = $"name_{bossId}";
+        textName.Key = NameKey.Of(bossId);
         portrait.ShowIcon(bossId);
         Owner.SetActive(true);
     }

@@ -30,8 +30,6 @@ public class Enemy : BaseCombatCharacter
     /// <summary>The stage or combat zone that it keeps to.</summary>
     public Collider? StageBound { get; private set; }
 
-    public IReadOnlyList<CountObject> Drop => drop;
-
     public void Init(int level, bool isNormalMode, Collider? stageBound)
     {
         var (attack, hp) = ConfigWrapperEnemy.GetStatByLevel(id, level, isNormalMode);

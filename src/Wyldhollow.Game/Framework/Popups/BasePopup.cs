@@ -44,7 +44,8 @@ public abstract class BasePopup<T> : Component, IPopup
     private static T Make()
     {
         var layer = Layer.Owner;
-        var copy = (template.Value ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.")).Build();
+        var source = template.Value ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
+        var copy = source.Build();
         var popup = copy.Get<T>();
         Instances.Set(popup);
 

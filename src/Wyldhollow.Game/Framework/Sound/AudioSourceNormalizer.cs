@@ -2,7 +2,9 @@ using Wyldhollow.Engine.Audio;
 
 namespace Wyldhollow.Game.Framework.Sound;
 
-/// <summary>Shares one volume among the copies of a clip that sound together, so that a crowd is no louder than one.</summary>
+/// <summary>
+/// Shares one volume among the copies of a clip that sound together, so that a crowd is no louder than one.
+/// </summary>
 public sealed class AudioSourceNormalizer : Component
 {
     private static readonly RunLocal<Dictionary<SoundClip, HashSet<SoundSource>>> sources = new(() => []);

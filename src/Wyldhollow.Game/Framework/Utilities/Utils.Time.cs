@@ -40,6 +40,13 @@ public static partial class Utils
         return hours != 0 ? $"{hours:0}:{minutes:00}:{seconds:00}" : $"{minutes:00}:{seconds:00}";
     }
 
+    /// <summary>"01:02:03", always with the hours.</summary>
+    public static string FormatClock(int timeSecond)
+    {
+        var (hours, minutes, seconds) = Split(timeSecond);
+        return $"{hours:00}:{minutes:00}:{seconds:00}";
+    }
+
     /// <summary>Seconds as "1d 02h 03m", or "02h 03m 04s" under a day.</summary>
     public static string FormatTimeDay(int timeDay)
     {

@@ -64,7 +64,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     {
         if (cloudGameData is null || !TakeClick())
             return;
-        Restore(cloudGameData, PlayerFacts.Data);
+        Restore(cloudGameData, DataManager.Current);
         OnClickClose();
     }
 

@@ -17,7 +17,7 @@ public sealed class BackpackElement : Component
     {
         this.id = id;
         icon.ShowIcon(id);
-        nameTxt.Key = $"name_{id}";
+        nameTxt.Key = NameKey.Of(id);
         UpdateQuantity(quantity);
     }
 

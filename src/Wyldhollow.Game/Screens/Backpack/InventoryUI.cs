@@ -15,7 +15,7 @@ public sealed class InventoryUI : SceneSingleton<InventoryUI>, IMessageHandle
 
         if (!inventory.TryGetValue(id, out var cell))
             inventory[id] = cell = elementTemplate.Spawn(elementHolder);
-        cell.SetupData(id, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, id));
+        cell.SetupData(id, DataWrapperItem.Owned(id));
     }
 
     public void Handle(Message message) => UpdateElement(message.Get<string>(0));

@@ -50,7 +50,7 @@ public static class BuffTemplate
                 Kit.Piece("Stage").Height(280).Containing(
                     Kit.Rays(400, Theme.Gold.Middle.WithAlpha(0.8f)),
                     Kit.Icon(buff.Name, 220).Animated("pop")),
-                Kit.Text(Theme.Heading with { Size = 44 }, $"name_{buff.id}"),
+                Kit.Text(Theme.Heading with { Size = 44 }, NameKey.Of(buff.id)),
                 Kit.Text(Theme.Body, $"des_{buff.id}"),
                 buff is BuffInventory bag
                     ? Measure("ui_bag", $"+{bag.amount}")

@@ -14,4 +14,11 @@ public static class RewardedVideo
         else
             Notify.Say("Ads not available");
     }
+
+    /// <summary>Counts the watch against its placement, and logs it.</summary>
+    public static void Report(string placement)
+    {
+        AdsController.Instance!.OnWatchAdsCompleted(placement);
+        GameUtils.TrackingAdViewed(placement, "");
+    }
 }

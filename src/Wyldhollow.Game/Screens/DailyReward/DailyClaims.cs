@@ -14,7 +14,7 @@ public static class DailyClaims
     public static bool IsClaimedToday =>
         Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
 
-    private static GameData Record => ManagerContainer.GetManager<DataManager>()!.gameData;
+    private static GameData Record => DataManager.Current.gameData;
 
     public static void Book()
     {

@@ -73,7 +73,7 @@ public sealed partial class EquipmentInfoPanelController : Component
         stats[0].SetupData(UniqueId);
         foreach (var row in bonusStats)
             row.SetupData(UniqueId, row.Tier);
-        ShowInTierColor(equipmentNameTxt, $"name_{equipment.EquipmentId}");
+        ShowInTierColor(equipmentNameTxt, NameKey.Of(equipment.EquipmentId));
         ShowInTierColor(equipmentTierTxt, $"{(EquipmentTier)equipment.Tier}");
 
         var mayImprove = DataWrapperInfo.CombatLevel >= LevellingCombatLevel;
@@ -143,6 +143,6 @@ public sealed partial class EquipmentInfoPanelController : Component
         tierUpBtn.Owner.SetActive(isOffered);
         tierUpRequirement.SetActive(isOffered);
         iconOrb.Sprite = GearIcons.Of(equipment.TierUpItem);
-        orbTxt.Text = HeldOfCost(DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, equipment.TierUpItem), 1);
+        orbTxt.Text = HeldOfCost(DataWrapperItem.Owned(equipment.TierUpItem), 1);
     }
 }

@@ -13,15 +13,7 @@ public static class EquipmentInfoTemplate
     {
         var popup = Kit.Popup(
             "gear_details", Kit.NarrowPopup, out var frame,
-            Kit.Row(
-                EquipmentCardTemplate.Build(CardSize, out var card),
-                Kit.Details(
-                    Kit.Text(Theme.Title, out var name),
-                    Kit.Row(
-                        Kit.Text(Theme.Bold, out var tier).AlignedLeft().Grow(),
-                        Kit.Button(Theme.Blue, "gear_equip", out var equip).Size(Theme.ButtonWidth, 84),
-                        Kit.Button(Theme.Red, "gear_unequip", out var unequip).Size(Theme.ButtonWidth, 84))))
-                .Spaced(24),
+            Heading(out var card, out var name, out var tier, out var equip, out var unequip),
             Kit.Column().Named("Statistics").Backed(Theme.Track with { Radius = 22 }).Padded(new Insets(16, 10))
                 .Spaced(0).Out(out var statistics),
             Kit.Column().Named("Bonuses").Spaced(6).Out(out var bonuses),
@@ -62,6 +54,18 @@ public static class EquipmentInfoTemplate
         Wire(panel);
         return popup.With(panel);
     }
+
+    private static SceneObject Heading(
+        out EquipmentElement card, out Label name, out Label tier, out Button equip, out Button unequip) =>
+        Kit.Row(
+                EquipmentCardTemplate.Build(CardSize, out card),
+                Kit.Details(
+                    Kit.Text(Theme.Title, out name),
+                    Kit.Row(
+                        Kit.Text(Theme.Bold, out tier).AlignedLeft().Grow(),
+                        Kit.Button(Theme.Blue, "gear_equip", out equip).Size(Theme.ButtonWidth, 84),
+                        Kit.Button(Theme.Red, "gear_unequip", out unequip).Size(Theme.ButtonWidth, 84))))
+            .Spaced(24);
 
     private static void Wire(EquipmentInfoPanelController panel)
     {

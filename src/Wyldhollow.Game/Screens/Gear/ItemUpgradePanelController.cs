@@ -32,7 +32,7 @@ public sealed class ItemUpgradePanelController : Component, IMessageHandle
     private void ShowCounts()
     {
         foreach (var (id, cell) in elements)
-            cell.SetupData(id, DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, id));
+            cell.SetupData(id, DataWrapperItem.Owned(id));
         emptyNote.SetActive(!elements.Values.Any(cell => cell.Owner.IsActiveSelf));
     }
 }

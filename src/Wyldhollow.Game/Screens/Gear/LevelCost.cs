@@ -5,7 +5,7 @@ namespace Wyldhollow.Game.Screens.Gear;
 /// <summary>The coins and the runes that raise a piece of equipment by some levels.</summary>
 public readonly record struct LevelCost(Equipment Piece, int Levels, int Coins, int Runes)
 {
-    public int HeldRunes => DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, Piece.Rune);
+    public int HeldRunes => DataWrapperItem.Owned(Piece.Rune);
 
     public bool IsAffordable => DataWrapperItem.Coin >= Coins && HeldRunes >= Runes;
 

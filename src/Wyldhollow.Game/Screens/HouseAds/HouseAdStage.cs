@@ -11,8 +11,6 @@ public sealed class HouseAdStage : IAdStage
 
     public bool IsPlaying => fullScreen.IsAlive;
 
-    public bool ShowsBanner => banner.IsAlive;
-
     public void Play(HouseAdFormat format, Action<bool> onClosed)
     {
         fullScreen = HouseAdTemplate.Build(NextSubject(), format, onClosed);

@@ -161,7 +161,7 @@ public sealed partial class TopRegionController : SceneSingleton<TopRegionContro
     private void ShowLevelAndTickets()
     {
         levelTxt.Text = $"{Level}";
-        ticketTxt.Text = DataWrapperItem.GetItem(PLAYER_ID, TICKET_ID).Shorten();
+        ticketTxt.Text = DataWrapperItem.Owned(TICKET_ID).Shorten();
         FillCircle(LevelFraction);
     }
 

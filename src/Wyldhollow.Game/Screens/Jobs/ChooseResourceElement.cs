@@ -20,7 +20,7 @@ public sealed class ChooseResourceElement : Component
     {
         (this.materialId, this.onClick) = (materialId, onClick);
         iconMaterial.ShowIcon(materialId);
-        textName.Key = $"name_{materialId}";
+        textName.Key = NameKey.Of(materialId);
     }
 
     public void Init(int currentWorkerCount)

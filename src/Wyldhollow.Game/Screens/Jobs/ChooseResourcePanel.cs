@@ -20,7 +20,7 @@ public sealed class ChooseResourcePanel : Component, IMessageHandle
     {
         popupAnimator.Appear();
         this.workerId = workerId;
-        textWorkerName.Key = $"name_{workerId}";
+        textWorkerName.Key = NameKey.Of(workerId);
         SpawnElements();
         Select(Worker.CurrentMaterial);
         tutHand.PointAt(

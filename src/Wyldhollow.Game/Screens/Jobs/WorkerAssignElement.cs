@@ -31,7 +31,7 @@ public sealed class WorkerAssignElement : Component, IMessageHandle
     public void SetupData(string workerId, Action<string> onClick)
     {
         (this.workerId, this.onClick) = (workerId, onClick);
-        textCharacterName.Key = $"name_{workerId}";
+        textCharacterName.Key = NameKey.Of(workerId);
         avatarWorker.ShowIcon(workerId);
     }
 

@@ -6,7 +6,6 @@ public static class CanvasOrder
     public const int Joystick = -300;
     public const int Hud = -200;
     public const int Popup = 0;
-    public const int FlyingIcons = 100;
     public const int Tutorial = 200;
     public const int Dialogue = 300;
     public const int Curtain = 500;

@@ -33,10 +33,6 @@ public static partial class Kit
         return Modal(Layers(board).Width(width), title, close, out frame);
     }
 
-    /// <summary>Any content over the shaded world, appearing and disappearing as a popup does.</summary>
-    public static SceneObject BarePopup(out PopupFrame frame, SceneObject content) =>
-        Modal(Layers(content), null, null, out frame);
-
     /// <summary>A title on a blue ribbon.</summary>
     public static SceneObject Ribbon(string titleKey, out Label title) =>
         Piece("Ribbon").Height(RibbonHeight).AlignedSelf(Alignment.Center).Containing(
@@ -45,7 +41,7 @@ public static partial class Kit
             Plate(Theme.Blue.Slab with { LipHeight = 0 }).Floating(Anchor.Fill),
             Text(Theme.Title, titleKey, out title).Filling(new Insets(36, 6, 36, 0)));
 
-    private static SceneObject Modal(SceneObject window, Label? title, Button? close, out PopupFrame frame) =>
+    private static SceneObject Modal(SceneObject window, Label title, Button close, out PopupFrame frame) =>
         Screen(
                 CanvasOrder.Popup,
                 Cover(Theme.Scrim, out _).Named("Scrim"),

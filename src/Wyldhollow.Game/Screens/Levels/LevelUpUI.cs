@@ -148,15 +148,15 @@ public sealed class LevelUpUI : BasePopup<LevelUpUI>, IMessageHandle
             return;
 
         hasDoubled = true;
-        foreach (var (reward, cell) in currentRewards.Zip(rewardElements).Where(pair => !pair.First.id.StartsWith('e')))
+        var doubled = currentRewards.Zip(rewardElements).Where(pair => !ItemKinds.IsEquipment(pair.First.id));
+        foreach (var (reward, cell) in doubled)
         {
             DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, reward.id, reward.Count, "level_up_ads");
             reward.Count *= 2;
             cell.SetupData(reward.id, reward.Count);
         }
 
-        AdsController.Instance!.OnWatchAdsCompleted(AdsName);
-        GameUtils.TrackingAdViewed(AdsName, "");
+        RewardedVideo.Report(AdsName);
         OnClickClose();
     }
 

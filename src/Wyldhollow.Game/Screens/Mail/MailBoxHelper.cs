@@ -29,7 +29,7 @@ public static class MailBoxHelper
     {
         var lines = rewards.SelectMany(reward => reward.Lines).Index()
             .GroupBy(
-                entry => (entry.Item.Id, Piece: IsEquipment(entry.Item.Id) ? entry.Index : 0),
+                entry => (entry.Item.Id, Piece: ItemKinds.IsEquipment(entry.Item.Id) ? entry.Index : 0),
                 entry => (long)entry.Item.Amount)
             .ToList();
         return new Pack(
@@ -56,7 +56,5 @@ public static class MailBoxHelper
     private static bool IsSound(Pack pack) =>
         pack.items.Length > 0
         && pack.amounts.Length >= pack.items.Length
-        && pack.Lines.All(line => line.Id is [_, ..] && line.Amount >= (IsEquipment(line.Id) ? 0 : 1));
-
-    private static bool IsEquipment(string id) => id.StartsWith('e');
+        && pack.Lines.All(line => line.Id is [_, ..] && line.Amount >= (ItemKinds.IsEquipment(line.Id) ? 0 : 1));
 }

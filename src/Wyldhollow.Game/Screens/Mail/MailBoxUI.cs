@@ -73,7 +73,7 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
     protected override void OnAppQuit()
     {
         PayConfirmed();
-        PlayerFacts.Data.CheckSaveData(true);
+        DataManager.Current.CheckSaveData(true);
     }
 
     protected override void RenderMail(List<MailBoxItem> data)

@@ -28,6 +28,6 @@ public sealed class NameInput : Component
     {
         playerName.Text = name;
         PlayerFacts.Record.playerInfo.name = name;
-        PlayerFacts.Data.SaveData();
+        DataManager.Current.SaveData();
     }
 }

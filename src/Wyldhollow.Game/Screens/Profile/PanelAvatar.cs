@@ -31,7 +31,7 @@ public sealed class PanelAvatar : BasePopup<PanelAvatar>
     public void SelectAvatar(int index)
     {
         PlayerFacts.Record.playerInfo.avtId = index;
-        PlayerFacts.Data.SaveData();
+        DataManager.Current.SaveData();
         Bus.Send(OzmMessageType.OnChangeAvatar);
     }
 }

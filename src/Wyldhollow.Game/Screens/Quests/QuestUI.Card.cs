@@ -43,7 +43,7 @@ public sealed partial class QuestUI
             return;
 
         if (quest.Data.type == AchievementType.SacrificeItem)
-            state.Progress = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, quest.Data.requirement.id);
+            state.Progress = DataWrapperItem.Owned(quest.Data.requirement.id);
         if (quest == QuestInMainPanel)
             UpdateCard(quest);
         else
@@ -89,7 +89,8 @@ public sealed partial class QuestUI
         CheckTut(quest.Data);
     }
 
-    private void Describe(QuestListener quest) => textDescription.Text = GameUtils.GetTranslateText($"name_{quest.ID}");
+    private void Describe(QuestListener quest) =>
+        textDescription.Text = GameUtils.GetTranslateText(NameKey.Of(quest.ID));
 
     private void ShowProgress(QuestData quest, int progress)
     {

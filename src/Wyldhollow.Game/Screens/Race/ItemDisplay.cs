@@ -14,7 +14,7 @@ public sealed class ItemDisplay : Component
     {
         Owner.SetActive(true);
         itemIcon.ShowIcon(itemId);
-        quantityTxt.Text = itemId.Contains("buff") ? Utils.FormatTimeBuff(amount)
+        quantityTxt.Text = ItemKinds.IsBuff(itemId) ? Utils.FormatTimeBuff(amount)
             : itemId == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? "x" + (amount * RoomPerBag).Shorten()
             : PackDisplay.Quantity(amount);
     }

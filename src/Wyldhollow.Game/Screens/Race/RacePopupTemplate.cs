@@ -12,41 +12,11 @@ public static class RacePopupTemplate
     {
         var rows = Enumerable.Range(0, 1 + LiveopsRankingExpController.RivalsPerBoard)
             .Select(row => RacePieces.Racer(isPlayer: row == 0)).ToArray();
-        var main = Screen(
-            PopupName.Main,
-            RacePieces.Banner(out var description),
-            Kit.Row(
-                Kit.Text(Theme.Heading, out var round),
-                Kit.SquareButton(Theme.Blue, 60, out var help, Kit.Literal(Theme.Bold with { Size = 34 }, "?")),
-                Kit.Spacer(),
-                Kit.Amount(Theme.Heading, Items.Candy, out var target),
-                Kit.Art("Interface/race_flag", 56, 56)).Padded(new Insets(14, 0, 96, 0)),
-            Kit.Column(rows).Spaced(8),
-            Kit.Text(Theme.Detail with { Size = 26 }, "race_medal_hint")).Spaced(10);
-        var win = Screen(
-            PopupName.Win,
-            Stage(
-                Kit.Rays(470, Theme.Gold.Middle).Out(out var goldGlow),
-                Kit.Rays(470, Color.White).Out(out var paleGlow),
-                Kit.Icon(PictureSize, out var cup).Animated("pop")),
-            Kit.Text(Theme.Prize with { Size = 48, MaxLines = 2 }, out var winText),
-            Kit.Button(Theme.Green, "Claim", out var claim).Shining());
-        var lose = Screen(
-            PopupName.Lose,
-            Stage(Picture("race_lost")),
-            Kit.Text(Theme.Body, "liveops_ranking_exp_lose_des"),
-            Kit.Button(Theme.Green, "continue", out var goOn));
-        var newRace = Screen(
-            PopupName.NewRace,
-            Stage(Kit.Rays(470, Color.White), Picture("race_flags")),
-            Kit.Text(Theme.Body, out var newRaceText),
-            Kit.Button(Theme.Green, "race_start", out var start).Shining());
-        var end = Screen(
-            PopupName.End,
-            Kit.Row(Kit.Art("Interface/santa_face", 220, 220), Kit.Art("Interface/race_flags", 220, 220)),
-            Kit.Text(Theme.Body, "liveops_ranking_exp_end_des"),
-            Kit.Scroll(out var results, Kit.Row().MinWidth(840), Axis.Horizontal),
-            Kit.Button(Theme.Green, "ok", out var finish));
+        var main = Board(rows, out var description, out var round, out var help, out var target);
+        var win = Win(out var goldGlow, out var paleGlow, out var cup, out var winText, out var claim);
+        var lose = Lose(out var goOn);
+        var newRace = NewRace(out var newRaceText, out var start);
+        var end = End(out var results, out var finish);
 
         var timer = ShopPieces.Timer(out var time);
         var popup = Kit.Popup(
@@ -83,6 +53,53 @@ public static class RacePopupTemplate
         finish.Clicked += race.OnClickCloseEndPopup;
         return new SceneObject("Race").Containing(popup.Hidden(), howTo).With(race);
     }
+
+    private static SceneObject Board(
+        SceneObject[] rows, out Label description, out Label round, out Button help, out Label target) =>
+        Screen(
+            PopupName.Main,
+            RacePieces.Banner(out description),
+            Kit.Row(
+                Kit.Text(Theme.Heading, out round),
+                Kit.SquareButton(Theme.Blue, 60, out help, Kit.Literal(Theme.Bold with { Size = 34 }, "?")),
+                Kit.Spacer(),
+                Kit.Amount(Theme.Heading, Items.Candy, out target),
+                Kit.Art("Interface/race_flag", 56, 56)).Padded(new Insets(14, 0, 96, 0)),
+            Kit.Column(rows).Spaced(8),
+            Kit.Text(Theme.Detail with { Size = 26 }, "race_medal_hint")).Spaced(10);
+
+    private static SceneObject Win(
+        out SceneObject goldGlow, out SceneObject paleGlow, out Picture cup, out Label winText, out Button claim) =>
+        Screen(
+            PopupName.Win,
+            Stage(
+                Kit.Rays(470, Theme.Gold.Middle).Out(out goldGlow),
+                Kit.Rays(470, Color.White).Out(out paleGlow),
+                Kit.Icon(PictureSize, out cup).Animated("pop")),
+            Kit.Text(Theme.Prize with { Size = 48, MaxLines = 2 }, out winText),
+            Kit.Button(Theme.Green, "Claim", out claim).Shining());
+
+    private static SceneObject Lose(out Button goOn) =>
+        Screen(
+            PopupName.Lose,
+            Stage(Picture("race_lost")),
+            Kit.Text(Theme.Body, "liveops_ranking_exp_lose_des"),
+            Kit.Button(Theme.Green, "continue", out goOn));
+
+    private static SceneObject NewRace(out Label newRaceText, out Button start) =>
+        Screen(
+            PopupName.NewRace,
+            Stage(Kit.Rays(470, Color.White), Picture("race_flags")),
+            Kit.Text(Theme.Body, out newRaceText),
+            Kit.Button(Theme.Green, "race_start", out start).Shining());
+
+    private static SceneObject End(out ScrollView results, out Button finish) =>
+        Screen(
+            PopupName.End,
+            Kit.Row(Kit.Art("Interface/santa_face", 220, 220), Kit.Art("Interface/race_flags", 220, 220)),
+            Kit.Text(Theme.Body, "liveops_ranking_exp_end_des"),
+            Kit.Scroll(out results, Kit.Row().MinWidth(840), Axis.Horizontal),
+            Kit.Button(Theme.Green, "ok", out finish));
 
     private static SceneObject Screen(PopupName name, params SceneObject[] children) =>
         Kit.Column(children).Named(name.ToString()).Spaced(20).Filling();

@@ -42,7 +42,7 @@ public sealed class ResearchElement : Component
         panelCanUnlock.SetActive(isCurrent && UnpaidQuest is not null);
         panelPaid.SetActive(isCurrent && UnpaidQuest is null);
         icon.IsGrey = panelLock.IsActiveSelf;
-        textName.Key = $"name_{Data.id}";
+        textName.Key = NameKey.Of(Data.id);
         textPrice.Text = Data.researchPrice.Count.Shorten();
     }
 
@@ -52,7 +52,7 @@ public sealed class ResearchElement : Component
             return;
 
         var price = Data.researchPrice;
-        var lacking = price.Count - DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, price.id);
+        var lacking = price.Count - DataWrapperItem.Owned(price.id);
         if (lacking > 0)
         {
             ResourceMissingUI.Instance.Show([new CountObject(price.id, lacking)], OnClickUnlock);

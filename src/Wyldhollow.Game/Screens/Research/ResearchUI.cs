@@ -41,7 +41,7 @@ public sealed class ResearchUI : BasePopup<ResearchUI>, IMessageHandle
 
     public void Init()
     {
-        textGem.Text = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, Items.Scroll).Shorten();
+        textGem.Text = DataWrapperItem.Owned(Items.Scroll).Shorten();
         var next = elements.FindIndex(rung => !rung.IsDone);
         if (next >= 0)
             sliderProgress.Value = (next + 1f) / elements.Count;

@@ -35,8 +35,8 @@ public sealed class LevelUpRewardElement : Component
         bg.Sprite = SpriteManager.FindIcon($"equipment_bg_tier_{tier}") ?? bg.Sprite;
         icon.ShowIcon(id);
         var count = id == Constants.UpgradeID.PLAYER_BAG_CAPACITY ? quantity * SlotsPerBagUpgrade : quantity;
-        textQuantity.Text = id.Contains("buff") ? Utils.FormatTimeBuff(quantity) : $"x{count.Shorten()}";
-        textQuantity.Owner.SetActive(!id.StartsWith('e'));
+        textQuantity.Text = ItemKinds.IsBuff(id) ? Utils.FormatTimeBuff(quantity) : $"x{count.Shorten()}";
+        textQuantity.Owner.SetActive(!ItemKinds.IsEquipment(id));
     }
 
     public void DoubleRewardAmount() =>

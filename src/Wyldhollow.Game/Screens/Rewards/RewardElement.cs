@@ -9,7 +9,7 @@ public sealed class RewardElement : Component
 
     public void Init(string id, int quantity)
     {
-        textName?.Key = $"name_{id}";
+        textName?.Key = NameKey.Of(id);
         textQuantity.Text = $"x{quantity}";
         icon.ShowIcon(id);
     }

@@ -114,9 +114,9 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     {
         foreach (var (id, amount) in bundle.items.Zip(bundle.amounts))
         {
-            if (id.StartsWith('e'))
+            if (ItemKinds.IsEquipment(id))
                 DataWrapperEquipment.AddEquipment(id, tier: amount, currentLevel: 1);
-            else if (id.Contains("buff"))
+            else if (ItemKinds.IsBuff(id))
                 Buffs.TakeBuff(id, amount * SecondsPerMinute);
             else if (id == Constants.UpgradeID.PLAYER_BAG_CAPACITY)
                 EnlargeBag(times: amount);
@@ -169,8 +169,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
     private void DoubleRewards()
     {
-        AdsController.Instance!.OnWatchAdsCompleted(Placements.DoubleIslandReward);
-        GameUtils.TrackingAdViewed(Placements.DoubleIslandReward, "");
+        RewardedVideo.Report(Placements.DoubleIslandReward);
         rewardMultiply = 2;
         activeRewardElements.ForEach(row => row.DoubleRewardAmount());
         adsBtn.Owner.SetActive(false);

@@ -23,7 +23,7 @@ public sealed class TradeElement : Component
         this.id = id;
         this.onClickSell = onClickSell;
         icon.ShowIcon(id);
-        textName.Key = $"name_{id}";
+        textName.Key = NameKey.Of(id);
     }
 
     public void Init(int maxQuantity)

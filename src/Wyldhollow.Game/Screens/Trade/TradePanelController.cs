@@ -72,7 +72,7 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
     {
         AudioManager.Current?.PlaySfx(Sounds.Coin);
         foreach (var id in inventory.Keys)
-            OnClickSell(id, Owned(id));
+            OnClickSell(id, DataWrapperItem.Owned(id));
     }
 
     public override void OnClickClose()
@@ -83,15 +83,13 @@ public sealed class TradePanelController : BasePopup<TradePanelController>, IMes
 
     public void Handle(Message message) => UpdateElement(message.Get<string>(0));
 
-    public void UpdateElement(string id) => inventory.GetValueOrDefault(id)?.Init(Owned(id));
+    public void UpdateElement(string id) => inventory.GetValueOrDefault(id)?.Init(DataWrapperItem.Owned(id));
 
     protected override void OnEnable() =>
         Bus.Subscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
 
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, OzmMessageType.OnReceiveItem, OzmMessageType.OnConsumeItem);
-
-    private static int Owned(string id) => DataWrapperItem.GetItem(PLAYER_ID, id);
 
     private static bool IsSellable(string id) =>
         id is ['m' or 'p', ..] && ConfigWrapperItem.GetItemData(id) is not null;

@@ -19,7 +19,7 @@ public sealed class MapElement : Component
         var isLocked = DataWrapperInfo.Level < unlockLevel;
         textQuestCount.Text = $"{DataWrapperInfo.Level}/{unlockLevel}";
         panelLock.SetActive(isLocked);
-        textName.Key = $"name_{mapId}";
+        textName.Key = NameKey.Of(mapId);
         textName.Owner.SetActive(!isLocked);
         iconMap.IsGrey = isLocked;
 

@@ -23,7 +23,7 @@ public sealed class MapInfo : Component
         var row = ConfigWrapperMap.GetMapData(mapId)!;
         this.mapId = mapId;
         animator.Appear();
-        textName.Key = $"name_{mapId}";
+        textName.Key = NameKey.Of(mapId);
         iconIsland.Sprite = mapSprites.GetValueOrDefault(mapId);
         foreach (var (index, element) in elements.Index())
         {

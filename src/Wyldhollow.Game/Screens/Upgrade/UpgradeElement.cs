@@ -29,7 +29,7 @@ public sealed class UpgradeElement : Component
     /// <summary>Only the first line of an upgrade's cost is charged.</summary>
     private CountStruct Cost => DataWrapperUpgrade.GetCurrentUpgradeCost(UpgradeId)[0];
 
-    private int Shortfall => Cost.count - DataWrapperItem.GetItem(PLAYER_ID, Cost.id);
+    private int Shortfall => Cost.count - DataWrapperItem.Owned(Cost.id);
 
     public void SetupData(string upgradeId)
     {
@@ -44,7 +44,7 @@ public sealed class UpgradeElement : Component
             return;
 
         var isMax = DataWrapperUpgrade.IsMaxLevel(UpgradeId);
-        nameTxt.Text = GameUtils.GetTranslateText($"name_{UpgradeId}");
+        nameTxt.Text = GameUtils.GetTranslateText(NameKey.Of(UpgradeId));
         btnUpgrade.Owner.SetActive(!isMax);
         btnMax.SetActive(isMax);
         if (isMax)

@@ -28,8 +28,7 @@ public sealed partial class UpgradeUI
         DataWrapperItem.AddItem(Constants.ID.PLAYER_ID, Constants.ID.COIN_ID, amount, CoinSource);
         var button = singleGroup.btnWatchAds.IsActive ? singleGroup.btnWatchAds : multipleGroup.btnWatchAds;
         ItemProp.Spawn(Constants.ID.COIN_ID, amount, button.Position, isOverlay: true);
-        Gate.OnWatchAdsCompleted(ADS_NAME);
-        GameUtils.TrackingAdViewed(ADS_NAME, "");
+        RewardedVideo.Report(ADS_NAME);
         ShowCoinAd();
     }
 

@@ -12,10 +12,10 @@ public static class LocalWipe
         SceneController.HaltActiveScene();
         Preferences.DeleteAll();
         Preferences.Save();
-        PlayerFacts.Data.FinishWriting();
+        DataManager.Current.FinishWriting();
         DeleteDataFiles();
-        PlayerFacts.Data.ResetData();
-        PlayerFacts.Data.SaveData();
+        DataManager.Current.ResetData();
+        DataManager.Current.SaveData();
 
         // The counters are still in memory, and the next watched ad would write them back.
         AdsController.Instance!.ResetData();

@@ -56,7 +56,7 @@ public sealed class VideoAdsBtnController : Component
         while (left > 0)
         {
             left = Math.Max(0, Gate.GetAdsCooldownSecond(placement) - 1);
-            label.Text = $"{Utils.GetHours(left):D2}:{Utils.GetMinutes(left):D2}:{Utils.GetSeconds(left):D2}";
+            label.Text = Utils.FormatClock(left);
             yield return Wait.RealSeconds(1);
         }
 

@@ -56,7 +56,7 @@ public sealed partial class PushNotificationController
         var (buildingId, fullTime) = farEnough.MinBy(building => building.Value);
         var plan = ReminderPlan.FullBuilding;
         PlayerPrefController.PushNotiTimestamp = SecondsOf(fullTime);
-        Send(plan, fullTime, string.Format(plan.Body, GameUtils.GetTranslateText($"name_{buildingId}")));
+        Send(plan, fullTime, string.Format(plan.Body, GameUtils.GetTranslateText(NameKey.Of(buildingId))));
     }
 
     private void SendUnlessCrowded(ReminderPlan plan, DateTime time)

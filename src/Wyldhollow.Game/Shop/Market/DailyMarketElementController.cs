@@ -51,7 +51,7 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
         if (shopItemConfig is not { } item)
             return;
 
-        if (DataWrapperItem.GetItem(PLAYER_ID, item.Currency.Key) < item.Currency.GetValueToInt())
+        if (DataWrapperItem.Owned(item.Currency.Key) < item.Currency.GetValueToInt())
             ShopPanelController.Instance.ShowTab(ShopTabType.Store);
         else
             ClaimReward(item);

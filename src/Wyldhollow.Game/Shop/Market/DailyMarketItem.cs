@@ -14,7 +14,7 @@ public sealed class DailyMarketItem
 
     public bool IsAdPaid => Currency.Key == Items.WatchAd;
 
-    public bool IsEquipment => Item.Key.StartsWith('e');
+    public bool IsEquipment => ItemKinds.IsEquipment(Item.Key);
 
     /// <summary>Equipment has no row in the item table, and needs no quest.</summary>
     public bool IsUnlocked =>

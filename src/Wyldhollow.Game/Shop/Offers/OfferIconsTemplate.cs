@@ -16,43 +16,7 @@ public static class OfferIconsTemplate
 
     public static IEnumerable<SceneObject> Build()
     {
-        var first = new BeginnerPackIcon1
-        {
-            id = "1",
-            UNLOCK_QUEST = FirstBeginnerQuest,
-            icon = Icon("beginner_1", Theme.Blue, out var firstButton, out var firstTime),
-            timeLeftTxt = firstTime,
-            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(1, Theme.Blue)),
-        };
-        var second = new BeginnerPackIcon2
-        {
-            id = "2",
-            UNLOCK_QUEST = SecondBeginnerQuest,
-            icon = Icon("beginner_2", Theme.Red, out var secondButton, out var secondTime),
-            timeLeftTxt = secondTime,
-            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(2, Theme.Red)),
-        };
-        var daily = new BeginnerPackIcon3
-        {
-            id = "3",
-            UNLOCK_QUEST = SecondBeginnerQuest,
-            icon = Icon("beginner_3", Theme.Green, out var dailyButton, out var dailyTime)
-                .Containing(Tag(out var dailyTag)),
-            timeLeftTxt = dailyTime,
-            specialTagTxt = dailyTag,
-            packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
-        };
-        var adventure = new AdventurePackIcon
-        {
-            icon = Icon("adventure", Theme.Gold, out var adventureButton, out var adventureTime),
-            timeLeftTxt = adventureTime,
-            adventurePackPanel = new(OfferPanelTemplate.Adventure),
-        };
-        firstButton.Clicked += first.OnClickSaleIcon;
-        secondButton.Clicked += second.OnClickSaleIcon;
-        dailyButton.Clicked += daily.OnClickSaleIcon;
-        adventureButton.Clicked += adventure.OnClickSaleIcon;
-
+        var (first, second, daily, adventure) = (FirstBeginner(), SecondBeginner(), DailyBeginner(), Adventure());
         var beginners = new BeginnerPackManager { beginnerPackIcons = [first, second, daily] };
         var piggy = PiggyBankIconTemplate.Build();
         var removeAds = RemoveAdsTemplate.BuildIcon();
@@ -69,6 +33,61 @@ public static class OfferIconsTemplate
     public static SceneObject Icon(string art, Tone tone, out Button button, out Label caption) =>
         HudTemplate.Icon(tone, ShopPieces.Art(art, 104).Floating(Anchor.Center, 0, 6), out button, out caption)
             .Named(art);
+
+    private static BeginnerPackIcon1 FirstBeginner()
+    {
+        var offer = new BeginnerPackIcon1
+        {
+            id = "1",
+            UNLOCK_QUEST = FirstBeginnerQuest,
+            icon = Icon("beginner_1", Theme.Blue, out var button, out var time),
+            timeLeftTxt = time,
+            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(1, Theme.Blue)),
+        };
+        button.Clicked += offer.OnClickSaleIcon;
+        return offer;
+    }
+
+    private static BeginnerPackIcon2 SecondBeginner()
+    {
+        var offer = new BeginnerPackIcon2
+        {
+            id = "2",
+            UNLOCK_QUEST = SecondBeginnerQuest,
+            icon = Icon("beginner_2", Theme.Red, out var button, out var time),
+            timeLeftTxt = time,
+            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(2, Theme.Red)),
+        };
+        button.Clicked += offer.OnClickSaleIcon;
+        return offer;
+    }
+
+    private static BeginnerPackIcon3 DailyBeginner()
+    {
+        var offer = new BeginnerPackIcon3
+        {
+            id = "3",
+            UNLOCK_QUEST = SecondBeginnerQuest,
+            icon = Icon("beginner_3", Theme.Green, out var button, out var time).Containing(Tag(out var tag)),
+            timeLeftTxt = time,
+            specialTagTxt = tag,
+            packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
+        };
+        button.Clicked += offer.OnClickSaleIcon;
+        return offer;
+    }
+
+    private static AdventurePackIcon Adventure()
+    {
+        var offer = new AdventurePackIcon
+        {
+            icon = Icon("adventure", Theme.Gold, out var button, out var time),
+            timeLeftTxt = time,
+            adventurePackPanel = new(OfferPanelTemplate.Adventure),
+        };
+        button.Clicked += offer.OnClickSaleIcon;
+        return offer;
+    }
 
     private static SceneObject Tag(out Label label) =>
         Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, -4, 12)

@@ -51,7 +51,7 @@ public sealed class PendingPurchase : Component
 
     private void Record()
     {
-        var data = PlayerFacts.Data;
+        var data = DataManager.Current;
         DataWrapperIAP.BuyIAP(packName);
         data.gameData.IsRemoveAds = true;
         Bus.Send(OzmMessageType.OnBuyIAP, packName);

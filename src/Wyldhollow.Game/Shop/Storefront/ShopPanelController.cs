@@ -120,7 +120,7 @@ public sealed class ShopPanelController : BasePopup<ShopPanelController>, IMessa
     {
         textGem.Text = DataWrapperItem.Gem.Shorten();
         textCoin.Text = DataWrapperItem.Coin.Shorten();
-        textTicket.Text = $"{DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, Items.AdTicket)}";
+        textTicket.Text = $"{DataWrapperItem.Owned(Items.AdTicket)}";
     }
 
     private void ShowMarketTab()

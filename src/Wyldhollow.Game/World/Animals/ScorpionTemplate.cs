@@ -48,14 +48,7 @@ public static class ScorpionTemplate
                     .With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out var reach),
                 ProgressBarTemplate.Slim(Theme.Red, out var life, width: 84).At(0, -0.35f).Hidden(),
                 Area(Footprint.Oval(1.6f, 0.9f), out var alert));
-        var hits = animal.Add(new ObjectGiveResource
-        {
-            propTargetPos = back,
-            animationHarvest = AnimationHumanoid.Enum.AttackFarm,
-            toolId = placement.Text("tool", fallback: ""),
-            powerIds = [placement.Text("power", fallback: UpgradeIds.SpearPower), UpgradeIds.WorkerPower],
-        });
-        hits.onGiveResource += _ => Sounds.Hit.Play();
+        var hits = animal.Add(Hits(placement, back));
         life.autoTurnOff = true;
 
         var den = new SceneObject("Den").At(place).Containing(Flat(Drawing("pebbles_red")).Out(out var pebbles));
@@ -84,5 +77,18 @@ public static class ScorpionTemplate
         };
         alert.Entered += scorpion.CheckPlayerChasing;
         return [animal.With(scorpion), den];
+    }
+
+    private static ObjectGiveResource Hits(Placement placement, SceneObject back)
+    {
+        var hits = new ObjectGiveResource
+        {
+            propTargetPos = back,
+            animationHarvest = AnimationHumanoid.Enum.AttackFarm,
+            toolId = placement.Text("tool", fallback: ""),
+            powerIds = [placement.Text("power", fallback: UpgradeIds.SpearPower), UpgradeIds.WorkerPower],
+        };
+        hits.onGiveResource += _ => Sounds.Hit.Play();
+        return hits;
     }
 }

@@ -19,7 +19,9 @@ public sealed class ProductionClock(string ownerId)
     /// <summary>Negative while the device's clock is behind the save.</summary>
     public int Elapsed => TimeManager.UnixTimeNow - Timestamp;
 
-    /// <summary>Where a timer goes on from: a clock that was set back restarts the wait instead of lengthening it.</summary>
+    /// <summary>
+    /// Where a timer goes on from: a clock that was set back restarts the wait instead of lengthening it.
+    /// </summary>
     public int Progress => Math.Max(Elapsed, 0);
 
     public static string TimeUpgradeOf(string buildingId) => $"{buildingId}_time";

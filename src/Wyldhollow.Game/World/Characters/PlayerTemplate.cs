@@ -39,9 +39,9 @@ public static class PlayerTemplate
                     CharacterAnimationController.Build(Rig, out var figure).Scaled(PlayerController.FigureScale)
                         .With(new GhostTrail { Source = figure.skeleton, Enabled = false }, out var trail)),
                 new SceneObject("Hands").At(0, 0.45f).Out(out var hands),
-                Sensor("Arms", Footprint.Oval(1.2f, 0.8f), LayerMask.All, out var arms),
-                Sensor("Node search", Footprint.Oval(3.2f, 1.9f), meets: default, out var nodeSearch),
-                Sensor("Zone search", Footprint.Oval(6.5f, 3.5f), LayerMask.Of(Layers.Ground), out _)
+                Sensor.Build("Arms", Footprint.Oval(1.2f, 0.8f), out var arms, LayerMask.All),
+                Sensor.Build("Node search", Footprint.Oval(3.2f, 1.9f), out var nodeSearch),
+                Sensor.Build("Zone search", Footprint.Oval(6.5f, 3.5f), out _, LayerMask.Of(Layers.Ground))
                     .Tagged(Constants.Tag.SHOW_ZONE),
                 PointerTemplate.Build(orbit: 1.35f, out var arrow).At(0, 0.55f).Hidden()
                     .With(new QuestArrow { view = arrow }, out var questArrow),
@@ -50,23 +50,8 @@ public static class PlayerTemplate
         HunterTemplate.Fit(player, figure, feet);
         return player
             .With(new ObjectInventory { inventoryId = Constants.ID.PLAYER_ID, upgradeId = UpgradeIds.BagCapacity })
-            .With(new Harvester
-            {
-                characterType = CharacterType.Player,
-                harvestPivot = hands,
-                powerIds = Powers,
-                animator = figure,
-                noti = thought,
-                fullStorageNotiText = "noti_bag_full",
-                takeItemClip = Sounds.Pickup,
-            })
-            .With(new Deliverer
-            {
-                characterType = CharacterType.Player,
-                noti = thought,
-                noItemNotiText = "noti_missing_item",
-                onDeliver = () => Sounds.Deliver.Play(),
-            })
+            .With(Harvesting(figure, hands, thought))
+            .With(Delivering(thought))
             .With(new Collector { area = arms, collectHolder = hands, animator = figure.animator })
             .With(new PlayerController
             {
@@ -81,7 +66,23 @@ public static class PlayerTemplate
             .Armed(figure);
     }
 
-    private static SceneObject Sensor(string name, Footprint shape, LayerMask meets, out Collider area) =>
-        new SceneObject(name).OnLayer(Layers.Noninteractive)
-            .With(new Collider(shape) { IsTrigger = true, ReportsToBody = false, Meets = meets }, out area);
+    private static Harvester Harvesting(CharacterAnimationController figure, SceneObject hands, NotiThought thought) =>
+        new()
+        {
+            characterType = CharacterType.Player,
+            harvestPivot = hands,
+            powerIds = Powers,
+            animator = figure,
+            noti = thought,
+            fullStorageNotiText = "noti_bag_full",
+            takeItemClip = Sounds.Pickup,
+        };
+
+    private static Deliverer Delivering(NotiThought thought) => new()
+    {
+        characterType = CharacterType.Player,
+        noti = thought,
+        noItemNotiText = "noti_missing_item",
+        onDeliver = () => Sounds.Deliver.Play(),
+    };
 }

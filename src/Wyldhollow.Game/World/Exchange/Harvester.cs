@@ -88,7 +88,7 @@ public sealed class Harvester : Component
         if (DataWrapperItem.IsToolUnlock(toolId))
             return true;
 
-        noti?.Show(GameUtils.GetTranslateText($"name_{toolId}"), null, BubbleSeconds);
+        noti?.Show(GameUtils.GetTranslateText(NameKey.Of(toolId)), null, BubbleSeconds);
         return false;
     }
 

@@ -15,6 +15,8 @@ public static class GateTemplate
         .Containing(
             new SceneObject("Focus").At(0, 2.4f).Out(out var anchor),
             new SceneObject("Open gate").With(new SpriteView("World/map_gate_open")).Out(out var holder)
-                .Containing(Motes.Rising(area: new Vector2(0.6f, 0.5f)).At(0, 0.6f), ChartTemplate.WorldButton().At(0, 1.1f)))
+                .Containing(
+                    Motes.Rising(area: new Vector2(0.6f, 0.5f)).At(0, 0.6f),
+                    ChartTemplate.WorldButton().At(0, 1.1f)))
         .With(new MapSwitcher { holder = holder, focusAnchor = anchor });
 }

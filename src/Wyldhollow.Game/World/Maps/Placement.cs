@@ -54,9 +54,6 @@ public sealed record Placement(JsonElement Keys, Vector2 Tile, string Source)
             ? [.. list.EnumerateArray().Select(pair => MapGrids.Tiles.PointToWorld(PairOf(pair)))]
             : [];
 
-    /// <summary>The keys of a nested object, such as a building's pen.</summary>
-    public Placement Part(string key) => this with { Keys = Find(key) ?? throw Fault($"needs \"{key}\"") };
-
     public InvalidDataException Fault(string problem) =>
         new($"{Source}: the thing at tile ({Tile.X}, {Tile.Y}) {problem}.");
 

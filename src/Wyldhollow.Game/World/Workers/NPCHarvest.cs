@@ -50,7 +50,7 @@ public sealed partial class NPCHarvest : MapObject, IMessageHandle
         if (DataWrapperQuest.IsQuestCompleted(ConfigWrapperTutorial.TutorialData.tutNotiWorker))
             return;
 
-        var material = GameUtils.GetTranslateText($"name_{state.CurrentMaterial}");
+        var material = GameUtils.GetTranslateText(NameKey.Of(state.CurrentMaterial));
         notiChangeResource.Show(
             string.Format(GameUtils.GetTranslateText("noti_change_resource"), material), null, BubbleSeconds);
     }

@@ -42,5 +42,5 @@ public sealed class UnlockElement : Component, IMessageHandle
     protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnDataChange);
 
     private void CheckColor() =>
-        textQuantity.Color = DataWrapperItem.GetItem(Constants.ID.PLAYER_ID, id) < quantity ? Color.White : Affordable;
+        textQuantity.Color = DataWrapperItem.Owned(id) < quantity ? Color.White : Affordable;
 }

@@ -12,8 +12,6 @@ public sealed class ZoneManager : SceneSingleton<ZoneManager>
     private readonly Dictionary<string, ZoneObject> zoneObjects = [];
     private readonly Dictionary<Cell, ZoneObject> zones = [];
 
-    public IReadOnlyCollection<ZoneObject> AllZones => zoneObjects.Values;
-
     /// <summary>Empty when the tile lies in no zone.</summary>
     public string GetZone(Cell cell) => zones.GetValueOrDefault(cell)?.id ?? "";
 

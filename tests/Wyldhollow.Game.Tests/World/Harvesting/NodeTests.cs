@@ -92,7 +92,7 @@ public sealed class NodeTests : IDisposable
         spring.objectGiveResource.toolId = Tools.Pickaxe;
         var rock = Plant<Resource>(Nodes.Rock);
         game.Wait(2.5f);
-        Assert.Equal(GameUtils.GetTranslateText($"name_{Tools.Pickaxe}"), Thought);
+        Assert.Equal(GameUtils.GetTranslateText(NameKey.Of(Tools.Pickaxe)), Thought);
         Assert.True(Bag.IsEmpty && spring.IsActive && rock.IsActive);
 
         // The rock wants the player to step out and in again.

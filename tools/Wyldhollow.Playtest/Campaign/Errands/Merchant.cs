@@ -46,7 +46,7 @@ public sealed class Merchant(Bot bot)
             bot.Finger.Tap(confirm.Owner.FindInParents<Button>()!);
     });
 
-    private static bool Names(Label label, string itemId) => label.Key == $"name_{itemId}";
+    private static bool Names(Label label, string itemId) => label.Key == NameKey.Of(itemId);
 
     private void Trade(Action<TradePanelController> use)
     {

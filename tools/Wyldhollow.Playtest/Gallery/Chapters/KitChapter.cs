@@ -48,7 +48,7 @@ public sealed class KitChapter : IGalleryChapter
     {
         var card = Kit.Card(
             Kit.IconSlot(out var icon).WithCaption(out var level),
-            Kit.Details(Kit.Text(Theme.Heading, $"name_{id}"), Kit.Change(out var now, out var next)),
+            Kit.Details(Kit.Text(Theme.Heading, NameKey.Of(id)), Kit.Change(out var now, out var next)),
             Kit.PriceButton(tone, "c_1", out _, out var price));
         icon.ShowIcon(id);
         (level.Text, now.Text, next.Text, price.Text) = ("Lv.3", "30", "40", "1.5k");

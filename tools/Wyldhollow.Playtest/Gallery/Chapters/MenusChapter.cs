@@ -14,7 +14,10 @@ namespace Wyldhollow.Playtest.Gallery.Chapters;
 public sealed class MenusChapter : IGalleryChapter
 {
     private static readonly string[] Goods =
-        [Items.Wood, Items.Stone, Items.Berries, Items.Clay, Items.Apple, Items.IronOre, Items.Plank, Items.Jam, Items.Bread];
+    [
+        Items.Wood, Items.Stone, Items.Berries, Items.Clay, Items.Apple, Items.IronOre, Items.Plank, Items.Jam,
+        Items.Bread,
+    ];
 
     public void Play(GalleryGame game)
     {
@@ -101,7 +104,7 @@ public sealed class MenusChapter : IGalleryChapter
     {
         game.Record.questsCompleted.RemoveAll(quest => quest is "q_m34" or "q_m46");
         game.Record.currentMainQuest = new QuestState { id = "q_m34" };
-        ManagerContainer.GetManager<DataManager>()!.InitializeWrappers();
+        DataManager.Current.InitializeWrappers();
         game.Give(Items.Scroll, 4);
         ResearchUI.ShowStatic();
         game.ShootAndClose("research");

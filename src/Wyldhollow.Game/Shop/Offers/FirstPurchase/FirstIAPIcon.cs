@@ -68,6 +68,6 @@ public sealed class FirstIAPIcon : Component, IMessageHandle
             return;
 
         RewardPanelController.Grant(pack, 1, Source);
-        PlayerFacts.Data.CheckSaveData(true);
+        DataManager.Current.CheckSaveData(true);
     }
 }

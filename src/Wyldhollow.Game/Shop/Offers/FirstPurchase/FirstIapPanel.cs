@@ -12,7 +12,7 @@ public sealed class FirstIapPanel : Component
     {
         Clock.Scale = 1;
         OnShow();
-        foreach (var (display, (id, amount)) in items.Zip(pack.Lines.Where(line => !line.Id.StartsWith('e'))))
+        foreach (var (display, (id, amount)) in items.Zip(pack.Lines.Where(line => !ItemKinds.IsEquipment(line.Id))))
             display.Init(id, amount);
     }
 

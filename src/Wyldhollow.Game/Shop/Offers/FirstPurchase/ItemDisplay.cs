@@ -10,6 +10,6 @@ public sealed class ItemDisplay : Component
     {
         Owner.SetActive(true);
         itemIcon?.ShowIcon(itemId);
-        quantityTxt.Text = itemId.Contains("buff") ? Utils.FormatTimeBuff(amount) : PackDisplay.Quantity(amount);
+        quantityTxt.Text = ItemKinds.IsBuff(itemId) ? Utils.FormatTimeBuff(amount) : PackDisplay.Quantity(amount);
     }
 }

@@ -63,6 +63,7 @@ public static class WorksTemplate
         frame.Picture.Containing(
             new SceneObject("Hub").At(WindmillHub).Scaled(0.85f, 1)
                 .Containing(new SceneObject("Sails").With(sails).With(turning)));
-        frame.Built.Add(new WhileProducing(frame.Animator, () => turning.Enabled = true, () => turning.Enabled = false));
+        frame.Built.Add(
+            new WhileProducing(frame.Animator, () => turning.Enabled = true, () => turning.Enabled = false));
     }
 }

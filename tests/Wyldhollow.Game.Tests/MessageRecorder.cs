@@ -1,4 +1,4 @@
-namespace Wyldhollow.Game.Tests.Screens;
+namespace Wyldhollow.Game.Tests;
 
 /// <summary>Keeps every message of one type that is sent from now on.</summary>
 public sealed class MessageRecorder : IMessageHandle
@@ -6,6 +6,9 @@ public sealed class MessageRecorder : IMessageHandle
     public MessageRecorder(OzmMessageType type) => Bus.Subscribe(this, type);
 
     public List<Message> Heard { get; } = [];
+
+    /// <summary>The first value of each, which is the id of what it is about.</summary>
+    public IEnumerable<object> Subjects => Heard.Select(message => message.data.FirstOrDefault() ?? "");
 
     public void Handle(Message message) => Heard.Add(message);
 }
