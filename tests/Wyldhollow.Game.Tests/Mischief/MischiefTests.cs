@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.World.Navigation;
 using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Mischief;
 
@@ -69,6 +70,16 @@ public sealed class MischiefTests
             trial.KillOnce();
 
         ExpectNone(trial.Faults);
+    }
+
+    [Fact]
+    public void A_walk_can_start_from_just_over_the_shore()
+    {
+        using var game = TestGame.Launched();
+        game.Visit();
+        var (overTheWater, inland) = (new Cell(33, 96), new Cell(63, 42));
+
+        Assert.Equal(inland, IsometricPathFinding.Instance!.FindIsometricPath(overTheWater, inland)[^1]);
     }
 
     private static void PutMidGameSave() => SafeFile.Write(DataFolder.PathOf(DataManager.fileName), MidGameSave.Bytes);

@@ -30,6 +30,7 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
     /// <summary>The walk cells to the target; empty when it cannot be reached, or is the start.</summary>
     public List<Cell> FindIsometricPath(Cell start, Cell target)
     {
+        start = Ashore(start);
         var (startZone, targetZone) = (this.GetZone(TransformGrid(start)), this.GetZone(TransformGrid(target)));
         if (startZone.Length == 0 || targetZone.Length == 0)
             Log.Error($"Null Zone {start} or {target}");
@@ -119,5 +120,18 @@ public sealed partial class IsometricPathFinding : SceneSingleton<IsometricPathF
         }
 
         return path;
+    }
+
+    // Whoever works at a tree on the shore may stand a hair over the water, in a cell of no zone.
+    private Cell Ashore(Cell cell)
+    {
+        ReadOnlySpan<Cell> steps = [new(0, 0), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+        foreach (var step in steps)
+        {
+            if (this.GetZone(TransformGrid(cell + step)).Length > 0)
+                return cell + step;
+        }
+
+        return cell;
     }
 }
