@@ -68,25 +68,21 @@ public sealed class DataManager : GameManager
         Install(gameData);
 
         this.StartRoutine(SaveNotice.ShowOrigin(Origin));
-        dataSaver.Init(CheckSaveData);
+        dataSaver.Init(CheckSaveData, CheckSaveDataInBackground);
         new SceneObject("DataSaver").With(dataSaver).SetParent(ManagerContainer.Instance!.Owner);
     }
 
     public void SaveData() => shouldSave = true;
 
-    /// <summary>Writes the record if a save was asked for. Only a forced write waits for the disk.</summary>
+    /// <summary>Writes the record now if a save was asked for. The argument plays no part.</summary>
     public void CheckSaveData(bool force)
     {
-        if (force)
-            FinishWriting();
-        if (!shouldSave || Origin == SaveOrigin.Blocked)
-            return;
-
-        // Stamped on failure too: a full disk is tried again in a few seconds, not in every frame.
-        dataSaver.LocalDataTimeStamp = Clock.RealTime;
-        shouldSave = false;
-        Writer.Write(SaveFile.Encode(gameData), waitsForDisk: force);
+        FinishWriting();
+        WriteIfAsked(waitsForDisk: true);
     }
+
+    /// <summary>The same for the routine save during play, which must not hold up its frame.</summary>
+    public void CheckSaveDataInBackground() => WriteIfAsked(waitsForDisk: false);
 
     public void FinishWriting() => Writer.Finish();
 
@@ -126,6 +122,17 @@ public sealed class DataManager : GameManager
     {
         Log.Error(message);
         VYRBug.Log("Error Load Data", message, null, () => Log.Info("Log Bug Success"), _ => Log.Error("Log Bug Fail"));
+    }
+
+    private void WriteIfAsked(bool waitsForDisk)
+    {
+        if (!shouldSave || Origin == SaveOrigin.Blocked)
+            return;
+
+        // Stamped on failure too: a full disk is tried again in a few seconds, not in every frame.
+        dataSaver.LocalDataTimeStamp = Clock.RealTime;
+        shouldSave = false;
+        Writer.Write(SaveFile.Encode(gameData), waitsForDisk);
     }
 
     private void NoteOutcome(Exception? failure)

@@ -52,7 +52,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
     private static void Save()
     {
         DataManager.RequestSave();
-        DataManager.Current.CheckSaveData(force: false);
+        DataManager.Current.CheckSaveDataInBackground();
     }
 
     private void FindLongPath()

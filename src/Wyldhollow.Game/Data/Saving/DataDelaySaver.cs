@@ -6,13 +6,15 @@ public sealed class DataDelaySaver : Component
     private const float IntervalSeconds = 5;
 
     private Action<bool>? write;
+    private Action? writeInBackground;
 
     /// <summary>The real time of the last write.</summary>
     public double LocalDataTimeStamp { get; set; }
 
-    public void Init(Action<bool> callback)
+    public void Init(Action<bool> callback, Action inBackground)
     {
         write = callback;
+        writeInBackground = inBackground;
         LocalDataTimeStamp = Clock.RealTime;
     }
 
@@ -22,7 +24,7 @@ public sealed class DataDelaySaver : Component
     protected override void OnLateUpdate()
     {
         if (Clock.RealTime - LocalDataTimeStamp > IntervalSeconds)
-            write?.Invoke(false);
+            writeInBackground?.Invoke();
     }
 
     protected override void OnAppPause(bool paused)
