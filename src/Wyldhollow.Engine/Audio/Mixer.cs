@@ -8,6 +8,9 @@ public sealed class Mixer
     private const int MostVoices = 32;
     private const float Knee = 0.7f;
 
+    // Lets a blow, a cry and the music sound at once without the limiter having much to do.
+    private const float Headroom = 0.8f;
+
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
     private bool isConnected;
@@ -36,7 +39,7 @@ public sealed class Mixer
         }
 
         foreach (ref var sample in output)
-            sample = Limit(sample);
+            sample = Limit(sample * Headroom);
     }
 
     internal Voice? Start(SoundClip clip, SoundSource source, bool loops)
@@ -49,6 +52,10 @@ public sealed class Mixer
         var voice = new Voice(clip, source, Score.Ratio(detune), loops);
         lock (gate)
         {
+            // Copies that begin almost together are not heard as several, only as one that is too loud.
+            if (!loops && HasJustBegun(clip, source))
+                return null;
+
             if (voices.Count >= MostVoices && voices.FindIndex(static old => !old.Loops) is >= 0 and var oldest)
                 voices.RemoveAt(oldest);
 
@@ -56,6 +63,17 @@ public sealed class Mixer
         }
 
         return voice;
+    }
+
+    private bool HasJustBegun(SoundClip clip, SoundSource source)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.HasJustBegun(clip, source))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Leaves ordinary levels alone and bends loud ones towards 1, so that a pile-up never clips.</summary>

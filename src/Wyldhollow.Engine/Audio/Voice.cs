@@ -5,6 +5,7 @@ internal sealed class Voice(SoundClip clip, SoundSource source, float speed, boo
 {
     // Volume glides over some milliseconds, because a jump is heard as a click.
     private const float GainStep = 1f / 256;
+    private const int OnsetSamples = Mixer.SampleRate / 16;
 
     private readonly Task<float[]> rendering = clip.Samples;
     private volatile bool isStopping;
@@ -14,6 +15,9 @@ internal sealed class Voice(SoundClip clip, SoundSource source, float speed, boo
     public bool Loops => loops;
 
     public void Stop() => isStopping = true;
+
+    public bool HasJustBegun(SoundClip other, SoundSource from) =>
+        cursor < OnsetSamples && !isStopping && other == clip && from == source;
 
     /// <summary>Adds the next samples; false once there will be no more.</summary>
     public bool AddTo(Span<float> output)

@@ -86,7 +86,7 @@ public sealed class Playthrough
             planner.Advance(ConfigWrapperQuest.GetQuestData(questId)!);
         }
 
-        Pace.Quests.Add(new QuestTime(questId, MinutesPlayed - start));
+        Pace.Quests.Add(new QuestTime(questId, MinutesPlayed - start, Bag.Count(Items.Coins)));
         QuestDone?.Invoke(Pace.Quests[^1]);
 
         // Counted, because an automatic quest may have been completed before.

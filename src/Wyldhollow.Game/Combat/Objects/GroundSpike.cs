@@ -54,9 +54,12 @@ public sealed class GroundSpike : Component, IDamageDealer, ITriggerListener, IC
 
     protected override void OnUpdate()
     {
+        var wasDown = timer <= RiseAfter;
         if (timer > 0 || damageableObjects.Count > 0)
             timer += Clock.Delta;
 
+        if (wasDown && timer > RiseAfter)
+            Sounds.Swing.Play();
         if (timer is > RiseAfter and < RiseUntil)
             animator.PlayDuplicatableAnimation("On");
     }

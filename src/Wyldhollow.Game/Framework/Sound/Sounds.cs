@@ -24,6 +24,7 @@ public static class Sounds
     public static SoundClip Deliver => Effect("deliver");
     public static SoundClip Coin => Effect("coin");
     public static SoundClip Gem => Effect("gem");
+    public static SoundClip BagFull => Effect("bag_full");
     public static SoundClip Build => Effect("build");
     public static SoundClip ZoneRise => Effect("zone_rise");
     public static SoundClip Chest => Effect("chest");

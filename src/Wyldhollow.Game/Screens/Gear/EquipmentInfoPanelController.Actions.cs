@@ -16,6 +16,7 @@ public sealed partial class EquipmentInfoPanelController
             return;
 
         DataWrapperEquipment.Equip(UniqueId);
+        Sounds.Swing.Play();
         UpdateInfo();
         Bus.Send(OzmMessageType.OnEquipEquipment, UniqueId);
     }
@@ -26,6 +27,7 @@ public sealed partial class EquipmentInfoPanelController
             return;
 
         DataWrapperEquipment.Unequip(UniqueId);
+        Sounds.Rustle.Play();
         UpdateInfo();
         Bus.Send(OzmMessageType.OnUnequipEquipment, UniqueId);
     }
@@ -83,6 +85,7 @@ public sealed partial class EquipmentInfoPanelController
         TopRegionController.Instance?.ManualUpdateCurrency(Items.Coins, 0, 0);
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, cost.Piece.Rune, cost.Runes, LevelUpSource);
         DataWrapperEquipment.UpgradeEquipment(cost.Piece.UniqueId, cost.Levels);
+        Sounds.Upgrade.Play();
         UpdateInfo();
     }
 
@@ -90,6 +93,7 @@ public sealed partial class EquipmentInfoPanelController
     {
         DataWrapperItem.RemoveItem(Constants.ID.PLAYER_ID, piece.TierUpItem, 1, TierUpSource);
         DataWrapperEquipment.TierUpEquiment(piece.UniqueId);
+        Sounds.CombatLevelUp.Play();
         UpdateInfo();
     }
 }

@@ -40,6 +40,7 @@ public sealed class BoatFTUEController : Component
             return;
 
         locked = true;
+        Sounds.Splash.Play();
         blankCutscene.TakesTouches = true;
         Tween.Fade(blankCutscene, 1, FadeSeconds).InRealTime().Then(StepAshore);
     }

@@ -75,6 +75,7 @@ public static class PlayerTemplate
             animator = figure,
             noti = thought,
             fullStorageNotiText = "noti_bag_full",
+            fullStorageClip = Sounds.BagFull,
             takeItemClip = Sounds.Pickup,
         };
 

@@ -17,6 +17,7 @@ public sealed class Harvester : Component
     public NotiThought? noti;
     public string fullStorageNotiText = "";
     public SoundClip? takeItemClip;
+    public SoundClip? fullStorageClip;
 
     /// <summary>The items that may be picked up; empty means all.</summary>
     public List<string> materialsToHarvest = [];
@@ -102,6 +103,9 @@ public sealed class Harvester : Component
         if (Inventory.IsNotFullBag)
             return materialsToHarvest.Count == 0 || materialsToHarvest.Contains(itemId);
 
+        // This is asked every step beside a pile, so only the bubble's coming is heard.
+        if (noti is { Owner.IsActiveSelf: false })
+            fullStorageClip?.Play();
         noti?.Show(GameUtils.GetTranslateText(fullStorageNotiText), BagHasRoom, BubbleSeconds);
         return false;
     }

@@ -34,9 +34,13 @@ public sealed class BuildingsChapter : IGalleryChapter
     private static void Construction(GalleryGame game)
     {
         DataWrapperUpgrade.GetUpgrade(Buildings.Toolsmith).Count = 0;
+        DataWrapperUpgrade.GetUpgrade(Buildings.Windmill).Count = 0;
         game.Record.tools.Remove(Tools.Spear);
         game.Reload();
         HideWalkingHint();
+        game.StandAt(game.Thing<BaseBuilding>(Buildings.Windmill).Position + (InFront * 3));
+        game.Shoot("island-dear-site", settleSeconds: 2);
+
         game.Give(Items.Wood, 4);
         game.StandAtDoor(Buildings.Toolsmith);
         game.Shoot("island-site", settleSeconds: 0.4f);
