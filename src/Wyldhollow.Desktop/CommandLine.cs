@@ -13,21 +13,9 @@ public static class CommandLine
     /// <summary>Null when the line only asked for help or the version, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
-        var dataDir = new Option<string>("--data-dir")
-        {
-            Description = "Where the save, the settings and the logs are kept.",
-            HelpName = "DIR",
-        };
-        var size = new Option<string>("--size")
-        {
-            Description = $"The window's size; {UsualSize} if left out.",
-            HelpName = "WxH",
-        };
-        var backend = new Option<string>("--backend")
-        {
-            Description = "A server to use in place of the embedded one.",
-            HelpName = "URL",
-        };
+        var dataDir = Valued("--data-dir", "DIR", "Where the save, the settings and the logs are kept.");
+        var size = Valued("--size", "WxH", $"The window's size; {UsualSize} if left out.");
+        var backend = Valued("--backend", "URL", "A server to use in place of the embedded one.");
         var offline = new Option<bool>("--offline") { Description = "Play as if there were no network." };
         var tester =
             new Option<bool>("--tester") { Description = "Have the embedded server unlock the tester's tools." };
@@ -51,6 +39,9 @@ public static class CommandLine
             line.GetValue(offline),
             line.GetValue(tester));
     }
+
+    private static Option<string> Valued(string name, string valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description };
 
     private static string ParseFolder(string? text) => text switch
     {

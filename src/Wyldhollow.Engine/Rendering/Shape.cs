@@ -32,19 +32,13 @@ public sealed class Shape : IDisposable
 
     public Shape Line(Vector2 from, Vector2 to) => MoveTo(from).LineTo(to);
 
-    /// <summary>Overlapping figures merge when they all run anticlockwise, as ellipses and rectangles do.</summary>
+    /// <summary>Overlapping figures merge when they all run anticlockwise, as rounded rectangles do.</summary>
     public Shape Polygon(params ReadOnlySpan<Vector2> corners)
     {
         MoveTo(corners[0]);
         foreach (var corner in corners[1..])
             LineTo(corner);
         return Close();
-    }
-
-    public Shape Ellipse(Vector2 center, Vector2 radii)
-    {
-        builder.AddOval(Rect.Between(center - radii, center + radii).ToSkia(), SKPathDirection.Clockwise);
-        return Changed();
     }
 
     public Shape RoundRect(Rect rect, float radius)

@@ -11,10 +11,7 @@ public static class QuestTemplate
     public static SceneObject Build(MapMode mode)
     {
         var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
-        var claim = Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8)
-            .Padded(new Insets(12, 0, 12, 4))
-            .Backed(Theme.Green.Slab with { Radius = 20, LipHeight = 6 }).Shining().Animated("beckon")
-            .Floating(Anchor.Fill).Margin(new Insets(-2, -7)).Hidden();
+        var claim = ClaimBanner();
         var card = Kit.Panel(
                 Kit.IconSlot(out var icon, 100).Backed(Theme.Card with { Radius = 18 }),
                 Kit.Details(
@@ -53,6 +50,12 @@ public static class QuestTemplate
         return Kit.Column(panel.popupMain.Hidden(), Kit.Row(sides.Select(side => side.Owner)).Spaced(12))
             .Named("Quests").Aligning(Alignment.Start).With(panel);
     }
+
+    private static SceneObject ClaimBanner() =>
+        Kit.Row(Kit.Icon("ui_gift", 36), Kit.Text(Theme.Bold with { Size = 30 }, "Claim")).Spaced(8)
+            .Padded(new Insets(12, 0, 12, 4))
+            .Backed(Theme.Green.Slab with { Radius = 20, LipHeight = 6 }).Shining().Animated("beckon")
+            .Floating(Anchor.Fill).Margin(new Insets(-2, -7)).Hidden();
 
     private static SceneObject Hand() => Kit.Hand().Floating(Anchor.Right, -52, -22).Hidden();
 

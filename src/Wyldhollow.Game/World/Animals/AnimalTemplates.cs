@@ -56,10 +56,8 @@ public static class AnimalTemplates
             .With(new Body(), out var body)
             .With(new Collider(Footprint.Oval(1.8f, 1)) { IsTrigger = true, Meets = Walkers }, out var reach)
             .Containing(
-                new SceneObject("Front").Out(out var front)
-                    .Containing(CharacterAnimationController.Build(rig, out var frontView, FourLegs)),
-                new SceneObject("Back").Out(out var back).Hidden()
-                    .Containing(CharacterAnimationController.Build($"{rig}_back", out var backView, FourLegs)),
+                View("Front", rig, out var frontView).Out(out var front),
+                View("Back", $"{rig}_back", out var backView).Out(out var back).Hidden(),
                 new SceneObject("Middle").At(0, height / 2).Out(out var middle),
                 Kit.InWorld(panels).At(0, height + 0.3f));
 
@@ -90,6 +88,9 @@ public static class AnimalTemplates
             textProductCount = yield,
         });
     });
+
+    private static SceneObject View(string name, string rig, out CharacterAnimationController view) =>
+        new SceneObject(name).Containing(CharacterAnimationController.Build(rig, out view, FourLegs));
 
     private static SceneObject Thought(string iconId, Color face, out Label count) =>
         Kit.Amount(Theme.Heading with { Size = 28 }, iconId, out count).Spaced(2).Backed(Theme.Outlined(face, 20))

@@ -76,6 +76,12 @@ public static class NodeTemplate
                 audioSource = sound,
             });
         bar.autoTurnOff = true;
+        AddFellingEffects(parts, style, giver, animator);
+    }
+
+    private static void AddFellingEffects(
+        Parts parts, NodeStyle style, ObjectGiveResource giver, AnimationMachine animator)
+    {
         if (style.IsTall)
         {
             parts.Root.Containing(
