@@ -61,7 +61,7 @@ public sealed class PhysicsWorld : FrameSystem
     private static bool MayMeet(Collider collider, Collider other) =>
         other.Body != collider.Body && other.Meets.Contains(collider.Owner.Layer);
 
-    private void Move(Body body, Vector2 travel)
+    private void Move(Body body, Vector2 travel, bool ignoresBodies = false)
     {
         var isDynamic = body.Kind == BodyKind.Dynamic;
         var strides = isDynamic ? Math.Clamp((int)MathF.Ceiling(travel.Length() / LongestStride), 1, MostStrides) : 1;
@@ -71,33 +71,37 @@ public sealed class PhysicsWorld : FrameSystem
                 body.Position += travel / strides;
             for (var push = 0; isDynamic && push < PushesPerStride; push++)
             {
-                if (!PushOut(body))
+                if (!PushOut(body, ignoresBodies))
                     break;
             }
         }
     }
 
     // Undoing only the deepest overlap also undoes those with the corners of the tiles beside it: no seam catches.
-    private bool PushOut(Body body)
+    private bool PushOut(Body body, bool ignoresBodies)
     {
-        var (deepest, obstacle) = DeepestOverlap(body);
+        var (deepest, obstacle) = DeepestOverlap(body, ignoresBodies);
         if (obstacle is null)
             return false;
 
         var way = deepest.Normal * deepest.Depth;
         if (IsDynamic(obstacle))
         {
+            // Both give way as they would walk, or a heavy body could press a light one through a wall.
             var yielded = way * body.Mass / (body.Mass + obstacle.Body!.Mass);
-            obstacle.Body.Position -= yielded;
-            way -= yielded;
+            Move(obstacle.Body, -yielded, ignoresBodies: true);
+            Move(body, way - yielded, ignoresBodies: true);
+        }
+        else
+        {
+            body.Position += way;
         }
 
-        body.Position += way;
         body.Velocity -= deepest.Normal * MathF.Min(0, Vector2.Dot(body.Velocity, deepest.Normal));
         return true;
     }
 
-    private (Penetration Deepest, Collider? Obstacle) DeepestOverlap(Body body)
+    private (Penetration Deepest, Collider? Obstacle) DeepestOverlap(Body body, bool ignoresBodies)
     {
         (Penetration Deepest, Collider? Obstacle) result = (new Penetration(Vector2.Zero, RestingDepth), null);
         foreach (var collider in body.Colliders)
@@ -106,7 +110,7 @@ public sealed class PhysicsWorld : FrameSystem
                 continue;
             foreach (var other in Near(collider))
             {
-                if (!other.IsTrigger && MayMeet(collider, other)
+                if (!other.IsTrigger && !(ignoresBodies && IsDynamic(other)) && MayMeet(collider, other)
                     && collider.Into(other) is var penetration && penetration.Depth > result.Deepest.Depth)
                 {
                     result = (penetration, other);
