@@ -1,7 +1,7 @@
 using Vyr.Sdk.Login;
 using Vyr.Sdk.Requests;
 using Vyr.Sdk.Utilities;
-using EngineLog = Wyldhollow.Engine.Log;
+using EngineLog = Wyldhollow.Engine.Logging.Log;
 
 namespace Vyr.Sdk;
 

@@ -3,7 +3,7 @@ using Vyr.Sdk.Durations;
 using Vyr.Sdk.Requests;
 using Vyr.Sdk.Users;
 using Vyr.Sdk.Utilities;
-using EngineLog = Wyldhollow.Engine.Log;
+using EngineLog = Wyldhollow.Engine.Logging.Log;
 
 namespace Vyr.Sdk;
 

@@ -1,6 +1,6 @@
 using Vyr.Sdk.Login;
 using Vyr.Sdk.Requests;
-using EngineLog = Wyldhollow.Engine.Log;
+using EngineLog = Wyldhollow.Engine.Logging.Log;
 
 namespace Vyr.Sdk;
 

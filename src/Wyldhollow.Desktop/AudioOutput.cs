@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Wyldhollow.Desktop.Native;
 using Wyldhollow.Engine.Audio;
 using static SDL.SDL3;
 

@@ -1,6 +1,8 @@
 using Vyr.Backend;
+using Wyldhollow.Desktop.Endings;
+using Wyldhollow.Desktop.Launching;
+using Wyldhollow.Desktop.Native;
 using Wyldhollow.Desktop.Windowing;
-using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game;
 

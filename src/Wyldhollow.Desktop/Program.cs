@@ -1,4 +1,6 @@
 using Wyldhollow.Desktop;
+using Wyldhollow.Desktop.Endings;
+using Wyldhollow.Desktop.Launching;
 
 try
 {

@@ -1,6 +1,9 @@
+using Wyldhollow.Desktop.Launching;
+using Wyldhollow.Desktop.Tests.Support;
 using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Playtest;
+using Wyldhollow.Playtest.Staging;
 
 namespace Wyldhollow.Desktop.Tests;
 

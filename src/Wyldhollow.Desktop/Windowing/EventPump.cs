@@ -1,7 +1,7 @@
 using SDL;
 using Wyldhollow.Engine.Input;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Wyldhollow.Desktop.Windowing;
 

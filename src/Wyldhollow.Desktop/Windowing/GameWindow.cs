@@ -1,4 +1,5 @@
 using SDL;
+using Wyldhollow.Desktop.Launching;
 using Wyldhollow.Engine.Input;
 using static SDL.SDL3;
 

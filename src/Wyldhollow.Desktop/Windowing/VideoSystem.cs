@@ -1,4 +1,6 @@
 using SDL;
+using Wyldhollow.Desktop.Launching;
+using Wyldhollow.Desktop.Native;
 using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;

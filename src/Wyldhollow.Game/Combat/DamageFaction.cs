@@ -1,5 +1,3 @@
-using Wyldhollow.Game.Combat.Enemies;
-
 namespace Wyldhollow.Game.Combat;
 
 /// <summary>The side that something fights on. Hits go only to other sides.</summary>

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Services.Sdk;
+
 namespace Wyldhollow.Game.Data;
 
 /// <summary>Reports how a new player gets on with the first three quests.</summary>

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Services;

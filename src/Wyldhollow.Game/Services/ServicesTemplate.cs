@@ -3,6 +3,7 @@ using Wyldhollow.Game.Screens.HouseAds;
 using Wyldhollow.Game.Screens.InhouseAds;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Game.Services.Reminders;
+using Wyldhollow.Game.Services.Sdk;
 
 namespace Wyldhollow.Game.Services;
 

@@ -5,7 +5,6 @@ using MessagePack;
 using Microsoft.Extensions.Time.Testing;
 using Vyr.Backend;
 using Vyr.Backend.Storage;
-using Wyldhollow.Engine.Net;
 
 namespace Vyr.Tests.Backend;
 

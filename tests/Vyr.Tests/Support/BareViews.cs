@@ -1,6 +1,5 @@
 using Vyr.Sdk.Ads;
 using Vyr.Sdk.Ads.Views;
-using Vyr.Sdk.Mail;
 using Vyr.Sdk.Mail.Samples;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Widgets;

@@ -1,4 +1,3 @@
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.Campaign;

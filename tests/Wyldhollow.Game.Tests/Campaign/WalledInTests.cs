@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Resources;
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.Campaign;

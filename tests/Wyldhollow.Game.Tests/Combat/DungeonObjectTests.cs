@@ -3,7 +3,6 @@ using Wyldhollow.Game.Combat.Objects;
 using Wyldhollow.Game.Combat.Stages;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.World.Props;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Combat;
 

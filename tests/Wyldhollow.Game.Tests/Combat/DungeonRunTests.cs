@@ -1,4 +1,3 @@
-using Wyldhollow.Playtest;
 using Wyldhollow.Game.Combat.Dungeon;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Objects;

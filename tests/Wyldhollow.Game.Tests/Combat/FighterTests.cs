@@ -1,4 +1,3 @@
-using Wyldhollow.Playtest;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.Combat.Enemies;

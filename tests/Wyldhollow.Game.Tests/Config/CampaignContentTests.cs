@@ -1,6 +1,5 @@
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Maps;
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.Config;

@@ -1,6 +1,4 @@
 using Wyldhollow.Engine.Net;
-using Wyldhollow.Game.Services.Ads;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Framework.Constants.SceneName;
 
 namespace Wyldhollow.Game.Tests.Framework;

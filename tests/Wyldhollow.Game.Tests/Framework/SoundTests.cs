@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Audio;
-using Wyldhollow.Game.Framework.Sound;
 
 namespace Wyldhollow.Game.Tests.Framework;
 

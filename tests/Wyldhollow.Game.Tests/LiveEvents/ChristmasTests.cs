@@ -3,7 +3,6 @@ using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.LiveEvents.Christmas;
 using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Shop.Storefront;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.LiveEvents;
 
@@ -44,7 +43,7 @@ public sealed class ChristmasTests
         game.Race.AddPoint(game.Race.GetMaxPoint() - 1);
         game.StandAt(Box.Position, seconds: 0.5f);
         game.Tap(Box.boxUI!.claimBtn);
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
 
         // Win, the box's candy, and the prize.
         for (var screen = 0; screen < 3; screen++)

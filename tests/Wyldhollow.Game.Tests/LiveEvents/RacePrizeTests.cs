@@ -3,7 +3,6 @@ using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Shop;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.LiveEvents;
 
@@ -36,7 +35,7 @@ public sealed class RacePrizeTests
             game.Dismiss();
 
         Bring(game, upset);
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
         if (game.RaceScreen == PopupName.Win)
             game.Dismiss();
         RewardPanelController.CloseIfShowing();
@@ -46,7 +45,7 @@ public sealed class RacePrizeTests
             Assert.Equal(upset == Upset.RaceEnds ? PopupName.End : PopupName.NewRace, game.RaceScreen);
 
         game.Restart();
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
         Assert.NotEqual(PopupName.Win, game.RaceScreen);
         Assert.Equal(owed, game.Gems);
     }
@@ -59,7 +58,7 @@ public sealed class RacePrizeTests
         game.TakePrize();
         game.Tap(game.RacePopup.btnNewRace);
         RewardPanelController.Instance.Spawn(new Pack([Items.Coins], [1]), shouldClaimReward: true);
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
         RewardPanelController.Instance.OnClickClose();
         Assert.Equal(PopupName.Main, game.RaceScreen);
     }

@@ -1,5 +1,4 @@
 using Wyldhollow.Game.Screens.Race;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.LiveEvents;
 

@@ -4,7 +4,6 @@ using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Race;
 using Wyldhollow.Game.Screens.Tutorials;
 using Wyldhollow.Game.Tests.Services;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.LiveEvents;
 
@@ -51,7 +50,7 @@ public sealed class RaceTests
         using var game = TestGame.Racing();
         var gems = game.Gems;
         game.Restart(away: TimeSpan.FromMinutes(75));
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
         Assert.Equal(PopupName.Lose, game.RaceScreen);
 
         game.Dismiss();
@@ -84,7 +83,7 @@ public sealed class RaceTests
             if (rank == 10)
             {
                 game.Restart();
-                game.Wait(Racer.WatchSeconds);
+                game.Wait(RaceStaging.WatchSeconds);
                 Assert.True(game.RaceIcon.icon.IsActive);
             }
 

@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Shop;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Mischief;
 

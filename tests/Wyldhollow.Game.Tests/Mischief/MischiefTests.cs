@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.World.Navigation;
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Mischief;
 
 namespace Wyldhollow.Game.Tests.Mischief;

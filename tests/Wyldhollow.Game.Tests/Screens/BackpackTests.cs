@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.Hud;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

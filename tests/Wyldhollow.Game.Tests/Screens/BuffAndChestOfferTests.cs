@@ -2,10 +2,8 @@ using Wyldhollow.Engine.Audio;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.Screens.Chests;
-using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Game.World.Rewards;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Tutorials;
 using Wyldhollow.Game.World.Characters;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

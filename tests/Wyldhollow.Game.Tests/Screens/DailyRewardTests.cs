@@ -1,5 +1,4 @@
 using Wyldhollow.Game.Screens.DailyReward;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -4,7 +4,6 @@ using Wyldhollow.Game.Screens.Gear;
 using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Tutorials;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

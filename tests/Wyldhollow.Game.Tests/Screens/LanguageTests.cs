@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
 using Wyldhollow.Engine.Localization;
-using Wyldhollow.Game.Screens.Settings;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Rewards;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -1,6 +1,5 @@
 using Wyldhollow.Game.Screens.Missing;
 using Wyldhollow.Game.Screens.Research;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Screens.Trade;
 using Wyldhollow.Game.Shop;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

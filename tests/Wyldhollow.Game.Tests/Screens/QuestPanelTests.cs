@@ -3,7 +3,6 @@ using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Quests;
 using Wyldhollow.Game.World.Maps;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Framework.Messages.OzmMessageType;
 
 namespace Wyldhollow.Game.Tests.Screens;

@@ -3,7 +3,6 @@ using Wyldhollow.Engine.Localization;
 using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.Screens.Tester;
 using Wyldhollow.Game.World.Characters;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -4,7 +4,6 @@ using Wyldhollow.Game.Screens.Upgrade;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Maps;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

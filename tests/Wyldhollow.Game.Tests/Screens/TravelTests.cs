@@ -4,7 +4,6 @@ using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Screens;
 

@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Platform.SignIn;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 

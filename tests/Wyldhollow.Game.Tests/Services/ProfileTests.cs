@@ -1,6 +1,5 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Profile;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 

@@ -4,7 +4,6 @@ using Vyr.Sdk.Ads.Views;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Audio;
 using Wyldhollow.Engine.Storage;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 

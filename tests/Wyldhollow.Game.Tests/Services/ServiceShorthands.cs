@@ -7,7 +7,6 @@ using Wyldhollow.Platform;
 using Wyldhollow.Platform.Attribution;
 using Wyldhollow.Platform.MobileBackend;
 using Wyldhollow.Platform.SignIn;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.Shop;
 using Wyldhollow.Platform.MobileBackend;
 

@@ -6,7 +6,6 @@ using Wyldhollow.Game.Services.Ads.Native;
 using Wyldhollow.Game.Shop.Offers;
 using Wyldhollow.Platform.Ads.House;
 using Wyldhollow.Platform.Ads.Native;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Services;
 

@@ -1,7 +1,6 @@
 using Wyldhollow.Game.Shop.Market;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.Tests.Services;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Tests.Shop.ShopShorthands;
 
 namespace Wyldhollow.Game.Tests.Shop;

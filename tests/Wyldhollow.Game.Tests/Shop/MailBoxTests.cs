@@ -1,8 +1,6 @@
 using Vyr.Sdk;
 using Wyldhollow.Game.Screens.Mail;
-using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Shop;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Shop;
 

@@ -1,6 +1,3 @@
-using Wyldhollow.Engine.Storage;
-using Wyldhollow.Engine.Widgets;
-using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.Shop;
 using Wyldhollow.Game.Shop.Offers;
 using Wyldhollow.Game.Shop.Offers.Beginner;
@@ -8,7 +5,6 @@ using Wyldhollow.Game.Shop.Offers.FirstPurchase;
 using Wyldhollow.Game.Shop.Offers.PiggyBank;
 using Wyldhollow.Game.Shop.Offers.RemoveAds;
 using Wyldhollow.Game.Tests.Services;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Tests.Shop.ShopShorthands;
 
 namespace Wyldhollow.Game.Tests.Shop;

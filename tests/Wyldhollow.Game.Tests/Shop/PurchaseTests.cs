@@ -1,14 +1,11 @@
 using Wyldhollow.Engine.Storage;
-using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Shop;
 using Wyldhollow.Game.Shop.Cards;
 using Wyldhollow.Game.Shop.Coins;
 using Wyldhollow.Game.Shop.Offers;
-using Wyldhollow.Game.Shop.Purchases;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Platform.Store;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Tests.Shop.ShopShorthands;
 
 namespace Wyldhollow.Game.Tests.Shop;

@@ -1,5 +1,4 @@
 using Wyldhollow.Game.Shop.Storefront;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.Shop;
 

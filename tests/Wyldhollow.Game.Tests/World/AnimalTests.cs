@@ -2,7 +2,6 @@ using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Exchange;
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.World;

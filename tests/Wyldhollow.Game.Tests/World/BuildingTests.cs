@@ -1,6 +1,5 @@
 using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Zones;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -3,7 +3,6 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Cameras.Touch;
 using Wyldhollow.Game.World.Characters;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Hunting;
 using Wyldhollow.Game.World.Props;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

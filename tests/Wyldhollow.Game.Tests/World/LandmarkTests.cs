@@ -4,7 +4,6 @@ using Wyldhollow.Game.Screens.Travel.Minimap;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Resources;
-using Wyldhollow.Playtest;
 using Wyldhollow.Playtest.Campaign;
 
 namespace Wyldhollow.Game.Tests.World;

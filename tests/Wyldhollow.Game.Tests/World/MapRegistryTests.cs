@@ -1,7 +1,6 @@
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -1,6 +1,5 @@
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Navigation;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

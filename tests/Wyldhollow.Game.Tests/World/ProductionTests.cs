@@ -1,5 +1,4 @@
 using Wyldhollow.Game.World.Buildings;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -4,7 +4,6 @@ using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Game.World.Rewards;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -1,5 +1,4 @@
 using Wyldhollow.Game.World.Animals;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -1,6 +1,5 @@
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Props;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

@@ -5,7 +5,6 @@ using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Resources;
 using Wyldhollow.Game.World.Terrain;
 using Wyldhollow.Game.World.Zones;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World;
 

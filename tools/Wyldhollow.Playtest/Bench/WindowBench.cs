@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Wyldhollow.Desktop;
+using Wyldhollow.Desktop.Windowing;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Engine.Storage;
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Wyldhollow.Desktop;
+using Wyldhollow.Desktop.Launching;
 using Wyldhollow.Engine.Storage;
 
 namespace Wyldhollow.Playtest.Bench;

@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Input;
-using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Dialogue;
 using Wyldhollow.Game.Screens.Race;

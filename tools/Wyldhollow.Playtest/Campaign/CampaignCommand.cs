@@ -22,7 +22,8 @@ public static class CampaignCommand
     {
         using var game = new CampaignGame(seed, folder);
         var playthrough = new Playthrough(game);
-        playthrough.QuestDone += done => Console.Error.WriteLine($"{done.Id,-9}{done.Minutes,5:0.0} min{done.Coins,7} coins");
+        playthrough.QuestDone += done =>
+            Console.Error.WriteLine($"{done.Id,-9}{done.Minutes,5:0.0} min{done.Coins,7} coins");
         List<string> problems = [];
         try
         {

@@ -1,8 +1,6 @@
 using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Engine.Input;
-using Wyldhollow.Engine.Widgets;
-using Wyldhollow.Game.Screens.Common;
 
 namespace Wyldhollow.Playtest.Campaign;
 

@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Localization;
 using Wyldhollow.Engine.Rendering;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Playtest.Gallery;
 

@@ -1,4 +1,3 @@
-using Wyldhollow.Engine.Animation;
 using Wyldhollow.Game.Combat.Moves;
 
 namespace Wyldhollow.Game.Combat.Enemies;

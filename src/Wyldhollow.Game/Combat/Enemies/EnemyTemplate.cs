@@ -4,7 +4,6 @@ using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Combat.Enemies.States;
 using Wyldhollow.Game.Combat.Moves;
 using Wyldhollow.Game.World.Characters;
-using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.Combat.Enemies;
 

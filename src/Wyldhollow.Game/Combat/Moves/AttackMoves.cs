@@ -1,4 +1,3 @@
-using Wyldhollow.Engine.Audio;
 using Wyldhollow.Game.Combat.Enemies;
 
 namespace Wyldhollow.Game.Combat.Moves;

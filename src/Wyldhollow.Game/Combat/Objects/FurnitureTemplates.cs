@@ -6,7 +6,6 @@ using Wyldhollow.Game.Combat.Hero;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Landmarks;
-using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Game.Combat.Objects;
 

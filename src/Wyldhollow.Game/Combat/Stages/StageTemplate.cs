@@ -5,7 +5,6 @@ using Wyldhollow.Engine.Tiles;
 using Wyldhollow.Game.Combat.Dungeon;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Objects;
-using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Terrain;
 

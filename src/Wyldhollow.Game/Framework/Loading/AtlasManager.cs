@@ -1,6 +1,5 @@
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Rendering;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.Framework.Loading;
 

@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Tweening;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.Framework.SceneFlow;
 

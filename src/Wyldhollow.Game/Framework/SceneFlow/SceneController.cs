@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Net;
+using Wyldhollow.Game.Services.Sdk;
 
 namespace Wyldhollow.Game.Framework.SceneFlow;
 

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Services.Sdk;
+
 namespace Wyldhollow.Game.Framework.SceneFlow;
 
 /// <summary>Hands the game from the title to its first scene.</summary>

@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Input;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.Framework.Touch;
 

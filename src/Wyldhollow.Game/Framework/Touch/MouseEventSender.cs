@@ -1,6 +1,5 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Physics;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.Framework.Touch;
 

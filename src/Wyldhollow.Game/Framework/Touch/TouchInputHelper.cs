@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Physics;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.Framework.Touch;
 

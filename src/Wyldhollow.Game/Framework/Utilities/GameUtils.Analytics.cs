@@ -1,4 +1,5 @@
 using Vyr.Sdk.Analytics;
+using Wyldhollow.Game.Services.Sdk;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
 namespace Wyldhollow.Game.Framework.Utilities;

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Tweening;
+using Wyldhollow.Game.Services.Sdk;
 
 namespace Wyldhollow.Game.Screens.Dialogue;
 

@@ -1,6 +1,7 @@
 using Wyldhollow.Engine.Audio;
 using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.World.Props;
 
 namespace Wyldhollow.Game.Screens.Levels;

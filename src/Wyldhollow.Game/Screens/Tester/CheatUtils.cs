@@ -2,6 +2,7 @@ using System.Globalization;
 using Vyr.Sdk;
 using Wyldhollow.Game.LiveEvents.Race;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.Shop.Offers.PiggyBank;
 using Wyldhollow.Game.World.Buffs;
 

@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Widgets;
-
 namespace Wyldhollow.Game.Screens.Title;
 
 /// <summary>Scales a picture until it covers its canvas, whatever the window's shape; the rest is cut off.</summary>

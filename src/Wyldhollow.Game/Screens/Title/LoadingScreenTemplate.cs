@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Widgets;
-
 namespace Wyldhollow.Game.Screens.Title;
 
 /// <summary>The title with a bar, a percentage and a spinner.</summary>

@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Widgets;
-
 namespace Wyldhollow.Game.Screens.Title;
 
 /// <summary>What the player sees once their account and save have been deleted.</summary>

@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Widgets;
-
 namespace Wyldhollow.Game.Screens.Title;
 
 /// <summary>The island under the game's name: the backdrop of every scene that is not a place.</summary>

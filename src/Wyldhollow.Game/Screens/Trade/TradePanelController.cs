@@ -1,5 +1,6 @@
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Quests;
+using Wyldhollow.Game.Services.Sdk;
 using static Wyldhollow.Game.Framework.Constants.ID;
 
 namespace Wyldhollow.Game.Screens.Trade;

@@ -1,4 +1,5 @@
 using Vyr.Sdk.Users;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Platform.Credentials;
 
 namespace Wyldhollow.Game.Services.Accounts;

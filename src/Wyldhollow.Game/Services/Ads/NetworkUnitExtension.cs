@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Services.Sdk;
+
 namespace Wyldhollow.Game.Services.Ads;
 
 /// <summary>Keeps testers off the ad network's live units.</summary>

@@ -1,3 +1,5 @@
+using Wyldhollow.Game.Services.Sdk;
+
 namespace Wyldhollow.Game.Services.Ads;
 
 /// <summary>Greys out or hides an ad button while its ad cannot play, and can count the cooldown down.</summary>

@@ -3,6 +3,7 @@ using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Tweening;
 using Wyldhollow.Game.Screens.Quests;
 using Wyldhollow.Game.Screens.Tutorials;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.World.Cameras;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Props;

@@ -4,7 +4,6 @@ using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
-using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.World.Exchange;
 

@@ -1,8 +1,7 @@
-using Wyldhollow.Game.Combat.Hero;
-using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Combat;
+using Wyldhollow.Game.Combat.Hero;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Hunting;
 

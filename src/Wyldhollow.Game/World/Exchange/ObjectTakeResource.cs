@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.Screens.Missing;
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Props;
 

@@ -1,5 +1,4 @@
 using Wyldhollow.Game.Screens.Hud;
-using Wyldhollow.Game.World.Exchange;
 
 namespace Wyldhollow.Game.World.Props;
 

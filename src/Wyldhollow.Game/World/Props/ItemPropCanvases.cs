@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Widgets;
-
 namespace Wyldhollow.Game.World.Props;
 
 /// <summary>The two canvases that flying icons cross, made on first use and kept for the run.</summary>

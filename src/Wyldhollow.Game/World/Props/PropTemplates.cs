@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Particles;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
-using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
 

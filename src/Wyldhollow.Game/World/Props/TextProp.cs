@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Tweening;
-using Wyldhollow.Engine.Widgets;
 
 namespace Wyldhollow.Game.World.Props;
 

@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Screens.Chests;
-using Wyldhollow.Game.World.Buffs;
 using Wyldhollow.Game.World.Maps;
 using static Wyldhollow.Game.World.Maps.Fixtures;
 

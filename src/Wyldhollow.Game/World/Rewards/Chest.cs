@@ -2,7 +2,6 @@ using Wyldhollow.Engine.Animation;
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
-using Wyldhollow.Game.World.Navigation;
 
 namespace Wyldhollow.Game.World.Rewards;
 

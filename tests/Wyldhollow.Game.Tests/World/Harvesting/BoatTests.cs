@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.World.Boat;
 using Wyldhollow.Game.World.Characters;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World.Harvesting;
 

@@ -1,6 +1,5 @@
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Game.World.Resources;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Tests.World.Harvesting.Clearing;
 
 namespace Wyldhollow.Game.Tests.World.Harvesting;

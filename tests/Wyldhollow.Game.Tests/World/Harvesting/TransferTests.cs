@@ -1,7 +1,6 @@
 using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Resources;
-using Wyldhollow.Playtest;
 using static Wyldhollow.Game.Tests.World.Harvesting.Clearing;
 
 namespace Wyldhollow.Game.Tests.World.Harvesting;

@@ -3,7 +3,6 @@ using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Game.World.Resources;
 using Wyldhollow.Game.World.Workers;
-using Wyldhollow.Playtest;
 
 namespace Wyldhollow.Game.Tests.World.Harvesting;
 

@@ -48,7 +48,6 @@ public sealed class Farmer(Bot bot, Supplier supplier, Forager forager)
             return true;
         }
 
-
         var lacking = (servings * recipe.rate) - feed;
         if (ripe is null && lacking > 0 && !Bag.IsFull
             && supplier.TryFetchIngredient(recipe.ingredient, lacking, mayWait && hungry is not null))

@@ -1,4 +1,3 @@
-using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Trade;

@@ -1,4 +1,3 @@
-using Wyldhollow.Game.Screens.Common;
 using Wyldhollow.Game.World.Buildings.Templates;
 using Wyldhollow.Game.World.Maps;
 

@@ -2,7 +2,6 @@ using Wyldhollow.Game.Screens.Tutorials;
 using Wyldhollow.Game.World.Animals;
 using Wyldhollow.Game.World.Buildings;
 using Wyldhollow.Game.World.Hunting;
-using Wyldhollow.Game.World.Maps;
 using Wyldhollow.Game.World.Rewards;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;

@@ -1,7 +1,5 @@
 using Vyr.Sdk.Ads;
 using Vyr.Sdk.Ads.Views;
-using Wyldhollow.Engine.Widgets;
-using Wyldhollow.Game.Screens;
 using Wyldhollow.Game.Screens.InhouseAds;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;

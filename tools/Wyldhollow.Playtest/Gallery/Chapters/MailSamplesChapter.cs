@@ -1,7 +1,6 @@
 using Vyr.Sdk;
 using Vyr.Sdk.Mail.Samples;
 using Wyldhollow.Engine.Input;
-using Wyldhollow.Engine.Widgets;
 using Wyldhollow.Game.Screens.Mail;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;

@@ -33,7 +33,7 @@ public sealed class RaceChapter : IGalleryChapter
         game.StandAt(box.Position);
         game.Shoot("christmas-box");
         game.Tap(box.boxUI!.claimBtn);
-        game.Wait(Racer.WatchSeconds);
+        game.Wait(RaceStaging.WatchSeconds);
         RewardPanelController.Instance.OnClickClose();
 
         var santa = SceneDirector.FindFirst<NPCSatanController>()!;

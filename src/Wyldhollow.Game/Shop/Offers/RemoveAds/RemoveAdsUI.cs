@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.Shop.Offers.FirstPurchase;
 using Wyldhollow.Game.Shop.Storefront;
 

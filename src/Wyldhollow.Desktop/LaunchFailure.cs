@@ -1,4 +1,0 @@
-namespace Wyldhollow.Desktop;
-
-/// <summary>A reason why the game cannot start, in one line that the player can act on.</summary>
-public sealed class LaunchFailure(string message) : Exception(message.ReplaceLineEndings(" "));

@@ -1,7 +1,0 @@
-namespace Wyldhollow.Engine.Hosting;
-
-/// <summary>Where a host keeps the log. It is written from any thread.</summary>
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}

@@ -1,0 +1,38 @@
+using Wyldhollow.Engine.Hosting;
+using Wyldhollow.Engine.Input;
+
+namespace Wyldhollow.Playtest.Staging;
+
+/// <summary>A player's hands: everything here goes through the input queue that the window feeds.</summary>
+public static class Hands
+{
+    private const int FramesPerGesture = 3;
+
+    extension(ManualRun run)
+    {
+        /// <summary>Clicks a point, in pixels from the window's lower left corner.</summary>
+        public void Tap(Vector2 point)
+        {
+            InputQueue.Current.Press(point);
+            InputQueue.Current.Release(point);
+            run.Step(FramesPerGesture);
+        }
+
+        /// <summary>Clicks a control where it is shown, as soon as nothing covers it.</summary>
+        public void Tap(Control control)
+        {
+            run.WaitUntil(() => WidgetPointer.CanReach(control), seconds: 5, what: $"{control.Owner} to be in reach");
+            run.Tap(control.Box.WorldRect.Center);
+        }
+
+        public void Press(Key key) => run.Hold(key, FramesPerGesture * ManualRun.FrameSeconds);
+
+        public void Hold(Key key, float seconds)
+        {
+            InputQueue.Current.KeyDown(key);
+            run.Wait(seconds);
+            InputQueue.Current.KeyUp(key);
+            run.Step();
+        }
+    }
+}
