@@ -19,8 +19,11 @@ public sealed class Delver(Legs legs, Action step)
     private const float SecondsPerLook = 1;
     private const float LootSeconds = 1.5f;
     private const float Patience = 5;
+    private const float StalemateSeconds = 20;
+    private const float SidestepDistance = 2;
 
     private readonly List<Collider> found = [];
+    private (Enemy? Foe, float Since) bout;
     private float deadline = Clock.RealTime + LongestRunSeconds;
 
     private static Vector2 Here => PlayerController.Instance!.Position;
@@ -89,6 +92,7 @@ public sealed class Delver(Legs legs, Action step)
 
     private void Fight(Enemy enemy)
     {
+        BreakStalemate(enemy);
         var lookAgainAt = Clock.Time + SecondsPerLook;
         if (!IsFoeInReach())
         {
@@ -102,6 +106,20 @@ public sealed class Delver(Legs legs, Action step)
         do
             Step($"{enemy.Owner} to die");
         while (IsFoeInReach() && Clock.Time < lookAgainAt);
+    }
+
+    // Left to himself the hero can keep making for a foe behind a pillar, and never strike the one beside him.
+    private void BreakStalemate(Enemy enemy)
+    {
+        if (bout.Foe == enemy && Clock.Time - bout.Since > StalemateSeconds)
+        {
+            var corner = Here;
+            legs.WalkTo(enemy.Position, place => place.DistanceTo(corner) > SidestepDistance);
+            bout = default;
+        }
+
+        if (bout.Foe != enemy)
+            bout = (enemy, Clock.Time);
     }
 
     private bool IsFoeInReach() =>
