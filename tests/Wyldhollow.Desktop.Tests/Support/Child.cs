@@ -5,7 +5,8 @@ namespace Wyldhollow.Desktop.Tests.Support;
 /// <summary>A process that a test started, and that does not outlive it.</summary>
 internal sealed class Child : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Drawing on the CPU of a busy machine, the island can take over a minute to appear.
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(150);
 
     private readonly Process process;
     private readonly Task<string> errors;
