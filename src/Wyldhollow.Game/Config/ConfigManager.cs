@@ -30,7 +30,8 @@ public sealed class ConfigManager : GameManager
     }
 
     // Upgrades come before buildings, which register their production times; maps come before their zones.
-    private static BaseConfigWrapper[] NewHolders() =>
+    // Made afresh for each load, since a wrapper gathers its rows into itself.
+    private static BaseConfigWrapper[] configHolders =>
     [
         new ConfigWrapperUpgrade(),
         new ConfigWrapperItem(),
@@ -51,7 +52,7 @@ public sealed class ConfigManager : GameManager
 
     private static void Load()
     {
-        foreach (var holder in NewHolders())
+        foreach (var holder in configHolders)
             holder.Initialize();
     }
 }

@@ -37,6 +37,23 @@ public sealed class DataWrapperTests
     }
 
     [Fact]
+    public void A_bag_that_holds_more_than_a_number_can_count_stays_full_and_loads_again()
+    {
+        using var game = TestGame.Launched();
+        DataWrapperItem.SetItem(Bag, Items.Wood, int.MaxValue);
+        DataWrapperItem.AddItem(Bag, Items.Stone, int.MaxValue);
+        DataWrapperItem.RemoveItem(Bag, Items.Stone, 1);
+        Assert.Equal(int.MaxValue, DataWrapperItem.GetInventoryCount(Bag));
+        DataManager.Current.CheckSaveData(true);
+
+        game.Restart();
+
+        Assert.Equal(int.MaxValue, DataWrapperItem.GetInventoryCount(Bag));
+        Assert.Equal(int.MaxValue - 1, DataWrapperItem.GetItem(Bag, Items.Stone));
+        Assert.Single(DataManager.Current.gameData.inventories, inventory => inventory.objectId == Bag);
+    }
+
+    [Fact]
     public void A_site_knows_what_is_missing_and_forgets_it_once_built()
     {
         using var game = new DataGame();

@@ -9,6 +9,9 @@ public sealed class InventoryState(string objectId)
 
     private Dictionary<string, CountObject> index = [];
 
+    // Every count may reach int.MaxValue, so their sum needs a wider number.
+    private long unitCount;
+
     public InventoryState() : this("")
     {
     }
@@ -17,8 +20,8 @@ public sealed class InventoryState(string objectId)
 
     public List<CountObject> Items => items;
 
-    /// <summary>The units held that count against the capacity.</summary>
-    public int InventoryCount { get; private set; }
+    /// <summary>The units held that count against the capacity, at most int.MaxValue.</summary>
+    public int InventoryCount => (int)Math.Clamp(unitCount, int.MinValue, int.MaxValue);
 
     public int MaxInventory => (int)DataWrapperUpgrade.GetCurrentUpgradeStat(objectId);
 
@@ -27,7 +30,7 @@ public sealed class InventoryState(string objectId)
     {
         index = items.ToDictionary(item => item.id);
         index.GetValueOrDefault(AnimalIds.Hen)?.Count = 0;
-        InventoryCount = items.Where(item => ConfigWrapperItem.IsInventoryItem(item.id)).Sum(item => item.Count);
+        unitCount = items.Where(item => ConfigWrapperItem.IsInventoryItem(item.id)).Sum(item => (long)item.Count);
     }
 
     public int GetItem(string itemId) => Entry(itemId).Count;
@@ -37,7 +40,7 @@ public sealed class InventoryState(string objectId)
         var entry = Entry(itemId);
         var change = quantity - entry.Count;
         if (ConfigWrapperItem.IsInventoryItem(itemId))
-            InventoryCount += change;
+            unitCount += (long)quantity - entry.Count;
         entry.Count = quantity;
 
         if (objectId == Constants.ID.PLAYER_ID && change != 0)
