@@ -158,6 +158,34 @@ public sealed class CommonWidgetTests : IDisposable
     }
 
     [Fact]
+    public void An_event_step_takes_its_content_away_at_any_message_of_its_kind_and_ends_on_a_tap()
+    {
+        var content = new SceneObject();
+        var lesson = Kit.States(
+            out var steps,
+            new SceneObject("Event").Containing(content)
+                .With(new EventTutorialElement { content = content, listenerType = OzmMessageType.OnSellItem, delay = 1 },
+                    out var step),
+            new SceneObject("Last"));
+        Clock.Scale = 0;
+        Show(lesson);
+        steps.Next();
+
+        Bus.Send(OzmMessageType.OnReceiveItem, "m_1", 1);
+        Assert.True(content.IsActive);
+        Bus.Send(OzmMessageType.OnSellItem, "p_2", 3);
+        Assert.False(content.IsActive);
+        game.Wait(1.2f);
+        Assert.True(content.IsActive);
+
+        step.OnClickChangeState();
+        game.Step(2);
+        Assert.False(step.Owner.IsActive);
+        Bus.Send(OzmMessageType.OnSellItem, "p_2", 3);
+        Assert.True(content.IsActiveSelf);
+    }
+
+    [Fact]
     public void The_joystick_hint_goes_when_a_key_is_pressed()
     {
         var hint = SceneDirector.FindFirst<JoystickSuggest>()!;
