@@ -101,6 +101,22 @@ public sealed class CommonWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_with_a_highlight_flashes_it_once_for_each_change_it_draws()
+    {
+        var player = PlayerController.Instance!;
+        SceneDirector.ActiveScene.Add(ProgressBarTemplate.Slim(Theme.Green, out var bar).At(player.Position));
+        var flash = bar.fillImage!.Owner.Add(new Plate(new PlateStyle(Color.White, Theme.Round)) { Alpha = 0 });
+        bar.highlight = flash;
+        game.Step();
+
+        bar.SetValue(3, 10);
+        game.Wait(0.2f);
+        Assert.Equal(1, flash.Alpha, tolerance: 0.1f);
+        game.Wait(0.3f);
+        Assert.Equal(0, flash.Alpha, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_thought_ends_early_when_its_condition_holds()
     {
         SceneDirector.ActiveScene.Add(NotiThoughtTemplate.Build(out var thought));
@@ -164,7 +180,8 @@ public sealed class CommonWidgetTests : IDisposable
         var lesson = Kit.States(
             out var steps,
             new SceneObject("Event").Containing(content)
-                .With(new EventTutorialElement { content = content, listenerType = OzmMessageType.OnSellItem, delay = 1 },
+                .With(
+                    new EventTutorialElement { content = content, listenerType = OzmMessageType.OnSellItem, delay = 1 },
                     out var step),
             new SceneObject("Last"));
         Clock.Scale = 0;
