@@ -117,6 +117,22 @@ public sealed class CommonWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_fill_bar_filled_before_its_first_layout_grows_from_its_left_end_and_never_past_its_track()
+    {
+        var track = FillProgresTemplate.Build(Theme.Purple, out var bar, height: 30).Width(208);
+        bar.FillAmountProgress(0.25f);
+        Show(track);
+        game.Step(2);
+        var inner = 208 - 2 * Theme.OutlineWidth;
+        var left = bar.progress.WorldRect.Min.X;
+        Assert.Equal(inner / 4, bar.progress.Size.X);
+
+        bar.FillAmountProgress(1.4f);
+        game.Step();
+        Assert.Equal((inner, left), (bar.progress.Size.X, bar.progress.WorldRect.Min.X));
+    }
+
+    [Fact]
     public void A_thought_ends_early_when_its_condition_holds()
     {
         SceneDirector.ActiveScene.Add(NotiThoughtTemplate.Build(out var thought));
