@@ -101,6 +101,38 @@ public sealed class CommonWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_with_a_highlight_flashes_it_once_for_each_change_it_draws()
+    {
+        var player = PlayerController.Instance!;
+        SceneDirector.ActiveScene.Add(ProgressBarTemplate.Slim(Theme.Green, out var bar).At(player.Position));
+        var flash = bar.fillImage!.Owner.Add(new Plate(new PlateStyle(Color.White, Theme.Round)) { Alpha = 0 });
+        bar.highlight = flash;
+        game.Step();
+
+        bar.SetValue(3, 10);
+        game.Wait(0.2f);
+        Assert.Equal(1, flash.Alpha, tolerance: 0.1f);
+        game.Wait(0.3f);
+        Assert.Equal(0, flash.Alpha, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_fill_bar_filled_before_its_first_layout_grows_from_its_left_end_and_never_past_its_track()
+    {
+        var track = FillProgresTemplate.Build(Theme.Purple, out var bar, height: 30).Width(208);
+        bar.FillAmountProgress(0.25f);
+        Show(track);
+        game.Step(2);
+        var inner = 208 - 2 * Theme.OutlineWidth;
+        var left = bar.progress.WorldRect.Min.X;
+        Assert.Equal(inner / 4, bar.progress.Size.X);
+
+        bar.FillAmountProgress(1.4f);
+        game.Step();
+        Assert.Equal((inner, left), (bar.progress.Size.X, bar.progress.WorldRect.Min.X));
+    }
+
+    [Fact]
     public void A_thought_ends_early_when_its_condition_holds()
     {
         SceneDirector.ActiveScene.Add(NotiThoughtTemplate.Build(out var thought));
@@ -155,6 +187,35 @@ public sealed class CommonWidgetTests : IDisposable
         tap.OnClickChangeState();
         game.Step(2);
         Assert.False(TutorialObject.IsAnyTutActive);
+    }
+
+    [Fact]
+    public void An_event_step_takes_its_content_away_at_any_message_of_its_kind_and_ends_on_a_tap()
+    {
+        var content = new SceneObject();
+        var lesson = Kit.States(
+            out var steps,
+            new SceneObject("Event").Containing(content)
+                .With(
+                    new EventTutorialElement { content = content, listenerType = OzmMessageType.OnSellItem, delay = 1 },
+                    out var step),
+            new SceneObject("Last"));
+        Clock.Scale = 0;
+        Show(lesson);
+        steps.Next();
+
+        Bus.Send(OzmMessageType.OnReceiveItem, "m_1", 1);
+        Assert.True(content.IsActive);
+        Bus.Send(OzmMessageType.OnSellItem, "p_2", 3);
+        Assert.False(content.IsActive);
+        game.Wait(1.2f);
+        Assert.True(content.IsActive);
+
+        step.OnClickChangeState();
+        game.Step(2);
+        Assert.False(step.Owner.IsActive);
+        Bus.Send(OzmMessageType.OnSellItem, "p_2", 3);
+        Assert.True(content.IsActiveSelf);
     }
 
     [Fact]

@@ -6,11 +6,21 @@ public sealed class FillProgres : Component
     public required Box progress;
 
     private float width;
+    private float share;
 
     public void FillAmountProgress(float fillAmount)
     {
+        share = Math.Min(fillAmount, 1);
         if (width == 0)
             width = progress.Width ?? progress.Size.X;
-        progress.Width = Math.Min(fillAmount, 1) * width;
+        if (width > 0)
+            progress.Width = share * width;
+    }
+
+    // A bar filled before its first layout learns its full width here.
+    protected override void OnLateUpdate()
+    {
+        if (width == 0 && progress.Size.X > 0)
+            FillAmountProgress(share);
     }
 }

@@ -25,14 +25,6 @@ public static class ProgressBarTemplate
             track.Containing(Kit.Icon(58, out icon).Floating(Anchor.Left.Straddled, -8, 2)), fill, text, out bar);
     }
 
-    /// <summary>Makes a bar flash at each change; not for one that changes every frame.</summary>
-    public static ProgressBar Flashing(this ProgressBar bar)
-    {
-        var flash = new Plate(new PlateStyle(Color.White.WithAlpha(0.55f), Theme.Round)) { Alpha = 0 };
-        bar.highlight = bar.fillImage!.Owner.Add(flash);
-        return bar;
-    }
-
     private static SceneObject InWorld(SceneObject track, Graphic fill, Label? text, out ProgressBar bar) =>
         Kit.InWorld(track).With(new ProgressBar { fillImage = fill, textProgress = text }, out bar);
 }

@@ -24,13 +24,6 @@ public static class TutorialTemplate
         return Pointing(captionKey, target, step.OnClickChangeState, out step.content).With(step);
     }
 
-    /// <summary>A step whose hand draws back for a moment whenever the message comes.</summary>
-    public static SceneObject Tap(string captionKey, Func<Button?> target, OzmMessageType pausesFor)
-    {
-        var step = new EventTutorialElement { listenerType = pausesFor, delay = SettleSeconds };
-        return Pointing(captionKey, target, step.OnClickChangeState, out step.content).With(step);
-    }
-
     public static SceneObject Pause(float seconds) =>
         Kit.Group("Pause").With(new DelayTutorialElement { delay = seconds });
 

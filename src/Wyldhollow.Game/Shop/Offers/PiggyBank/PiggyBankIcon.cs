@@ -20,7 +20,7 @@ public sealed class PiggyBankIcon : BasePackIcon
     private static readonly OzmMessageType[] Topics =
         [OnDropResource, OnUpdatePiggyBank, OnCompleteQuest, OnBuyIAP, OnChangeLanguage];
 
-    public required Slider fillProgres;
+    public required FillProgres fillProgres;
     public required Label progressTxt;
     public required SceneObject gemIcon;
     public required SceneObject notify;
@@ -79,7 +79,7 @@ public sealed class PiggyBankIcon : BasePackIcon
         var isFull = amount >= Capacity;
         gemIcon.SetActive(!isFull);
         fillProgres.Owner.SetActive(!isFull);
-        fillProgres.Value = (float)amount / Capacity;
+        fillProgres.FillAmountProgress((float)amount / Capacity);
         if (isFull)
         {
             ChangeStateMax();

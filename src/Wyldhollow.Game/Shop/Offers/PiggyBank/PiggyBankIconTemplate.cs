@@ -13,7 +13,7 @@ public static class PiggyBankIconTemplate
         var pig = PiggyBankTemplate.Pig(size: 92, out var skeleton).Floating(Anchor.Center, -2, 10);
         var icon = HudTemplate.Icon(Theme.Cream, pig, out var button, out var progress);
         button.Owner.WithBadge(out var badge).Containing(
-            Kit.Meter(Theme.Purple, out var bar, height: 22).Width(92).Floating(Anchor.Bottom.Straddled, 0, 4),
+            FillProgresTemplate.Build(Theme.Purple, out var bar, height: 22).Width(92).Floating(Anchor.Bottom.Straddled, 0, 4),
             Kit.Icon(Items.Gems, 34).Floating(Anchor.BottomLeft.Straddled, 4, 4).Out(out var gem),
             Kit.Text(Theme.Prize with { Size = 22 }, out var sale).Floating(Anchor.TopLeft, -8, 12),
             Kit.Hand().Hidden().Out(out var hand));

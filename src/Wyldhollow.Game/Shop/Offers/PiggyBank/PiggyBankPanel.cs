@@ -16,7 +16,7 @@ public sealed class PiggyBankPanel : BasePackPanel, IMessageHandle
     public required Label amountTxt;
     public required Label progressTxt;
     public required Label saleTxt;
-    public required Slider fillProgres;
+    public required FillProgres fillProgres;
     public required SceneObject gemPanel;
     public required SceneObject grayBtn;
     public required SceneObject greenBtn;
@@ -35,7 +35,7 @@ public sealed class PiggyBankPanel : BasePackPanel, IMessageHandle
         var (amount, capacity) = (PiggyBankState.Amount, PiggyBankState.CapacityOf(pack));
         amountTxt.Text = $"{amount}";
         progressTxt.Text = $"{amount}/{capacity}";
-        fillProgres.Value = (float)amount / capacity;
+        fillProgres.FillAmountProgress((float)amount / capacity);
         saleTxt.Text = pack.TagText;
         if (amount >= capacity)
             ChangeStateMax();

@@ -54,7 +54,7 @@ public static class PiggyBankTemplate
                     .Out(out var gems)),
             Kit.Row(
                 Kit.Icon(Items.Gems, 72),
-                Kit.Meter(Theme.Purple, out var bar, height: 52).Grow().WithText(out var progress)),
+                FillProgresTemplate.Build(Theme.Purple, out var bar, height: 52).Grow().WithText(out var progress)),
             Kit.Text(Theme.Body, "piggy_des"),
             Kit.Button(Theme.Grey, out var tooEarly, Kit.Icon("ui_lock", 48), Kit.Text(Theme.Bold, out _))
                 .MinWidth(ButtonWidth),
