@@ -3,8 +3,10 @@ namespace Wyldhollow.Game.Data;
 /// <summary>Levels, experience, the dungeon loop and the time played. None of them asks for a save by itself.</summary>
 public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
 {
+    /// <summary>The loop never goes past this; the pattern table needs a row for each loop up to it.</summary>
+    public const int LastDungeonLoop = 15;
+
     private const int FirstRepeatedLoop = 6;
-    private const int LastLoop = 15;
 
     public static int Level { get => Record.level; set => Record.level = value; }
 
@@ -18,9 +20,9 @@ public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
     public static int DungeonLoop
     {
         get => Record.dungeonLoop;
-        set => Record.dungeonLoop = value <= LastLoop
+        set => Record.dungeonLoop = value <= LastDungeonLoop
             ? value
-            : FirstRepeatedLoop + (value - FirstRepeatedLoop) % (LastLoop - FirstRepeatedLoop + 1);
+            : FirstRepeatedLoop + (value - FirstRepeatedLoop) % (LastDungeonLoop - FirstRepeatedLoop + 1);
     }
 
     /// <summary>In minutes.</summary>

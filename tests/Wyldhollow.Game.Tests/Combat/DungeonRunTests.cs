@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Combat.Dungeon;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Objects;
@@ -153,6 +155,39 @@ public sealed class DungeonRunTests
         game.Wait(3);
         game.Restart();
         Assert.Equal(3, game.Carried(Items.BootRune));
+    }
+
+    [Theory]
+    [InlineData(null, 15, """{ "healStageCount": 0 }""")]
+    [InlineData("end at loop 14 of 15", 14, """{ "healStageCount": 0 }""")]
+    [InlineData("has no boss", 15, """{ "enemyConfigs": [] }""")]
+    [InlineData("has a rest but fewer than 2", 15, """{ "healStageCount": 1 }""")]
+    [InlineData("needs 7 NormalMob", 15, """{ "enemyConfigs": [MOB, MOB, MOB, MOB, MOB, MOB, MOB, BOSS] }""")]
+    [InlineData("needs 3 Market", 15, """{ "marketStageCount": 3, "enemyConfigs": [MOB, MOB, MOB, BOSS] }""")]
+    [InlineData("no stage can hold: \"e_99\"", 15, """{ "enemyConfigs": [MOB, { "data": [{ "id": "e_99" }] }] }""")]
+    [InlineData("fewer than no e_3", 15, """{ "enemyConfigs": [MOB, { "data": [{ "id": "e_3", "count": -1 }] }] }""")]
+    public void A_remote_pattern_table_that_leaves_a_loop_without_its_run_gives_way_to_the_shipped_one(
+        string? flaw, int rows, string lastRow)
+    {
+        const string Mob = """{ "data": [{ "id": "e_5", "count": 2 }] }""";
+        const string Boss = """{ "data": [{ "id": "e_3", "count": 1 }] }""";
+        var plain = $$"""{ "healStageCount": 0, "enemyConfigs": [{{Mob}}, {{Boss}}] }""";
+        var last = JsonNode.Parse(plain)!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(lastRow.Replace("MOB", Mob).Replace("BOSS", Boss))!.AsObject())
+            last[key] = value?.DeepClone();
+
+        using var game = new TestGame();
+        var patterns = Enumerable.Repeat(plain, rows - 1).Append(last.ToJsonString());
+        SafeFile.WriteText(
+            DataFolder.PathOf("remote-config.json"),
+            $$"""{ "Combat_ConfigDungeonPattern": [{{string.Join(',', patterns)}}] }""");
+        game.Launch();
+
+        var refusal = game.Log.TakeErrors().SingleOrDefault(error => error.Contains("so the shipped ones apply"));
+        Assert.Equal(flaw is null, refusal is null);
+        Assert.Contains(flaw ?? "", refusal ?? "");
+        game.Descend(loop: 15, isFirstRun: false);
+        Assert.Equal(flaw is null ? 3 : 8, game.Stages.Count);
     }
 
     [Theory]

@@ -3,6 +3,9 @@ namespace Wyldhollow.Game.Combat.Dungeon;
 /// <summary>Decides the order of a run's stages.</summary>
 public static class RunLayout
 {
+    /// <summary>A rest goes between two enemy stages, never right after the start.</summary>
+    public const int FewestMobStagesForRests = 2;
+
     private const int FirstRestSlot = 2;
 
     private static readonly HashSet<StageType> stageNotAdjacent = [StageType.Market, StageType.Heal, StageType.Start];
@@ -28,7 +31,7 @@ public static class RunLayout
             .ToList();
         if (slots.Count == 0)
             throw new InvalidOperationException(
-                $"A pattern with a {rest} stage needs two enemy stages before its boss.");
+                $"A pattern with a {rest} stage needs {FewestMobStagesForRests} enemy stages before its boss.");
 
         seed.Insert(Chance.Pick(slots), rest);
     }
