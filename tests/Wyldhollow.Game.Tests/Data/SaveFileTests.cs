@@ -16,7 +16,7 @@ public sealed class SaveFileTests
     private static int Wood => DataWrapperItem.GetItem(Bag, Items.Wood);
 
     public static TheoryData<string> Damages =>
-        ["cut short", "empty", "noise", "not JSON", "other JSON", "no map", "huge length"];
+        ["cut short", "empty", "noise", "not JSON", "other JSON", "no map", "loop past the last", "huge length"];
 
     [Fact]
     public void An_independent_reader_finds_the_record_in_the_file()
@@ -220,6 +220,7 @@ public sealed class SaveFileTests
         "not JSON" => SaveEnvelope.Wrap(Utils.XOROperator("{\"level\":")),
         "other JSON" => SaveEnvelope.Wrap(Utils.XOROperator("{\"score\":1}")),
         "no map" => SaveFile.Encode(new GameData { maps = [] }),
+        "loop past the last" => SaveFile.Encode(new GameData { dungeonLoop = DataWrapperInfo.LastDungeonLoop + 1 }),
         _ => [.. save[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07],
     };
 

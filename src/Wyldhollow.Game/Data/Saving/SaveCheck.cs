@@ -12,6 +12,7 @@ public static class SaveCheck
     {
         yield return data.maps.Count == 0 ? "it has no map" : null;
         yield return data.level < 1 || data.combatLevel < 1 || data.dungeonLoop < 1 ? "a level is below 1" : null;
+        yield return data.dungeonLoop > DataWrapperInfo.LastDungeonLoop ? "the dungeon loop is past the last" : null;
         yield return data.dailyRewardClaimed is < 0 or > MostDays ? "the daily rewards are miscounted" : null;
         yield return data.achievements.TrueForAll(counter => DataWrapperQuest.IsCounted(counter.type))
             ? null
