@@ -56,6 +56,20 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_stump_grows_back_only_once_the_hero_has_stepped_off_it()
+    {
+        var tree = Plant<Resource>(Nodes.Tree);
+        game.WaitUntil(() => !tree.IsActive);
+        Player.WarpTo(tree.Position);
+        game.Wait(TreeRow.respawnTime + 1);
+        Assert.False(tree.IsActive);
+        Assert.Equal(tree.Position, Player.Position);
+
+        Player.WarpTo(tree.Position + new Vector2(1.5f, 0));
+        game.WaitUntil(() => tree.IsActive, seconds: 0.5f);
+    }
+
+    [Fact]
     public void A_node_hidden_through_its_cooldown_comes_back_full_and_can_be_emptied_again()
     {
         var tree = Plant<Resource>(Nodes.Tree);
