@@ -96,7 +96,7 @@ public abstract class AutoSteeringCheck(int layer) : Component
     // A target behind a pillar or a wall would hold him pushing there for ever, deaf to whatever stands beside him.
     private void WatchForStall()
     {
-        if (!player.IsMoving())
+        if (!player.IsMoving() || player.IsMovementLocked)
         {
             RestartStallWatch();
             return;
