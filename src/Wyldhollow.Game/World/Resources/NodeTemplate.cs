@@ -14,8 +14,8 @@ public static class NodeTemplate
 {
     private const int LastChips = 14;
 
-    // The hero's feet and a little more.
-    private const float WalkerRadius = 0.25f;
+    // A little less than the hero's feet, so that one who merely leans on the node is no hindrance.
+    private const float WalkerRadius = 0.2f;
 
     private static readonly CharacterType[] Everyone = [CharacterType.Player, CharacterType.Worker];
 
