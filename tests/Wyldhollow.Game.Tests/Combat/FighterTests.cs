@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Input;
+using Wyldhollow.Engine.Physics;
 using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Enemies.States;
@@ -58,6 +59,27 @@ public sealed class FighterTests
 
         game.StandAt(Vector2.Zero, seconds: 2);
         Assert.InRange(game.Hero.Position.Length(), 0, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void An_idle_hero_gives_up_a_foe_behind_a_pillar_and_strikes_the_one_beside_him(float side)
+    {
+        using var game = TestGame.InArena();
+        var hidden = game.Summon(EnemyIds.Slime, side * 1.4f, 0, level: 50);
+        var beside = game.Summon(EnemyIds.Slime, -side * 1.1f, 0, level: 50);
+        foreach (var slime in new[] { hidden, beside })
+            slime.behaviourStateMachine.Owner.SetActive(false);
+        SceneDirector.ActiveScene.Add(
+            new SceneObject("Pillar").At(game.Hero.Position + new Vector2(side * 0.75f, 0))
+                .With(new Body { Kind = BodyKind.Static })
+                .With(Collider.Solid(Footprint.Box(0.3f, 3))));
+
+        // Both stand within his first swing; what counts is what follows it.
+        game.Wait(1.5f);
+        var before = beside.Hp;
+        game.WaitUntil(() => beside.Hp < before, seconds: 4);
     }
 
     [Fact]

@@ -85,6 +85,10 @@ public sealed class ZoneTests : IDisposable
         Assert.Equal(
             layout.Things.Count(thing => thing.Type == "node"), Zone.Owner.FindAllInChildren<Resource>().Count);
         Assert.Equal(1, DataWrapperQuest.GetAchievement(Zone.id, AchievementType.OpenZone).Progress);
+
+        // An open zone has forgotten what was paid: a late quest hint must not ask for the whole price again.
+        Zone.ForceShowRequirement();
+        Assert.False(Zone.unlockRequirePanel.Owner.IsActive);
     }
 
     [Fact]

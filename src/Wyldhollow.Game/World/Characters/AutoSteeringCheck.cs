@@ -14,12 +14,21 @@ public abstract class AutoSteeringCheck(int layer) : Component
     // After a teleport the old target is still there, but he must not set off towards it.
     private const float LostBeyond = 20;
 
+    // Walking gains two units a second; this little in a second means something stands in his way.
+    private const float StallSeconds = 1;
+    private const float StallDistance = 0.25f;
+    private const float PassOverSeconds = 5;
+
     public required Collider checkCollider;
 
     private readonly List<Collider> hits = new(MostHits);
     private PlayerController player = null!;
     private float idleTimer;
     private Collider? currentTarget;
+    private Collider? passedOver;
+    private float passedOverUntil;
+    private Vector2 stallFrom;
+    private float stallTimer;
 
     public void OnAction() => idleTimer = 0;
 
@@ -32,9 +41,11 @@ public abstract class AutoSteeringCheck(int layer) : Component
         checkCollider.Overlapping(LayerMask.Of(layer), hits);
         for (var i = 0; i < Math.Min(hits.Count, MostHits) && currentTarget is null; i++)
         {
-            if (IsTarget(hits[i]))
+            if (IsTarget(hits[i]) && !IsPassedOver(hits[i]))
                 currentTarget = hits[i];
         }
+
+        RestartStallWatch();
     }
 
     protected abstract bool IsTarget(Collider candidate);
@@ -73,15 +84,51 @@ public abstract class AutoSteeringCheck(int layer) : Component
 
         // Many popups last only while he stands where they opened, so walking off would close one in mid-read.
         if (player.IsUnderPopup)
+        {
             StandBack();
-        else
-            player.ForceDirection = currentTarget.ClosestPoint(player.Position) - player.Position;
+            return;
+        }
+
+        player.ForceDirection = currentTarget.ClosestPoint(player.Position) - player.Position;
+        WatchForStall();
     }
+
+    // A target behind a pillar or a wall would hold him pushing there for ever, deaf to whatever stands beside him.
+    private void WatchForStall()
+    {
+        if (!player.IsMoving() || player.IsMovementLocked)
+        {
+            RestartStallWatch();
+            return;
+        }
+
+        stallTimer += Clock.Delta;
+        if (stallTimer < StallSeconds)
+            return;
+
+        if (player.Position.DistanceTo(stallFrom) < StallDistance)
+        {
+            passedOver = currentTarget;
+            passedOverUntil = Clock.Time + PassOverSeconds;
+            DropTarget();
+        }
+
+        RestartStallWatch();
+    }
+
+    private void RestartStallWatch()
+    {
+        stallFrom = player.Position;
+        stallTimer = 0;
+    }
+
+    private bool IsPassedOver(Collider candidate) => candidate == passedOver && Clock.Time < passedOverUntil;
 
     private void StandBack()
     {
         OnAction();
         DropTarget();
+        passedOver = null;
         player.ForceDirection = Vector2.Zero;
     }
 }

@@ -73,6 +73,9 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
 
     public bool IsMoving() => moveDirection.Length() >= LeastTilt;
 
+    /// <summary>Whether something else, such as a knock-back, moves him now.</summary>
+    public bool IsMovementLocked => lockMovement;
+
     /// <summary>Leaves the body to whatever pushes it, such as a knock-back.</summary>
     public void LockMovement() => lockMovement = true;
 

@@ -14,6 +14,9 @@ public static class NodeTemplate
 {
     private const int LastChips = 14;
 
+    // A little less than the hero's feet, so that one who merely leans on the node is no hindrance.
+    private const float WalkerRadius = 0.2f;
+
     private static readonly CharacterType[] Everyone = [CharacterType.Player, CharacterType.Worker];
 
     // Its edge is where an idle player is steered to, a tool's length from the node.
@@ -69,6 +72,7 @@ public static class NodeTemplate
                 harvestPoint = parts.HarvestPoint,
                 charactersCanHarvest = Everyone,
                 progressBarCooldown = parts.Cooldown,
+                clearance = FootClearance(style),
                 progressBarHarvest = bar,
                 fxHarvesting = parts.Chips,
                 objectGiveResource = giver,
@@ -105,6 +109,7 @@ public static class NodeTemplate
             harvestPoint = parts.HarvestPoint,
             charactersCanHarvest = Everyone,
             progressBarCooldown = parts.Cooldown,
+            clearance = FootClearance(style),
             fxHarvest = parts.Chips,
             objectGiveResource = giver,
             animationHarvest = style.Clip,
@@ -112,6 +117,10 @@ public static class NodeTemplate
             powerIds = [style.Power, UpgradeIds.WorkerPower],
             audioSource = parts.Root.Get<SoundSource>(),
         });
+
+    // A foot is an oval half as high as it is wide.
+    private static Vector2 FootClearance(NodeStyle style) =>
+        new Vector2(style.Foot / 2, style.Foot / 4) + new Vector2(WalkerRadius);
 
     // Set back a little, so that the tool of someone who stands level with the node is seen to strike it.
     private static SpriteView Picture(string sprite) => new($"World/{sprite}") { Depth = 0.15f };

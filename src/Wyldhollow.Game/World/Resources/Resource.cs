@@ -49,9 +49,9 @@ public sealed class Resource : ResourceNode, IMessageHandle
         base.CompleteHarvest();
     }
 
-    public override void Respawn()
+    protected override void Regrow()
     {
-        base.Respawn();
+        base.Regrow();
         animator.Play(RespawnClip);
     }
 

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Physics;
+using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Exchange;
 using Wyldhollow.Game.World.Maps;
 
@@ -11,12 +12,17 @@ public abstract class ResourceNode : MapObject, IResource
 {
     protected const string DropSource = "resource";
 
+    private const float ClearanceRecheckSeconds = 0.25f;
+
     /// <summary>The look of the full node, which carries its harvest trigger.</summary>
     public required SceneObject groupActive;
     public required SceneObject groupInactive;
     public required SceneObject harvestPoint;
     public required IReadOnlyList<CharacterType> charactersCanHarvest;
     public ProgressBar? progressBarCooldown;
+
+    /// <summary>The half axes of the oval in which the hero's feet would be caught by the full node's foot.</summary>
+    public Vector2 clearance;
 
     protected HarvestData harvestData = null!;
 
@@ -35,7 +41,16 @@ public abstract class ResourceNode : MapObject, IResource
 
     private Cell Cell => MapGrids.Walk.WorldToCell(Position);
 
-    public virtual void Respawn()
+    /// <summary>Fills the node, once the hero has stepped off the stump.</summary>
+    public void Respawn()
+    {
+        if (IsHeroOnStump())
+            AfterReal(ClearanceRecheckSeconds, Respawn);
+        else
+            Regrow();
+    }
+
+    protected virtual void Regrow()
     {
         harvestData.RestoreFullDurability();
         Show(isFull: true);
@@ -78,6 +93,11 @@ public abstract class ResourceNode : MapObject, IResource
             harvestData.RestoreFullDurability();
         }
     }
+
+    // Growing back over him would shove him aside, maybe into a corner that the node itself then closes.
+    private bool IsHeroOnStump() =>
+        groupInactive.IsActive && PlayerController.Instance is { } hero
+        && ((hero.Position - Position) / clearance).LengthSquared() < 1;
 
     protected void Show(bool isFull)
     {

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.World.Props;
 using Wyldhollow.Game.World.Resources;
 using static Wyldhollow.Game.Tests.World.Harvesting.Clearing;
@@ -53,6 +54,34 @@ public sealed class NodeTests : IDisposable
         game.Wait(3);
         Assert.False(tree.IsActive);
         game.WaitUntil(() => tree.IsActive, seconds: 3.5f);
+    }
+
+    [Fact]
+    public void A_stump_grows_back_only_once_the_hero_has_stepped_off_it()
+    {
+        var tree = Plant<Resource>(Nodes.Tree);
+        game.WaitUntil(() => !tree.IsActive);
+        Player.WarpTo(tree.Position);
+        game.Wait(TreeRow.respawnTime + 1);
+        Assert.False(tree.IsActive);
+        Assert.Equal(tree.Position, Player.Position);
+
+        Player.WarpTo(tree.Position + new Vector2(1.5f, 0));
+        game.WaitUntil(() => tree.IsActive, seconds: 0.5f);
+    }
+
+    [Theory]
+    [InlineData(Key.A, 0)]
+    [InlineData(Key.S, 0.6f)]
+    [InlineData(Key.W, -0.6f)]
+    public void A_stump_grows_back_beside_a_hero_who_leans_on_it(Key towards, float above)
+    {
+        var tree = Plant<Resource>(Nodes.Tree);
+        Player.WarpTo(tree.Position + new Vector2(above == 0 ? 1 : 0, above));
+        game.Hold(towards, 1);
+        game.WaitUntil(() => !tree.IsActive, seconds: 4);
+        game.Wait(TreeRow.respawnTime + 1);
+        Assert.True(tree.IsActive);
     }
 
     [Fact]
