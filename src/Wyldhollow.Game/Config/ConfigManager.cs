@@ -29,7 +29,8 @@ public sealed class ConfigManager : GameManager
         return true;
     }
 
-    // Upgrades come before buildings, which register their production times; maps come before their zones.
+    // Upgrades come before buildings, which register their production times, and buildings before the animals in them;
+    // maps come before their zones.
     private static BaseConfigWrapper[] NewHolders() =>
     [
         new ConfigWrapperUpgrade(),
@@ -37,8 +38,8 @@ public sealed class ConfigManager : GameManager
         new ConfigWrapperQuest(),
         new ConfigWrapperLevel(),
         new ConfigWrapperTutorial(),
-        new ConfigWrapperAnimal(),
         new ConfigWrapperBuilding(),
+        new ConfigWrapperAnimal(),
         new ConfigWrapperMap(),
         new ConfigWrapperObject(),
         new ConfigWrapperResource(),

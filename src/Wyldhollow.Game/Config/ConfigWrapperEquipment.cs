@@ -100,13 +100,21 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
                 equipmentsAll.Add(row.id, row);
         }
 
-        upgradeCoinCost = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.CoinUpgrade);
-        upgradeRuneCost = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.RuneUpgrade);
+        upgradeCoinCost = Pieces(TableKeys.CoinUpgrade);
+        upgradeRuneCost = Pieces(TableKeys.RuneUpgrade);
         levelUpRequirements = Reader.GetConfigDataArray<string>(TableKeys.LevelUpRequirements);
         tierUpRequirements = Reader.GetConfigDataArray<string>(TableKeys.TierUpRequirements);
-        tiers = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.Tiers);
+
+        // Every tier that gear can reach needs its row.
+        tiers = Pieces(TableKeys.Tiers);
+        Reader.RequireShippedRows<UpgradeFormulaData>(TableKeys.Tiers, tiers.Select(TierOf), TierOf);
         equipmentDropData = Reader.GetConfigData<EquipmentDropData>(TableKeys.EquipmentDrops) ?? new();
     }
+
+    private static UpgradeFormulaData[] Pieces(string key) =>
+        [.. Reader.GetConfigDataArray<UpgradeFormulaData>(key).Where(piece => piece.IsWhole)];
+
+    private static string TierOf(UpgradeFormulaData row) => row.data is [_, _, var tier, ..] ? $"{tier}" : "";
 
     private static EquipmentData Row(string equipmentId) => Instance.equipmentsAll[equipmentId];
 

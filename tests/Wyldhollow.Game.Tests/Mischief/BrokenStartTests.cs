@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Shop;
@@ -19,6 +21,39 @@ public sealed class BrokenStartTests
         Assert.Contains("so the shipped one", game.Log.TakeErrors()[^1]);
         Assert.NotEmpty(PackCatalogue.Manager.packs.packs);
         Assert.Null(game.Run.FatalFailure);
+    }
+
+    [Theory]
+    [InlineData("Surface_1/ConfigBuilding", 3)]
+    [InlineData("Surface_2/ConfigAnimal", 0)]
+    [InlineData("ConfigMap", 1)]
+    [InlineData("Equipment/Tiers", 5)]
+    public void A_remote_table_that_lacks_a_row_the_maps_need_gives_way_to_the_shipped_tables(string table, int lost)
+    {
+        using var game = new TestGame();
+        var rows = JsonNode.Parse(ContentFolder.ReadText("Config/" + table)!)!.AsArray();
+        rows.RemoveAt(lost);
+        SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), new JsonObject { [table.Replace('/', '_')] = rows.ToJsonString() }.ToJsonString());
+        game.Launch();
+
+        Assert.Contains("so the shipped ones apply", game.Log.TakeErrors()[^1]);
+        Assert.NotNull(ConfigWrapperBuilding.GetBuildingData(Buildings.UpgradeHouse));
+        Assert.NotNull(ConfigWrapperMap.GetMapData(Islands.Emberreach));
+        Assert.Equal(60, ConfigWrapperEquipment.GetTierMaxLevel(5));
+        Assert.Null(game.Run.FatalFailure);
+    }
+
+    [Fact]
+    public void An_animal_whose_pen_has_no_row_gives_way_to_the_shipped_tables()
+    {
+        using var game = new TestGame();
+        SafeFile.WriteText(
+            DataFolder.PathOf("remote-config.json"),
+            """{ "Surface_1_ConfigAnimal": "[{\"id\": \"a_1\", \"buildingId\": \"b_99\"}, {\"id\": \"a_2\", \"buildingId\": \"b_14\"}]" }""");
+        game.Launch();
+
+        Assert.Contains("which has no row", game.Log.TakeErrors()[^1]);
+        Assert.NotNull(ConfigWrapperBuilding.GetBuildingData(ConfigWrapperAnimal.GetAnimalData("a_1")!.buildingId));
     }
 
     [Fact]
