@@ -31,9 +31,9 @@ public sealed class BrokenStartTests
     public void A_remote_table_that_lacks_a_row_the_maps_need_gives_way_to_the_shipped_tables(string table, int lost)
     {
         using var game = new TestGame();
-        var rows = JsonNode.Parse(ContentFolder.ReadText("Config/" + table)!)!.AsArray();
+        var rows = ShippedRows(table);
         rows.RemoveAt(lost);
-        SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), new JsonObject { [table.Replace('/', '_')] = rows.ToJsonString() }.ToJsonString());
+        WriteRemoteValues((table, rows));
         game.Launch();
 
         Assert.Contains("so the shipped ones apply", game.Log.TakeErrors()[^1]);
@@ -54,6 +54,35 @@ public sealed class BrokenStartTests
 
         Assert.Contains("which has no row", game.Log.TakeErrors()[^1]);
         Assert.NotNull(ConfigWrapperBuilding.GetBuildingData(ConfigWrapperAnimal.GetAnimalData("a_1")!.buildingId));
+    }
+
+    [Fact]
+    public void Gear_whose_remote_row_lost_its_formulas_or_requirements_reads_as_nothing_rather_than_failing()
+    {
+        using var game = new TestGame();
+        var weapons = ShippedRows("Equipment/WeaponStats");
+        weapons[0]!.AsObject().Remove("upgradeStat");
+        weapons[0]!.AsObject().Remove("bonusStat");
+        WriteRemoteValues(("Equipment/WeaponStats", weapons), ("Equipment/TierUpRequirements", new JsonArray("c_10")));
+        game.Launch();
+
+        Assert.Equal(0, ConfigWrapperEquipment.GetMainStat("e_0_1", tier: 2, targetLevel: 5));
+        Assert.Empty(ConfigWrapperEquipment.GetBonusStat("e_0_1", tier: 3));
+        Assert.Equal("", ConfigWrapperEquipment.GetTierUpRequirement(3));
+        Assert.Empty(game.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_remote_piece_filed_under_another_slot_gives_way_to_the_shipped_tables()
+    {
+        using var game = new TestGame();
+        var weapons = ShippedRows("Equipment/WeaponStats");
+        weapons[0]!["slotId"] = int.MaxValue;
+        WriteRemoteValues(("Equipment/WeaponStats", weapons));
+        game.Launch();
+
+        Assert.Contains("so the shipped ones apply", game.Log.TakeErrors()[^1]);
+        Assert.Equal(EquipmentSlot.Weapon, ConfigWrapperEquipment.GetSlot("e_0_1"));
     }
 
     [Fact]
@@ -83,5 +112,16 @@ public sealed class BrokenStartTests
     private sealed class BrokenManager : GameManager
     {
         public override void Initialize() => throw new FileNotFoundException();
+    }
+
+    private static JsonArray ShippedRows(string table) => JsonNode.Parse(ContentFolder.ReadText("Config/" + table)!)!.AsArray();
+
+    // A remote value holds a table as text.
+    private static void WriteRemoteValues(params (string Table, JsonNode Rows)[] tables)
+    {
+        var values = new JsonObject();
+        foreach (var (table, rows) in tables)
+            values[table.Replace('/', '_')] = rows.ToJsonString();
+        SafeFile.WriteText(DataFolder.PathOf("remote-config.json"), values.ToJsonString());
     }
 }
