@@ -29,8 +29,7 @@ public sealed class ConfigManager : GameManager
         return true;
     }
 
-    // Upgrades come before buildings, which register their production times, and buildings before the animals in them;
-    // maps come before their zones.
+    // Upgrades come before buildings, which register their production times, and buildings before the animals in them.
     private static BaseConfigWrapper[] NewHolders() =>
     [
         new ConfigWrapperUpgrade(),

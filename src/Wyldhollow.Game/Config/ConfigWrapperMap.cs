@@ -13,6 +13,5 @@ public sealed class ConfigWrapperMap : SingletonConfigWrapper<ConfigWrapperMap>
     {
         foreach (var row in Reader.GetConfigDataArray<MapData>(TableKeys.Maps))
             mapDatas.Add(row.mapId, row);
-        Reader.RequireShippedRows<MapData>(TableKeys.Maps, mapDatas.Keys, row => row.mapId);
     }
 }

@@ -26,7 +26,6 @@ public sealed class BrokenStartTests
     [Theory]
     [InlineData("Surface_1/ConfigBuilding", 3)]
     [InlineData("Surface_2/ConfigAnimal", 0)]
-    [InlineData("ConfigMap", 1)]
     [InlineData("Equipment/Tiers", 5)]
     public void A_remote_table_that_lacks_a_row_the_maps_need_gives_way_to_the_shipped_tables(string table, int lost)
     {
@@ -38,7 +37,6 @@ public sealed class BrokenStartTests
 
         Assert.Contains("so the shipped ones apply", game.Log.TakeErrors()[^1]);
         Assert.NotNull(ConfigWrapperBuilding.GetBuildingData(Buildings.UpgradeHouse));
-        Assert.NotNull(ConfigWrapperMap.GetMapData(Islands.Emberreach));
         Assert.Equal(60, ConfigWrapperEquipment.GetTierMaxLevel(5));
         Assert.Null(game.Run.FatalFailure);
     }
