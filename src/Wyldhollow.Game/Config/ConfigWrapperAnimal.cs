@@ -11,8 +11,13 @@ public sealed class ConfigWrapperAnimal : SingletonConfigWrapper<ConfigWrapperAn
     protected override void Load()
     {
         animalDatas = Reader.GetAllConfigDataByMap<AnimalData>(TableKeys.Animals);
-        Reader.RequireShippedRows<AnimalData>(TableKeys.Animals, animalDatas.Select(row => row.id), row => row.id, byMap: true);
-        if (animalDatas.FirstOrDefault(row => ConfigWrapperBuilding.GetBuildingData(row.buildingId) is null) is { } stray)
-            throw new InvalidDataException($"The animal {stray.id} lives in the building {stray.buildingId}, which has no row.");
+        var ids = animalDatas.Select(row => row.id);
+        Reader.RequireShippedRows<AnimalData>(TableKeys.Animals, ids, row => row.id, byMap: true);
+        var homeless = animalDatas.FirstOrDefault(row => ConfigWrapperBuilding.GetBuildingData(row.buildingId) is null);
+        if (homeless is not null)
+        {
+            throw new InvalidDataException(
+                $"The animal {homeless.id} lives in the building {homeless.buildingId}, which has no row.");
+        }
     }
 }

@@ -69,7 +69,9 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
     public static int GetUpgradeRuneCost(int targetLevel) => PriceOf(targetLevel, Instance.upgradeRuneCost);
 
     public static string GetRuneRequirement(string equipmentId) =>
-        GetEquipmentById(equipmentId) is { } row ? Instance.levelUpRequirements.ElementAtOrDefault(row.slotId) ?? "" : "";
+        GetEquipmentById(equipmentId) is { } row
+            ? Instance.levelUpRequirements.ElementAtOrDefault(row.slotId) ?? ""
+            : "";
 
     // A requirement that a remote list lacks names no item, which nobody holds.
     public static string GetTierUpRequirement(int currentTier) =>
@@ -98,7 +100,10 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
         {
             var rows = Reader.GetConfigDataArray<EquipmentData>(TableKeys.Equipment(slot));
             if (rows.FirstOrDefault(row => row.slotId != (int)slot) is { } stray)
-                throw new InvalidDataException($"The piece {stray.id} lies among the {slot} rows but names the slot {stray.slotId}.");
+            {
+                throw new InvalidDataException(
+                    $"The piece {stray.id} lies among the {slot} rows but names the slot {stray.slotId}.");
+            }
             equipmentsBySlot[slot] = rows.ToDictionary(row => row.id);
             foreach (var row in rows)
                 equipmentsAll.Add(row.id, row);

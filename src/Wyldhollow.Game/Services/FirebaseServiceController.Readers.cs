@@ -61,7 +61,7 @@ public sealed partial class FirebaseServiceController
 
     public T[] GetAllConfigDataByMap<T>(string key) => [.. MapIds.SelectMany(mapId => GetConfigByMap<T>(mapId, key))];
 
-    /// <summary>Throws when the remote rows lack one that the shipped table has, so that the shipped tables apply.</summary>
+    /// <summary>Throws when the remote rows lack one that the shipped table has, so the shipped tables apply.</summary>
     public void RequireShippedRows<T>(string key, IEnumerable<string> loaded, Func<T, string> idOf, bool byMap = false)
     {
         if (!TakesRemoteTables)

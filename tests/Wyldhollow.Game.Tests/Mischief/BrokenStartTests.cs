@@ -45,9 +45,9 @@ public sealed class BrokenStartTests
     public void An_animal_whose_pen_has_no_row_gives_way_to_the_shipped_tables()
     {
         using var game = new TestGame();
-        SafeFile.WriteText(
-            DataFolder.PathOf("remote-config.json"),
-            """{ "Surface_1_ConfigAnimal": "[{\"id\": \"a_1\", \"buildingId\": \"b_99\"}, {\"id\": \"a_2\", \"buildingId\": \"b_14\"}]" }""");
+        var animals = ShippedRows("Surface_1/ConfigAnimal");
+        animals[0]!["buildingId"] = "b_99";
+        WriteRemoteValues(("Surface_1/ConfigAnimal", animals));
         game.Launch();
 
         Assert.Contains("which has no row", game.Log.TakeErrors()[^1]);
@@ -112,7 +112,8 @@ public sealed class BrokenStartTests
         public override void Initialize() => throw new FileNotFoundException();
     }
 
-    private static JsonArray ShippedRows(string table) => JsonNode.Parse(ContentFolder.ReadText("Config/" + table)!)!.AsArray();
+    private static JsonArray ShippedRows(string table) =>
+        JsonNode.Parse(ContentFolder.ReadText("Config/" + table)!)!.AsArray();
 
     // A remote value holds a table as text.
     private static void WriteRemoteValues(params (string Table, JsonNode Rows)[] tables)

@@ -89,5 +89,6 @@ public sealed class UpgradeData
         return [0];
     }
 
-    private static UpgradeFormulaData[] Whole(UpgradeFormulaData[]? formula) => [.. (formula ?? []).Where(piece => piece.IsWhole)];
+    private static UpgradeFormulaData[] Whole(UpgradeFormulaData[]? formula) =>
+        [.. (formula ?? []).Where(piece => piece.IsWhole)];
 }

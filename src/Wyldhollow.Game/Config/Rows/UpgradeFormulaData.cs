@@ -9,7 +9,8 @@ public struct UpgradeFormulaData(float minRange, float maxRange, float baseStat,
     public float[] data = [minRange, maxRange, baseStat, step];
 
     /// <summary>Four numbers, and a range of levels that a curve can hold.</summary>
-    public readonly bool IsWhole => data is [var least, var most, _, _, ..] && 0 <= least && least <= most && most <= MostLevels;
+    public readonly bool IsWhole =>
+        data is [var least, var most, _, _, ..] && 0 <= least && least <= most && most <= MostLevels;
 
     public readonly int MinRange => (int)data[0];
 
