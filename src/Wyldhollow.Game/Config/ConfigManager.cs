@@ -29,8 +29,8 @@ public sealed class ConfigManager : GameManager
         return true;
     }
 
-    // Upgrades come before buildings, which register their production times; maps come before their zones.
-    // Made afresh for each load, since a wrapper gathers its rows into itself.
+    // Upgrades come before buildings, which register their production times, buildings before the animals in them,
+    // and maps before their zones. Made afresh for each load, since a wrapper gathers its rows into itself.
     private static BaseConfigWrapper[] configHolders =>
     [
         new ConfigWrapperUpgrade(),
@@ -38,8 +38,8 @@ public sealed class ConfigManager : GameManager
         new ConfigWrapperQuest(),
         new ConfigWrapperLevel(),
         new ConfigWrapperTutorial(),
-        new ConfigWrapperAnimal(),
         new ConfigWrapperBuilding(),
+        new ConfigWrapperAnimal(),
         new ConfigWrapperMap(),
         new ConfigWrapperObject(),
         new ConfigWrapperResource(),

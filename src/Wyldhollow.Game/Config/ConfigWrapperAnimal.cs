@@ -7,5 +7,17 @@ public sealed class ConfigWrapperAnimal : SingletonConfigWrapper<ConfigWrapperAn
 
     public static AnimalData? GetAnimalData(string id) => Array.Find(Instance.animalDatas, row => row.id == id);
 
-    protected override void Load() => animalDatas = Reader.GetAllConfigDataByMap<AnimalData>(TableKeys.Animals);
+    // Every animal on the maps needs its row, and the pen that its row names.
+    protected override void Load()
+    {
+        animalDatas = Reader.GetAllConfigDataByMap<AnimalData>(TableKeys.Animals);
+        var ids = animalDatas.Select(row => row.id);
+        Reader.RequireShippedRows<AnimalData>(TableKeys.Animals, ids, row => row.id, byMap: true);
+        var homeless = animalDatas.FirstOrDefault(row => ConfigWrapperBuilding.GetBuildingData(row.buildingId) is null);
+        if (homeless is not null)
+        {
+            throw new InvalidDataException(
+                $"The animal {homeless.id} lives in the building {homeless.buildingId}, which has no row.");
+        }
+    }
 }

@@ -14,6 +14,7 @@ public sealed class ConfigWrapperBuilding : SingletonConfigWrapper<ConfigWrapper
     {
         buildingDatas = Reader.GetAllConfigDataByMap<BuildingData>(TableKeys.Buildings);
         buildingDict = buildingDatas.ToDictionary(row => row.id);
+        Reader.RequireShippedRows<BuildingData>(TableKeys.Buildings, buildingDict.Keys, row => row.id, byMap: true);
 
         foreach (var row in buildingDatas.Where(row => row.produce.id.Length > 0))
         {

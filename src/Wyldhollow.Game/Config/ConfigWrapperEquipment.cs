@@ -41,8 +41,9 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
     /// <summary>The main statistic at a level, or 0 when the tier's formula does not cover that level.</summary>
     public static float GetMainStat(string equipmentId, int tier, int targetLevel)
     {
-        var formula = Row(equipmentId).upgradeStat[tier];
-        if (!formula.Covers(targetLevel))
+        // A remote row may have lost its formulas.
+        if (Row(equipmentId).upgradeStat?.ElementAtOrDefault(tier) is not { IsWhole: true } formula
+            || !formula.Covers(targetLevel))
             return 0;
 
         var value = formula.BaseStat;
@@ -61,17 +62,20 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
             .Select(same => new StatModifier(same.Key.statId, same.Key.percentage, same.Sum(bonus => bonus.value))),
     ];
 
-    public static StatModifier[] GetAllBonusStat(string equipmentId) => Row(equipmentId).bonusStat;
+    public static StatModifier[] GetAllBonusStat(string equipmentId) => Row(equipmentId).bonusStat ?? [];
 
     public static int GetUpgradeCoinCost(int targetLevel) => PriceOf(targetLevel, Instance.upgradeCoinCost);
 
     public static int GetUpgradeRuneCost(int targetLevel) => PriceOf(targetLevel, Instance.upgradeRuneCost);
 
     public static string GetRuneRequirement(string equipmentId) =>
-        GetEquipmentById(equipmentId) is { } row ? Instance.levelUpRequirements[row.slotId] : "";
+        GetEquipmentById(equipmentId) is { } row
+            ? Instance.levelUpRequirements.ElementAtOrDefault(row.slotId) ?? ""
+            : "";
 
+    // A requirement that a remote list lacks names no item, which nobody holds.
     public static string GetTierUpRequirement(int currentTier) =>
-        Instance.tierUpRequirements[Math.Clamp(currentTier, 0, (int)EquipmentTier.Legendary)];
+        Instance.tierUpRequirements.ElementAtOrDefault(Math.Clamp(currentTier, 0, (int)EquipmentTier.Legendary)) ?? "";
 
     public static int GetTierMaxLevel(int tier) => Instance.tiers.First(row => (int)row.BaseStat == tier).MaxRange;
 
@@ -95,18 +99,31 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
         foreach (var slot in FilingOrder)
         {
             var rows = Reader.GetConfigDataArray<EquipmentData>(TableKeys.Equipment(slot));
+            if (rows.FirstOrDefault(row => row.slotId != (int)slot) is { } stray)
+            {
+                throw new InvalidDataException(
+                    $"The piece {stray.id} lies among the {slot} rows but names the slot {stray.slotId}.");
+            }
             equipmentsBySlot[slot] = rows.ToDictionary(row => row.id);
             foreach (var row in rows)
                 equipmentsAll.Add(row.id, row);
         }
 
-        upgradeCoinCost = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.CoinUpgrade);
-        upgradeRuneCost = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.RuneUpgrade);
+        upgradeCoinCost = Pieces(TableKeys.CoinUpgrade);
+        upgradeRuneCost = Pieces(TableKeys.RuneUpgrade);
         levelUpRequirements = Reader.GetConfigDataArray<string>(TableKeys.LevelUpRequirements);
         tierUpRequirements = Reader.GetConfigDataArray<string>(TableKeys.TierUpRequirements);
-        tiers = Reader.GetConfigDataArray<UpgradeFormulaData>(TableKeys.Tiers);
+
+        // Every tier that gear can reach needs its row.
+        tiers = Pieces(TableKeys.Tiers);
+        Reader.RequireShippedRows<UpgradeFormulaData>(TableKeys.Tiers, tiers.Select(TierOf), TierOf);
         equipmentDropData = Reader.GetConfigData<EquipmentDropData>(TableKeys.EquipmentDrops) ?? new();
     }
+
+    private static UpgradeFormulaData[] Pieces(string key) =>
+        [.. Reader.GetConfigDataArray<UpgradeFormulaData>(key).Where(piece => piece.IsWhole)];
+
+    private static string TierOf(UpgradeFormulaData row) => row.data is [_, _, var tier, ..] ? $"{tier}" : "";
 
     private static EquipmentData Row(string equipmentId) => Instance.equipmentsAll[equipmentId];
 

@@ -13,10 +13,8 @@ public sealed class ConfigWrapperZone : SingletonConfigWrapper<ConfigWrapperZone
 
     protected override void Load()
     {
-        foreach (var map in ConfigWrapperMap.GetAllMap())
-        {
-            foreach (var row in Reader.GetConfigByMap<ZoneData>(map.mapId, TableKeys.Zones))
-                zones.TryAdd(row.id, row);
-        }
+        // Every island's zones, also of one that a remote map table leaves out.
+        foreach (var row in Reader.GetAllConfigDataByMap<ZoneData>(TableKeys.Zones))
+            zones.TryAdd(row.id, row);
     }
 }

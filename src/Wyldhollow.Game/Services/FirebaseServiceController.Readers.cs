@@ -59,12 +59,25 @@ public sealed partial class FirebaseServiceController
 
     public T[] GetConfigByMap<T>(string mapId, string key) => GetConfigDataArray<T>($"{mapId}/{key}");
 
-    public T[] GetAllConfigDataByMap<T>(string key)
+    public T[] GetAllConfigDataByMap<T>(string key) => [.. MapIds.SelectMany(mapId => GetConfigByMap<T>(mapId, key))];
+
+    /// <summary>Throws when the remote rows lack one that the shipped table has, so the shipped tables apply.</summary>
+    public void RequireShippedRows<T>(string key, IEnumerable<string> loaded, Func<T, string> idOf, bool byMap = false)
     {
-        if (mapCollection.Length == 0)
-            mapCollection = JsonHelper.ArrayFromJson<string>(ShippedText.Require(TableFolder + "MapCollection"));
-        return [.. mapCollection.SelectMany(mapId => GetConfigByMap<T>(mapId, key))];
+        if (!TakesRemoteTables)
+            return;
+
+        var shipped = byMap ? MapIds.SelectMany(mapId => ShippedRows<T>($"{mapId}/{key}")) : ShippedRows<T>(key);
+        if (shipped.Select(idOf).Except(loaded).FirstOrDefault() is { } lacking)
+            throw new InvalidDataException($"The table {key} lacks the row {lacking}.");
     }
+
+    private string[] MapIds => mapCollection.Length > 0
+        ? mapCollection
+        : mapCollection = JsonHelper.ArrayFromJson<string>(ShippedText.Require(TableFolder + "MapCollection"));
+
+    private static T[] ShippedRows<T>(string key) =>
+        ContentFolder.ReadText(TableFolder + key) is { } shipped ? ParseRows<T>(shipped) : [];
 
     // The reader would take "null" for a table without rows.
     private static T[] ParseRows<T>(string text) =>

@@ -21,6 +21,20 @@ public sealed class TableTests
         Assert.Equal((value, cost), (TwoSlopes.GetValue(level), TwoSlopes.GetCost(level)[0].count));
 
     [Fact]
+    public void A_curve_is_drawn_from_its_whole_pieces_and_a_damaged_one_is_passed_over()
+    {
+        var damaged = new UpgradeData
+        {
+            value = [new(1, 10, 100, 5), new(11, 2e9f, 0, 0), new() { data = [12, 14] }, new() { data = null! }],
+            upgradeCost = [new() { requirementId = Items.Coins, costFormula = [new(-5, float.NaN, 1, 1)] }],
+        };
+
+        Assert.Equal(10, damaged.MaxLevel);
+        Assert.Equal(110, damaged.GetValue(3));
+        Assert.Equal(0, damaged.GetCost(3)[0].count);
+    }
+
+    [Fact]
     public void A_remote_table_replaces_the_shipped_one_unless_it_holds_no_rows_at_all()
     {
         using var game = new DataGame("""

@@ -1,4 +1,5 @@
 using Wyldhollow.Engine.Input;
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
@@ -31,6 +32,25 @@ public sealed class TravelTests
         game.DoubleTap(Info.btnGo);
         game.WaitForScene(Islands.Emberreach);
         Assert.Equal((Islands.Emberreach, 1), (DataWrapperMap.CurrentMap.ID, Clock.Scale));
+    }
+
+    [Fact]
+    public void An_island_that_a_remote_map_table_leaves_out_stays_locked_on_the_chart()
+    {
+        using var game = new TestGame();
+        SafeFile.WriteText(
+            DataFolder.PathOf("remote-config.json"),
+            """{ "ConfigMap": "[{\"mapId\": \"Surface_1\", \"lastQuest\": \"q_m101\"}]" }""");
+        game.Launch();
+        game.Tap(BottomRegionController.Instance!.mapBtn);
+        game.Wait(1);
+        var tile = SceneDirector.FindAll<MapElement>().Single(tile => tile.mapId == Islands.Emberreach);
+        game.Tap(tile.Owner.Get<Button>());
+        game.Wait(1);
+
+        Assert.True(tile.panelLock.IsActiveSelf);
+        Assert.False(Info.IsActive);
+        Assert.NotEqual(10, ConfigWrapperZone.GetZoneData("Surface_2_1").requirements[0].Count);
     }
 
     [Fact]

@@ -36,8 +36,7 @@ public static class DamageTrial
 
         var monkey = new Monkey(game);
 
-        // A well-formed table that lacks a row is taken at its word, and what needs the row fails; the rest must go on.
-        monkey.Watch.Minds = error => casualty != Casualty.RemoteValues && error.Contains(StackLine);
+        monkey.Watch.Minds = error => error.Contains(StackLine);
         monkey.Watch.TrustsRecord = casualty is not (Casualty.Save or Casualty.RemoteValues);
         monkey.Play(monkey.Minutes + MinutesAfter);
         monkey.Watch.CheckWayOut();
@@ -78,7 +77,7 @@ public static class DamageTrial
         SafeFile.Write(path, damage(File.ReadAllBytes(path)));
     }
 
-    /// <summary>A few shipped tables and one of the other documents, each of them damaged.</summary>
+    /// <summary>A few shipped tables and one of the other documents, each of them damaged or short of a row.</summary>
     private static string DamagedRemoteValues(Random dice, Vandal vandal)
     {
         var folder = Path.Combine(Run.Current.Settings.ContentFolder, TableFolder);
@@ -90,7 +89,8 @@ public static class DamageTrial
         foreach (var name in dice.GetItems(tables, TablesPerTrial).Append(dice.Pick(RemoteDocuments)))
         {
             vandal.Wounds.Add(name);
-            var damaged = vandal.Damage(Encoding.UTF8.GetBytes(ContentFolder.ReadText(name)!));
+            var shipped = Encoding.UTF8.GetBytes(ContentFolder.ReadText(name)!);
+            var damaged = dice.OneIn(2) ? vandal.DropRow(shipped) : vandal.Damage(shipped);
             values[name.Replace(TableFolder, "").Replace('/', '_')] = Encoding.UTF8.GetString(damaged);
         }
 

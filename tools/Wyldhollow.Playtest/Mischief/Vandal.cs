@@ -40,6 +40,23 @@ public sealed class Vandal(Random dice)
         };
     }
 
+    /// <summary>Takes one row out of a table and leaves the rest as it was, so that the table still loads.</summary>
+    public byte[] DropRow(byte[] bytes)
+    {
+        if (Parse(Encoding.UTF8.GetString(bytes)) is not { } root)
+            return DamageBytes(bytes);
+
+        // An object table keeps its rows in the lists among its members.
+        List<JsonArray> lists = root is JsonArray table ? [table] : [.. ChildrenOf(root).OfType<JsonArray>()];
+        if (lists.Where(list => list.Count > 0).ToList() is not [_, ..] filled)
+            return Encoding.UTF8.GetBytes(DamageValues(root));
+
+        var list = dice.Pick(filled);
+        var row = list[dice.Next(list.Count)]!;
+        Wounds.Add($"{row.GetPath()} {Remove(row)}");
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
     /// <summary>Damages a file in the envelope of the saves, mostly inside it.</summary>
     public byte[] DamageSealed(byte[] bytes, Func<string, string> scramble) => dice.OneIn(5)
         ? DamageBytes(bytes)

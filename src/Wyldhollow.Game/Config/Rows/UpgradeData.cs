@@ -14,6 +14,8 @@ public sealed class UpgradeData
 
     private int[]? valueMap;
     private int[][]? costMap;
+    private UpgradeFormulaData[]? pieces;
+    private UpgradeFormulaData[][]? costPieces;
     private string[]? costIds;
 
     public UpgradeData()
@@ -36,23 +38,28 @@ public sealed class UpgradeData
 
     private int[] ValueMap => valueMap ??= MapValues();
 
+    // A remote table may hold pieces that are cut short or span absurd ranges; the curve is drawn from the rest.
+    private UpgradeFormulaData[] Pieces => pieces ??= Whole(value);
+
     public float GetValue(int level)
     {
         level = Clamp(level);
-        return value.Length == 0 ? 0 : value[ValueMap[level]].At(level);
+        return Pieces.Length == 0 ? 0 : Pieces[ValueMap[level]].At(level);
     }
 
     /// <summary>What it costs to go from this level to the next.</summary>
     public CountStruct[] GetCost(int level)
     {
         level = Clamp(level);
-        costMap ??= [.. upgradeCost.Select(line => MapLevels(line.costFormula, MaxLevel))];
+        costPieces ??= [.. upgradeCost.Select(line => Whole(line.costFormula))];
+        costMap ??= [.. costPieces.Select(formula => MapLevels(formula, MaxLevel))];
 
         var cost = new CountStruct[upgradeCost.Length];
         for (var i = 0; i < cost.Length; i++)
         {
-            var line = upgradeCost[i];
-            cost[i] = new CountStruct(line.requirementId, (int)line.costFormula[costMap[i][level]].At(level));
+            var formula = costPieces[i];
+            var price = formula.Length == 0 ? 0 : (int)formula[costMap[i][level]].At(level);
+            cost[i] = new CountStruct(upgradeCost[i].requirementId, price);
         }
 
         return cost;
@@ -75,10 +82,13 @@ public sealed class UpgradeData
 
     private int[] MapValues()
     {
-        if (value.Length > 0)
-            return MapLevels(value, value.Max(row => row.MaxRange));
+        if (Pieces.Length > 0)
+            return MapLevels(Pieces, Pieces.Max(row => row.MaxRange));
 
         Log.Error(id + " not have config");
         return [0];
     }
+
+    private static UpgradeFormulaData[] Whole(UpgradeFormulaData[]? formula) =>
+        [.. (formula ?? []).Where(piece => piece.IsWhole)];
 }

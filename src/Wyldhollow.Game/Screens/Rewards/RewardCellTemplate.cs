@@ -1,6 +1,6 @@
 namespace Wyldhollow.Game.Screens.Rewards;
 
-/// <summary>The two ways to show a prize.</summary>
+/// <summary>The cell that shows a prize.</summary>
 public static class RewardCellTemplate
 {
     public const float CellSize = 155;
@@ -13,12 +13,4 @@ public static class RewardCellTemplate
                 Kit.Text(Theme.Caption with { Size = Math.Max(Label.LeastFontSize, size * 0.21f) }, out var amount)
                     .Floating(Anchor.AlongBottom, 0, size * 0.04f))
             .With(new LevelUpRewardElement { icon = icon, bg = backdrop, textQuantity = amount });
-
-    /// <summary>A line of a list, with the prize's name.</summary>
-    public static SceneObject Line() =>
-        Kit.Card(
-            Kit.IconSlot(out var icon, 96),
-            Kit.Details(Kit.Text(Theme.Heading, out var name)),
-            Kit.Text(Theme.Bold, out var amount))
-            .With(new RewardElement { icon = icon, textName = name, textQuantity = amount });
 }

@@ -15,9 +15,10 @@ public sealed class MapElement : Component
 
     protected override void OnEnable()
     {
-        var unlockLevel = ConfigWrapperMap.GetMapData(mapId)!.unlockLevel;
-        var isLocked = DataWrapperInfo.Level < unlockLevel;
-        textQuestCount.Text = $"{DataWrapperInfo.Level}/{unlockLevel}";
+        // An island that the map table leaves out is not on offer.
+        var row = ConfigWrapperMap.GetMapData(mapId);
+        var isLocked = row is null || DataWrapperInfo.Level < row.unlockLevel;
+        textQuestCount.Text = row is null ? "" : $"{DataWrapperInfo.Level}/{row.unlockLevel}";
         panelLock.SetActive(isLocked);
         textName.Key = NameKey.Of(mapId);
         textName.Owner.SetActive(!isLocked);

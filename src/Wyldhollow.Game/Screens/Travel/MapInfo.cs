@@ -20,7 +20,9 @@ public sealed class MapInfo : Component
 
     public void Show(string mapId)
     {
-        var row = ConfigWrapperMap.GetMapData(mapId)!;
+        if (ConfigWrapperMap.GetMapData(mapId) is not { } row)
+            return;
+
         this.mapId = mapId;
         animator.Appear();
         textName.Key = NameKey.Of(mapId);
