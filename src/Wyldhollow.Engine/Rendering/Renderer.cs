@@ -26,8 +26,6 @@ public sealed class Renderer : IDisposable
 
     public void AddOverlay(IScreenOverlay overlay) => overlays.Add(overlay);
 
-    public void RemoveOverlay(IScreenOverlay overlay) => overlays.Remove(overlay);
-
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     public void Forget(Sprite sprite) => painter?.Forget(sprite);
 

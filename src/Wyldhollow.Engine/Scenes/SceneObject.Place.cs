@@ -81,8 +81,6 @@ public sealed partial class SceneObject
 
     public void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
 
-    public void Unwatch(IMoveWatcher watcher) => watchers = Array.FindAll(watchers, other => other != watcher);
-
     private void Change<T>(ref T stored, T value)
         where T : IEquatable<T>
     {

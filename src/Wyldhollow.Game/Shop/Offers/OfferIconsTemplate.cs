@@ -34,45 +34,41 @@ public static class OfferIconsTemplate
         HudTemplate.Icon(tone, ShopPieces.Art(art, 104).Floating(Anchor.Center, 0, 6), out button, out caption)
             .Named(art);
 
-    private static BeginnerPackIcon1 FirstBeginner()
+    private static BeginnerPackIcon1 FirstBeginner() => OpenedBy(new BeginnerPackIcon1
     {
-        var offer = new BeginnerPackIcon1
-        {
-            id = "1",
-            UNLOCK_QUEST = FirstBeginnerQuest,
-            icon = Icon("beginner_1", Theme.Blue, out var button, out var time),
-            timeLeftTxt = time,
-            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(1, Theme.Blue)),
-        };
-        button.Clicked += offer.OnClickSaleIcon;
-        return offer;
-    }
+        id = "1",
+        UNLOCK_QUEST = FirstBeginnerQuest,
+        icon = Icon("beginner_1", Theme.Blue, out var button, out var time),
+        timeLeftTxt = time,
+        packPanel = FixedPanel(1, Theme.Blue),
+    }, button);
 
-    private static BeginnerPackIcon2 SecondBeginner()
+    private static BeginnerPackIcon2 SecondBeginner() => OpenedBy(new BeginnerPackIcon2
     {
-        var offer = new BeginnerPackIcon2
-        {
-            id = "2",
-            UNLOCK_QUEST = SecondBeginnerQuest,
-            icon = Icon("beginner_2", Theme.Red, out var button, out var time),
-            timeLeftTxt = time,
-            packPanel = new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(2, Theme.Red)),
-        };
-        button.Clicked += offer.OnClickSaleIcon;
-        return offer;
-    }
+        id = "2",
+        UNLOCK_QUEST = SecondBeginnerQuest,
+        icon = Icon("beginner_2", Theme.Red, out var button, out var time),
+        timeLeftTxt = time,
+        packPanel = FixedPanel(2, Theme.Red),
+    }, button);
 
-    private static BeginnerPackIcon3 DailyBeginner()
+    private static BeginnerPackIcon3 DailyBeginner() => OpenedBy(new BeginnerPackIcon3
     {
-        var offer = new BeginnerPackIcon3
-        {
-            id = "3",
-            UNLOCK_QUEST = SecondBeginnerQuest,
-            icon = Icon("beginner_3", Theme.Green, out var button, out var time).Containing(Tag(out var tag)),
-            timeLeftTxt = time,
-            specialTagTxt = tag,
-            packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
-        };
+        id = "3",
+        UNLOCK_QUEST = SecondBeginnerQuest,
+        icon = Icon("beginner_3", Theme.Green, out var button, out var time).Containing(Tag(out var tag)),
+        timeLeftTxt = time,
+        specialTagTxt = tag,
+        packPanel = new(nameof(BeginPackPanel3), () => OfferPanelTemplate.ValuePack(3)),
+    }, button);
+
+    /// <summary>The two offers with fixed contents share one kind of panel.</summary>
+    private static Template FixedPanel(int id, Tone tone) =>
+        new(nameof(BeginPackPanel1), () => OfferPanelTemplate.FixedBeginner(id, tone));
+
+    private static T OpenedBy<T>(T offer, Button button)
+        where T : BaseBeginnerIcon
+    {
         button.Clicked += offer.OnClickSaleIcon;
         return offer;
     }
