@@ -32,7 +32,9 @@ public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimes
         return now;
     }
 
-    /// <summary>An end saved under that id, brought to no more than <paramref name="length"/> seconds from now.</summary>
+    /// <summary>
+    /// An end saved under that id, brought to no more than <paramref name="length"/> seconds from now.
+    /// </summary>
     public static int GetEnd(string id, int length)
     {
         var latest = (int)Math.Min(int.MaxValue, (long)TimeManager.UnixTimeNow + length);

@@ -36,7 +36,9 @@ public sealed class BuffManager : GameManager
 
     public bool IsRunning(string id) => SecondsLeft(id) > 0;
 
-    /// <summary>The length of the buff when it was last taken. Older saves did not keep it, and get the longest offer.</summary>
+    /// <summary>
+    /// The length of the buff when it was last taken. Older saves did not keep it, and get the longest offer.
+    /// </summary>
     public int FullLength(string id) => DataWrapperTimestamp.GetTimestamp(LengthKey(id), UsualLength(id));
 
     private int UsualLength(string id)
