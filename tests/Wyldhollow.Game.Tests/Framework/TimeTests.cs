@@ -25,6 +25,7 @@ public sealed class TimeTests
     [Theory]
     [InlineData("buff")]
     [InlineData("buff taken twice")]
+    [InlineData("buff of an older version")]
     [InlineData("offer")]
     [InlineData("rewarded ad")]
     [InlineData("interstitial with a reward")]
@@ -100,6 +101,10 @@ public sealed class TimeTests
             "buff taken twice" => (
                 () => Enumerable.Range(0, 2).ToList().ForEach(_ => buffs.TakeBuff(Speed, 180)),
                 () => buffs.IsRunning(Speed) && buffs.SecondsLeft(Speed) > 180,
+                180),
+            "buff of an older version" => (
+                () => DataWrapperTimestamp.SetTimestamp(Speed, TimeManager.UnixTimeNow + 180),
+                () => buffs.IsRunning(Speed),
                 180),
             "offer" => (offer.Start, () => offer.IsAlive, PackCatalogue.Manager.packs.GetPackLifeTime(Pack)),
             "rewarded ad" => (

@@ -8,6 +8,8 @@ public sealed class BuffManager : GameManager
 {
     public required BaseBuff[] buffsSO;
 
+    private const int NotKept = -1;
+
     private readonly Dictionary<string, string> lengthKeys = [];
 
     public static BuffManager? Current => ManagerContainer.GetManager<BuffManager>();
@@ -39,7 +41,8 @@ public sealed class BuffManager : GameManager
     /// <summary>
     /// The length of the buff when it was last taken. Older saves did not keep it, and get the longest offer.
     /// </summary>
-    public int FullLength(string id) => DataWrapperTimestamp.GetTimestamp(LengthKey(id), UsualLength(id));
+    public int FullLength(string id) =>
+        DataWrapperTimestamp.GetTimestamp(LengthKey(id), NotKept) is var kept and not NotKept ? kept : UsualLength(id);
 
     private int UsualLength(string id)
     {
