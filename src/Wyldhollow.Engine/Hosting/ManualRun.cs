@@ -25,6 +25,10 @@ public class ManualRun : IDisposable
             OpenLink = RecordLink,
         };
         settings = adjust?.Invoke(usual) ?? usual;
+
+        // A run given a folder of its own must not leave an empty one behind, should it be killed.
+        if (!settings.DataFolder.StartsWith(scratchFolder.FullName, StringComparison.Ordinal))
+            scratchFolder.Delete();
         Run = new Run(settings);
     }
 
@@ -106,7 +110,9 @@ public class ManualRun : IDisposable
     {
         Run.Background.WaitForAll(settings.QuitGrace);
         Run.Dispose();
-        scratchFolder.Delete(recursive: true);
+        scratchFolder.Refresh();
+        if (scratchFolder.Exists)
+            scratchFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         if (Log.Errors.Count > 0)
             throw new InvalidOperationException($"The run logged errors:\n{DescribeErrors()}");

@@ -17,6 +17,35 @@ public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimes
         DataManager.RequestSave();
     }
 
+    /// <summary>
+    /// A start saved under that id, or the default. One that lies ahead of a clock set back is moved to now, so that
+    /// the wait after it begins again in place of growing by as much.
+    /// </summary>
+    public static int GetStart(string id, int defaultValue = 0)
+    {
+        var now = TimeManager.UnixTimeNow;
+        var start = GetTimestamp(id, defaultValue);
+        if (start <= now || !Instance.timeStamps.ContainsKey(id))
+            return start;
+
+        SetTimestamp(id, now);
+        return now;
+    }
+
+    /// <summary>
+    /// An end saved under that id, brought to no more than <paramref name="length"/> seconds from now.
+    /// </summary>
+    public static int GetEnd(string id, int length)
+    {
+        var latest = (int)Math.Min(int.MaxValue, (long)TimeManager.UnixTimeNow + length);
+        var end = GetTimestamp(id);
+        if (end <= latest)
+            return end;
+
+        SetTimestamp(id, latest);
+        return latest;
+    }
+
     public override void Initialize(GameData data)
     {
         base.Initialize(data);

@@ -21,12 +21,12 @@ public static class EventCountdown
         onOver?.Invoke();
     }
 
-    /// <summary>Counts down to a time kept in the preferences. Without one the wait is over at once.</summary>
-    public static IEnumerable<Wait> ToStamp(string key, Label? label, Action onOver) =>
-        While(
-            () => Preferences.GetInt(key) - TimeManager.UnixTimeNow,
-            left => label?.Text = Utils.FormatTimeSecond(left),
-            onOver);
+    /// <summary>
+    /// Counts down to a time kept in the preferences, at most <paramref name="length"/> seconds away however far the
+    /// clock is set back. Without one the wait is over at once.
+    /// </summary>
+    public static IEnumerable<Wait> ToStamp(string key, int length, Label? label, Action onOver) =>
+        While(() => SecondsTo(key, length), left => label?.Text = Utils.FormatTimeSecond(left), onOver);
 
     public static IEnumerable<Wait> While(Func<int> secondsLeft, Action<int> show, Action onOver)
     {
@@ -37,5 +37,15 @@ public static class EventCountdown
         }
 
         onOver();
+    }
+
+    private static int SecondsTo(string key, int length)
+    {
+        var left = Preferences.GetInt(key) - TimeManager.UnixTimeNow;
+        if (left <= length)
+            return left;
+
+        Preferences.SetInt(key, TimeManager.UnixTimeNow + length);
+        return length;
     }
 }

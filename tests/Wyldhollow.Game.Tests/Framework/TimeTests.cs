@@ -1,5 +1,8 @@
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Game.Shop.Offers;
+using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Tests.Framework;
 
@@ -17,6 +20,27 @@ public sealed class TimeTests
         using var run = new ManualRun();
         Preferences.SetString(TimeManager.RemoteVersionKey, stored);
         Assert.Equal(newer, TimeManager.HasNewerVersion());
+    }
+
+    [Theory]
+    [InlineData("buff")]
+    [InlineData("buff taken twice")]
+    [InlineData("buff of an older version")]
+    [InlineData("offer")]
+    [InlineData("rewarded ad")]
+    [InlineData("interstitial with a reward")]
+    public void A_clock_set_back_a_year_leaves_no_timer_longer_than_its_whole_length(string timer)
+    {
+        using var game = TestGame.Launched();
+        var (start, isRunning, length) = TimerOf(timer);
+        start();
+        game.WallClock.Advance(TimeSpan.FromDays(-365));
+        game.Step();
+        Assert.True(isRunning());
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(length + 1));
+        game.Step();
+        Assert.False(isRunning());
     }
 
     [Fact]
@@ -63,4 +87,34 @@ public sealed class TimeTests
         Assert.Equal(
             (words, clock, days),
             (Utils.FormatTimeSecond(seconds), Utils.FormatTimeSecondShort(seconds), Utils.FormatTimeDay(seconds)));
+
+    private static (Action Start, Func<bool> IsRunning, int Length) TimerOf(string timer)
+    {
+        const string Speed = Constants.ID.BUFF_SPEED;
+        var buffs = BuffManager.Current!;
+        var gate = AdsController.Instance!;
+        const string Pack = AdventurePackPanel.ADVENTURE_PACK_NAME;
+        var offer = new OfferClock(AdventurePackPanel.ADVENTURE_PACK_TIMESTAMP, Pack);
+        return timer switch
+        {
+            "buff" => (() => buffs.TakeBuff(Speed, 180), () => buffs.IsRunning(Speed), 180),
+            "buff taken twice" => (
+                () => Enumerable.Range(0, 2).ToList().ForEach(_ => buffs.TakeBuff(Speed, 180)),
+                () => buffs.IsRunning(Speed) && buffs.SecondsLeft(Speed) > 180,
+                180),
+            "buff of an older version" => (
+                () => DataWrapperTimestamp.SetTimestamp(Speed, TimeManager.UnixTimeNow + 180),
+                () => buffs.IsRunning(Speed),
+                180),
+            "offer" => (offer.Start, () => offer.IsAlive, PackCatalogue.Manager.packs.GetPackLifeTime(Pack)),
+            "rewarded ad" => (
+                () => gate.OnWatchAdsCompleted(Placements.MarketReset),
+                () => gate.IsCoolingDown(Placements.MarketReset),
+                gate.GetAdsSettingByName(Placements.MarketReset).adsCooldown),
+            _ => (
+                () => AdsPreferences.InterRewardTimestamp = TimeManager.UnixTimeNow,
+                () => !gate.CanShowInterReward(Placements.FullBuff),
+                PlayerClassifyController.Current.GetAdsInterRewardCondition().adsCooldown),
+        };
+    }
 }

@@ -16,8 +16,10 @@ public sealed class ChristmasTests
 
     private static NPCSatanController Santa => SceneDirector.FindFirst<NPCSatanController>()!;
 
-    [Fact]
-    public void The_box_keeps_its_candy_until_claimed_and_the_next_comes_after_the_cooldown()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-6)]
+    public void The_box_keeps_its_candy_until_claimed_and_the_next_comes_after_the_cooldown(int clockSetHours)
     {
         using var game = TestGame.Racing();
         Assert.Equal(Places.boxPositions[0], Box.Owner.Parent);
@@ -29,6 +31,8 @@ public sealed class ChristmasTests
         game.Tap(Box.boxUI!.claimBtn);
         Assert.Equal(offered, "+" + game.Race.Board!.point);
         Assert.False(Box.IsActive);
+        game.WallClock.Advance(TimeSpan.FromHours(clockSetHours));
+        game.Wait(seconds: 1.5f);
 
         game.WallClock.Advance(TimeSpan.FromSeconds(Settings.boxCooldown));
         game.Wait(seconds: 1.5f);

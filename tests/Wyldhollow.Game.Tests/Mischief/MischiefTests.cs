@@ -62,7 +62,7 @@ public sealed class MischiefTests
     public void The_game_is_playable_after_damage(Casualty casualty) => ExpectNone(DamageTrial.Play(casualty, seed: 1));
 
     [Fact]
-    public void A_process_killed_while_it_saves_leaves_its_newest_whole_save()
+    public void The_game_killed_while_it_saves_leaves_its_newest_whole_save()
     {
         using var trial = new KillTrial();
         for (var i = 0; i < 5; i++)

@@ -164,6 +164,20 @@ public sealed class GearTests : IDisposable
     }
 
     [Fact]
+    public void Runes_bought_after_the_piece_s_popup_has_closed_still_level_it()
+    {
+        game.Give(Items.Coins, 50);
+        game.Give(Items.Gems, 500);
+        OpenOn(Sword.UniqueId);
+        game.TapAndSettle(Info.levelUpBtn);
+        Info.OnClose();
+        game.Wait(0.5f);
+
+        game.TapAndSettle(ResourceMissingUI.Instance.elements[1].btnBuy);
+        Assert.Equal((2, false), (Sword.Level, Info.Owner.IsActive));
+    }
+
+    [Fact]
     public void A_popup_that_was_hidden_unclosed_shows_only_the_next_piece_s_rows()
     {
         var ring = Own("e_5_1");

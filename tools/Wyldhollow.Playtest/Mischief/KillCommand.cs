@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Wyldhollow.Playtest.Mischief;
 
-/// <summary>Runs the <see cref="KillTrial"/>, and is also the process that it kills.</summary>
+/// <summary>Runs the <see cref="KillTrial"/>, and is also the game that it kills.</summary>
 public static class KillCommand
 {
     public const string Name = "kill";
@@ -16,7 +16,7 @@ public static class KillCommand
         var victim = new Option<string?>(VictimOption) { Hidden = true };
         var command = new Command(Name, "Kills a process while it saves, and loads what is left.") { times, victim };
         command.SetAction(given =>
-            given.GetValue(victim) is { } folder ? KillTrial.SaveUntilKilled(folder) : Run(given.GetValue(times)));
+            given.GetValue(victim) is { } folder ? KillVictim.PlayUntilKilled(folder) : Run(given.GetValue(times)));
         return command;
     }
 

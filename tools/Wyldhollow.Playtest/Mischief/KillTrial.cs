@@ -5,12 +5,16 @@ using Wyldhollow.Game.Data.Saving;
 
 namespace Wyldhollow.Playtest.Mischief;
 
-/// <summary>Kills a real process that does nothing but save, and checks that the newest whole save is left.</summary>
+/// <summary>
+/// Kills the real game while it saves, again and again, and checks each time that the save left behind loads and is
+/// no older than the last one that the game had finished writing.
+/// </summary>
 public sealed class KillTrial : IDisposable
 {
-    private const int LongestLifeMilliseconds = 40;
+    private const int LongestLifeMilliseconds = 300;
 
     private readonly ManualRun run = new();
+    private int lastFound;
 
     public KillTrial() => SafeFile.Write(SavePath, MidGameSave.Bytes);
 
@@ -21,37 +25,32 @@ public sealed class KillTrial : IDisposable
 
     private static string SavePath => DataFolder.PathOf(DataManager.fileName);
 
-    /// <summary>Numbers each save by its play time, and prints the number once the save is written.</summary>
-    public static int SaveUntilKilled(string folder)
-    {
-        using var run = new Run(new RunSettings { DataFolder = folder, Log = new MemoryLog() });
-        var file = new SaveFile(SavePath);
-        var record = file.Load(Console.Error.WriteLine).Data;
-
-        // The trial holds our input open, so that we do not outlive it.
-        for (var trial = Task.Run(Console.In.ReadToEnd); !trial.IsCompleted;)
-        {
-            record.totalPlayTime++;
-            file.Write(record);
-            Console.WriteLine(record.totalPlayTime);
-        }
-
-        return 0;
-    }
-
     public void KillOnce()
     {
-        var lastWritten = StartAndKill();
-        CaughtWriting += Directory.EnumerateFiles(run.DataFolder, "*.tmp").Count();
+        var said = StartAndKill();
+        foreach (var halfWritten in Directory.GetFiles(run.DataFolder, "*.tmp"))
+        {
+            CaughtWriting++;
+            File.Delete(halfWritten);
+        }
+
+        Faults.AddRange(said.Where(line => line.StartsWith(KillVictim.ErrorPrefix, StringComparison.Ordinal)));
+
+        // The save may come from an earlier life, if this one was killed before it finished a write.
+        var marks = said.Where(line => int.TryParse(line, out _)).Select(int.Parse);
+        var written = said.Where(line => line.StartsWith(KillVictim.WrittenPrefix, StringComparison.Ordinal))
+            .Select(line => int.Parse(line[KillVictim.WrittenPrefix.Length..]));
+        var (oldest, newest) = (written.LastOrDefault(lastFound), marks.LastOrDefault(lastFound));
 
         var (record, origin) = new SaveFile(SavePath).Load(Faults.Add);
-        if (origin != SaveOrigin.SaveFile || record.totalPlayTime - lastWritten is not (0 or 1))
-            Faults.Add($"Killed after save {lastWritten}, but found save {record.totalPlayTime} ({origin}).");
+        lastFound = KillVictim.MarkOf(record);
+        if (origin != SaveOrigin.SaveFile || lastFound < oldest || lastFound > newest)
+            Faults.Add($"Killed between saves {oldest} and {newest}, but found save {lastFound} ({origin}).");
     }
 
     public void Dispose() => run.Dispose();
 
-    private int StartAndKill()
+    private string[] StartAndKill()
     {
         string[] arguments =
             [typeof(KillTrial).Assembly.Location, KillCommand.Name, KillCommand.VictimOption, run.DataFolder];
@@ -60,12 +59,10 @@ public sealed class KillTrial : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process never saved.");
+        var first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game never started.");
         Thread.Sleep(Chance.Range(0, LongestLifeMilliseconds));
         victim.Kill();
         victim.WaitForExit();
-
-        var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return int.Parse(later.LastOrDefault(first));
+        return [first, .. victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
     }
 }

@@ -89,7 +89,11 @@ public sealed class NPCSatanController : Component, IMessageHandle
     }
 
     private IEnumerable<Wait> CooldownStanGift() =>
-        EventCountdown.ToStamp(NoelConstants.SATAN_GIFT_TIME_STAMP, label: null, OnEndCooldown);
+        EventCountdown.ToStamp(
+            NoelConstants.SATAN_GIFT_TIME_STAMP,
+            NoelController.Instance!.config.santaCooldown,
+            label: null,
+            OnEndCooldown);
 
     private void OnStartCooldown()
     {

@@ -36,8 +36,9 @@ public sealed class BuffDurationUI : Component, IMessageHandle
         countdown?.Stop();
     }
 
-    private static int SecondsLeft(BuffIcon icon) =>
-        DataWrapperTimestamp.GetTimestamp(icon.name) - TimeManager.UnixTimeNow;
+    private BuffManager Buffs => this.GetManager<BuffManager>()!;
+
+    private int SecondsLeft(BuffIcon icon) => Buffs.SecondsLeft(icon.name);
 
     private IEnumerable<Wait> CountDown()
     {
@@ -61,7 +62,7 @@ public sealed class BuffDurationUI : Component, IMessageHandle
         if (left <= 0)
             return;
 
-        icon.sliderDuration.Value = 1 - left / this.GetManager<BuffManager>()!.GetBuffData(icon.name)!.duration;
+        icon.sliderDuration.Value = 1 - left / (float)Buffs.FullLength(icon.name);
         icon.textCountDown.Text = Utils.FormatTimeSecondShort(left);
     }
 

@@ -95,7 +95,8 @@ public sealed class NoelBoxIconController : SceneSingleton<NoelBoxIconController
         HasHinted ? [.. Enumerable.Range(0, places.boxPositions.Length).Where(places.IsReachable)] : [];
 
     private IEnumerable<Wait> IECooldownNoelBox() =>
-        EventCountdown.ToStamp(NoelConstants.NOEL_BOX_TIME_STAMP, coolDownTxt, OnEndCooldown);
+        EventCountdown.ToStamp(
+            NoelConstants.NOEL_BOX_TIME_STAMP, NoelController.Instance!.config.boxCooldown, coolDownTxt, OnEndCooldown);
 
     private void OnStartCooldown()
     {

@@ -67,7 +67,8 @@ public sealed class SantaClausPopup : BasePopup
     private IEnumerable<Wait> CooldownStanGift()
     {
         SetInteractableClaimBtn(false);
-        return EventCountdown.ToStamp(NoelConstants.SATAN_GIFT_TIME_STAMP, freeGiftCooldownTxt, OnEndCooldown);
+        return EventCountdown.ToStamp(
+            NoelConstants.SATAN_GIFT_TIME_STAMP, Noel.config.santaCooldown, freeGiftCooldownTxt, OnEndCooldown);
     }
 
     private void OnEndCooldown()

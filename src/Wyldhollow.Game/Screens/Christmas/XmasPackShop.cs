@@ -48,7 +48,7 @@ public sealed class XmasPackShop : ShopElement
 
         if (!Preferences.Has(XMAS_PACK_TIME_STAMP))
             Preferences.SetInt(XMAS_PACK_TIME_STAMP, TimeManager.UnixTimeNow + lifeTime);
-        return EventCountdown.ToStamp(XMAS_PACK_TIME_STAMP, cooldownTxt, Expire);
+        return EventCountdown.ToStamp(XMAS_PACK_TIME_STAMP, lifeTime, cooldownTxt, Expire);
     }
 
     private IEnumerable<Wait> DelayHiden()

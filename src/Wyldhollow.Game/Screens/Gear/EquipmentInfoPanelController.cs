@@ -69,6 +69,10 @@ public sealed partial class EquipmentInfoPanelController : Component
 
     public void UpdateInfo()
     {
+        // What the missing-resources popup bought may arrive after this popup has closed and dropped its rows.
+        if (stats.Count == 0)
+            return;
+
         equipmentElement.SetupData(UniqueId);
         stats[0].SetupData(UniqueId);
         foreach (var row in bonusStats)

@@ -15,10 +15,10 @@ public sealed class AdsData
         return adsCount < setting.adsQuota;
     }
 
-    public bool IsCoolingDown(AdsSetting setting) => TimeManager.UnixTimeNow - adsTimeStamp < setting.adsCooldown;
+    public bool IsCoolingDown(AdsSetting setting) => TimeManager.UnixTimeNow - LastView() < setting.adsCooldown;
 
     public int GetAdsCooldownSecond(AdsSetting setting) =>
-        (int)Math.Max(0, adsTimeStamp + setting.adsCooldown - TimeManager.UnixTimeNow);
+        (int)Math.Max(0, LastView() + setting.adsCooldown - TimeManager.UnixTimeNow);
 
     public void OnShowAds()
     {
@@ -31,4 +31,7 @@ public sealed class AdsData
         adsCount = 0;
         adsTimeStamp = 0;
     }
+
+    // A view ahead of a clock set back counts as one seen now: the cooldown begins again in place of growing.
+    private double LastView() => adsTimeStamp = Math.Min(adsTimeStamp, TimeManager.UnixTimeNow);
 }

@@ -8,6 +8,7 @@ namespace Wyldhollow.Game.Services.Ads;
 public static class AdsPreferences
 {
     private const string FullKey = "adsFullTimestamp";
+    private const string InterRewardKey = "adsInterRewardTimestamp";
 
     /// <summary>The last full-screen ad. It lies in the future during an ad-free window.</summary>
     public static int FullTimestamp
@@ -16,10 +17,11 @@ public static class AdsPreferences
         set => Preferences.SetInt(FullKey, value);
     }
 
+    /// <summary>The last interstitial with a reward, or its offer; never later than now.</summary>
     public static int InterRewardTimestamp
     {
-        get => Preferences.GetInt("adsInterRewardTimestamp", 0);
-        set => Preferences.SetInt("adsInterRewardTimestamp", value);
+        get => StartNoLaterThanNow(InterRewardKey);
+        set => Preferences.SetInt(InterRewardKey, value);
     }
 
     /// <summary>The banner stays off until this time has passed.</summary>
@@ -38,4 +40,15 @@ public static class AdsPreferences
 
     /// <summary>Starts the rest between interstitials anew, without cutting an ad-free window short.</summary>
     public static void PostponeInterstitials() => FullTimestamp = Math.Max(FullTimestamp, TimeManager.UnixTimeNow);
+
+    // A start ahead of a clock set back is moved to now, so that the rest after it begins again in place of growing.
+    private static int StartNoLaterThanNow(string key)
+    {
+        var (start, now) = (Preferences.GetInt(key, 0), TimeManager.UnixTimeNow);
+        if (start <= now)
+            return start;
+
+        Preferences.SetInt(key, now);
+        return now;
+    }
 }

@@ -19,7 +19,10 @@ public sealed partial class DailyMarketController
     /// <summary>The UTC midnight at which the market's day began.</summary>
     private static int DayStamp => DataWrapperTimestamp.GetTimestamp(ITEM_REFRESH_TIMESTAMP, -1);
 
-    /// <summary>Reads the stored draw, and draws anew when its day is over or it is incomplete.</summary>
+    /// <summary>
+    /// Reads the stored draw, and draws anew when its day is over or it is incomplete. A day that lies ahead of a
+    /// clock set back becomes today, so that the next draw is at the next midnight.
+    /// </summary>
     public static void GenerateData()
     {
         var slots = dailyMarketDatas.DailyMarketPacksData.Count;
@@ -29,7 +32,7 @@ public sealed partial class DailyMarketController
         if (activeIds.Count < slots || TimeManager.UnixTimeNow - DayStamp > SecondsPerDay)
             BeginDay();
         else
-            StampMidnightBefore(DayStamp);
+            StampMidnightBefore(Math.Min(DayStamp, TimeManager.UnixTimeNow));
     }
 
     public static void FillData()

@@ -11,7 +11,7 @@ public readonly record struct OfferClock(string StampName, string PackName)
     public bool IsAlive => TimeManager.UnixTimeNow < Deadline;
 
     private int Deadline =>
-        DataWrapperTimestamp.GetTimestamp(StampName, TimeManager.UnixTimeNow)
+        DataWrapperTimestamp.GetStart(StampName, TimeManager.UnixTimeNow)
         + PackCatalogue.Manager.packs.GetPackLifeTime(PackName);
 
     public void Start() => DataWrapperTimestamp.SetTimestamp(StampName, TimeManager.UnixTimeNow);

@@ -6,6 +6,7 @@ using Wyldhollow.Engine.Physics;
 using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Screens.Buffs;
 using Wyldhollow.Game.World.Exchange;
+using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.World.Characters;
 
@@ -56,8 +57,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>, IMoveOb
     {
         get
         {
-            var now = TimeManager.UnixTimeNow;
-            speedFx.Enabled = now < DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_SPEED, now);
+            speedFx.Enabled = BuffManager.Current?.IsRunning(Constants.ID.BUFF_SPEED) == true;
             var multiplier = speedFx.Enabled ? BuffedSpeed : 1;
             Machine.SetFloat(HumanoidParameters.BoostMove, multiplier);
             return multiplier;

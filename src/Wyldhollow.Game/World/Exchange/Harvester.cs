@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Audio;
 using Wyldhollow.Game.World.Characters;
+using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.World.Exchange;
 
@@ -137,7 +138,7 @@ public sealed class Harvester : Component
 
     private void SetHarvestSpeed()
     {
-        var isBuffed = DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_HARVEST) > TimeManager.UnixTimeNow;
+        var isBuffed = BuffManager.Current?.IsRunning(Constants.ID.BUFF_HARVEST) == true;
         animator.animator.SetFloat(HumanoidParameters.BoostHarvest, isBuffed ? BuffedSpeed : 1);
     }
 }
