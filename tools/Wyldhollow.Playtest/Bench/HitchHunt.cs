@@ -28,6 +28,9 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
 
     private readonly Dictionary<string, double> longest = [];
 
+    /// <summary>The longest of the frames in which a popup first opened.</summary>
+    public double WorstOpening { get; private set; }
+
     public Dictionary<string, double> Measure()
     {
         Watch("standing still", () => { });
@@ -65,7 +68,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
 
     private void WatchPopup(string name, Action open)
     {
-        Watch($"opening {name}", open);
+        WorstOpening = Math.Max(WorstOpening, Watch($"opening {name}", open).First);
         PopupManager.Instance!.CloseAll();
         island.Time(WatchedFrames);
     }
@@ -103,7 +106,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         Watch("a zone rising", zone.Unlock, RisingFrames);
     }
 
-    private void Watch(string name, Action cause, int frames = WatchedFrames)
+    private Timings Watch(string name, Action cause, int frames = WatchedFrames)
     {
         island.KeepBusy();
         var timings = new Timings();
@@ -111,5 +114,6 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         while (timings.Count < frames)
             timings.Time(playFrame);
         longest[name] = Math.Max(longest.GetValueOrDefault(name), timings.Longest);
+        return timings;
     }
 }
