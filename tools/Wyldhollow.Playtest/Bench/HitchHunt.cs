@@ -3,9 +3,11 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Jobs;
+using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
+using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Navigation;
 using Wyldhollow.Game.World.Zones;
@@ -35,6 +37,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
     {
         Watch("standing still", () => { });
         Watch("saving", Save);
+        Watch("saving at once", SaveAtOnce);
         Watch("a path across the island", FindLongPath);
         WatchPopup("the backpack", () => BackpackPanelController.Instance.Show());
         WatchPopup("the gear", () => DungeonBackpackPanelController.Instance.Show());
@@ -43,6 +46,8 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         WatchPopup("the research", () => ResearchUI.Instance.Show());
         WatchPopup("the sea chart", () => MapUI.Instance.Show());
         WatchPopup("the minimap", () => MinimapUI.Instance.Show());
+        WatchPopup("the shop", () => ShopPanelController.Instance.OnClickDailyMacket());
+        WatchPopup("the level", () => LevelupInfoUI.Instance.Show());
         WatchZoom("zooming out", -1, ZoomNotches);
         WatchZoom("zooming in", 1, 2 * ZoomNotches);
         Watch("zooming back", () => BusyIsland.Press(Key.Digit2));
@@ -56,6 +61,13 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
     {
         DataManager.RequestSave();
         DataManager.Current.CheckSaveDataInBackground();
+    }
+
+    /// <summary>As after a purchase, when the record must be on the disk before the game goes on.</summary>
+    private static void SaveAtOnce()
+    {
+        DataManager.RequestSave();
+        DataManager.Current.CheckSaveData(force: true);
     }
 
     private void FindLongPath()
