@@ -54,8 +54,27 @@ public static class PopupLayerTemplate
         new PopupTemplate<LevelUpUI>(LevelUpTemplate.Build),
     ];
 
-    public static SceneObject Build() =>
+    /// <summary>The popups that the buttons round the screen open, heavy enough to stall their first frame.</summary>
+    private static IRehearsable[] Rehearsed(MapMode mode) => mode == MapMode.Dungeon
+        ?
+        [
+            new PopupTemplate<DungeonBackpackPanelController>(DungeonBackpackTemplate.Build),
+            new PopupTemplate<BackpackPanelController>(BackpackTemplate.Build),
+        ]
+        :
+        [
+            new PopupTemplate<DungeonBackpackPanelController>(DungeonBackpackTemplate.Build),
+            new PopupTemplate<MinimapUI>(MinimapTemplate.Build),
+            new PopupTemplate<MapUI>(ChartTemplate.Build),
+            new PopupTemplate<BackpackPanelController>(BackpackTemplate.Build),
+            new PopupTemplate<DailyRewardUI>(DailyRewardTemplate.Build),
+            new PopupTemplate<JobAssignUI>(JobAssignTemplate.Build),
+            new PopupTemplate<ResearchUI>(ResearchTemplate.Build),
+        ];
+
+    public static SceneObject Build(MapMode mode) =>
         Kit.Screen(CanvasOrder.Popup).Named("Popups")
             .Fading(out var group)
-            .With(new PopupManager { canvasGroup = group, popups = Popups, preloadPopups = Preloaded });
+            .With(new PopupManager { canvasGroup = group, popups = Popups, preloadPopups = Preloaded })
+            .With(new PopupRehearsal { popups = Rehearsed(mode) });
 }

@@ -45,6 +45,7 @@ public static class BenchCommand
             moversMs = Math.Round(movers.Ms, 3),
             firstFrameMs = Math.Round(window.FirstFrameMs),
             peakMb = Math.Round(window.PeakMb),
+            popupMs = Math.Round(window.PopupMs, 1),
             memoryGrowth = Math.Round(memoryGrowth, 3),
         };
         return Verdict.Print(figures, [.. window.Errors, .. game.Log.TakeErrors().Distinct()]);

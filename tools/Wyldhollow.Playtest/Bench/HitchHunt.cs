@@ -3,9 +3,11 @@ using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.DailyReward;
 using Wyldhollow.Game.Screens.Jobs;
+using Wyldhollow.Game.Screens.Levels;
 using Wyldhollow.Game.Screens.Research;
 using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
+using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.World.Characters;
 using Wyldhollow.Game.World.Navigation;
 using Wyldhollow.Game.World.Zones;
@@ -28,10 +30,14 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
 
     private readonly Dictionary<string, double> longest = [];
 
+    /// <summary>The longest of the frames in which a popup first opened.</summary>
+    public double WorstOpening { get; private set; }
+
     public Dictionary<string, double> Measure()
     {
         Watch("standing still", () => { });
         Watch("saving", Save);
+        Watch("saving at once", SaveAtOnce);
         Watch("a path across the island", FindLongPath);
         WatchPopup("the backpack", () => BackpackPanelController.Instance.Show());
         WatchPopup("the gear", () => DungeonBackpackPanelController.Instance.Show());
@@ -40,6 +46,8 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         WatchPopup("the research", () => ResearchUI.Instance.Show());
         WatchPopup("the sea chart", () => MapUI.Instance.Show());
         WatchPopup("the minimap", () => MinimapUI.Instance.Show());
+        WatchPopup("the shop", () => ShopPanelController.Instance.OnClickDailyMacket());
+        WatchPopup("the level", () => LevelupInfoUI.Instance.Show());
         WatchZoom("zooming out", -1, ZoomNotches);
         WatchZoom("zooming in", 1, 2 * ZoomNotches);
         Watch("zooming back", () => BusyIsland.Press(Key.Digit2));
@@ -55,6 +63,13 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         DataManager.Current.CheckSaveDataInBackground();
     }
 
+    /// <summary>As after a purchase, when the record must be on the disk before the game goes on.</summary>
+    private static void SaveAtOnce()
+    {
+        DataManager.RequestSave();
+        DataManager.Current.CheckSaveData(force: true);
+    }
+
     private void FindLongPath()
     {
         var (grid, finder) = (GridBuildSystem.Instance!, IsometricPathFinding.Instance!);
@@ -65,7 +80,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
 
     private void WatchPopup(string name, Action open)
     {
-        Watch($"opening {name}", open);
+        WorstOpening = Math.Max(WorstOpening, Watch($"opening {name}", open).First);
         PopupManager.Instance!.CloseAll();
         island.Time(WatchedFrames);
     }
@@ -103,7 +118,7 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         Watch("a zone rising", zone.Unlock, RisingFrames);
     }
 
-    private void Watch(string name, Action cause, int frames = WatchedFrames)
+    private Timings Watch(string name, Action cause, int frames = WatchedFrames)
     {
         island.KeepBusy();
         var timings = new Timings();
@@ -111,5 +126,6 @@ internal sealed class HitchHunt(BusyIsland island, GameWindow window, Action pla
         while (timings.Count < frames)
             timings.Time(playFrame);
         longest[name] = Math.Max(longest.GetValueOrDefault(name), timings.Longest);
+        return timings;
     }
 }

@@ -14,6 +14,8 @@ internal sealed class Timings
 
     public double Longest => milliseconds.Max();
 
+    public double First => milliseconds[0];
+
     public long BytesEach => bytes / Count;
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((Count - 1) * percent / 100);

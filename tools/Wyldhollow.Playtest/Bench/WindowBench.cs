@@ -27,13 +27,15 @@ internal sealed class WindowBench(WindowLoop loop)
         island.StandInBusiestView();
         island.Time(WarmUpFrames);
         var (frames, floor) = TimeInTurns(island);
-        var hitches = new HitchHunt(island, loop.Window, PlayFrame).Measure();
+        var hunt = new HitchHunt(island, loop.Window, PlayFrame);
+        var hitches = hunt.Measure();
         process.Refresh();
         return new WindowFigures(
             frames.Median,
             floor.Median,
             firstFrame.TotalMilliseconds,
             process.PeakWorkingSet64 / BytesPerMb,
+            hunt.WorstOpening,
             hitches,
             ReadErrors());
     }

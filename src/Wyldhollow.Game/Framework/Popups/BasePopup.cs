@@ -40,6 +40,14 @@ public abstract class BasePopup<T> : Component, IPopup
     {
     }
 
+    /// <summary>
+    /// Sets the hidden popup up as its opening would, without the opening's effects, before it is shown once where
+    /// nobody sees it. As built is enough for most.
+    /// </summary>
+    public virtual void PrepareRehearsal()
+    {
+    }
+
     // The copy wakes before it is hidden, so that a preloaded popup can listen from the start.
     private static T Make()
     {

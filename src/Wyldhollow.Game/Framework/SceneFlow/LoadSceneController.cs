@@ -15,6 +15,11 @@ public sealed class LoadSceneController : Component
 
     private float originMaskWidth;
 
+    /// <summary>Whether a loading screen hides everything under it, not yet fading.</summary>
+    public static bool IsCovering => SceneDirector.FindFirst<LoadSceneController>() is { IsOpaque: true };
+
+    private bool IsOpaque => IsActive && images.All(image => image.Alpha >= 1);
+
     /// <summary>Shows a share from 0 to 1.</summary>
     public void UpdateLoadingBar(float percent)
     {

@@ -43,4 +43,6 @@ public sealed class DungeonBackpackPanelController : BasePopup<DungeonBackpackPa
     public void OnClickChangeTab() => ShowTab(NextTabIndex);
 
     public override void OnClickClose() => Owner.SetActive(false);
+
+    public override void PrepareRehearsal() => ShowTab(0);
 }

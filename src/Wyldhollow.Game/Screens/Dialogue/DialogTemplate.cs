@@ -16,14 +16,17 @@ public static class DialogTemplate
     private static readonly Template<DialogElement> RightBubble =
         new("DialogElementRight", () => Bubble(isLeft: false));
 
+    private static CharacterInfo[] Speakers =>
+    [
+        Speaker(DialogManager.Hero, Theme.Blue),
+        Speaker("Maren", Theme.Green),
+        Speaker("Tobin", Theme.Gold),
+        Speaker("Isolde", Theme.Purple),
+    ];
+
     public static SceneObject Build()
     {
-        var footer = Kit.Layers(
-            Kit.Text(Theme.Bold with { Size = 32 }, "tap_to_continue").Animated("beckon").Out(out var hint),
-            Kit.Button(Theme.Green, "continue", out var close).MinWidth(340).OnKeys(GoOnKeys));
-        var chat = Kit.Column(
-            Kit.Scroll(out var list, Kit.Column(Kit.Piece("End").Height(0).Out(out var end)).Spaced(12)).Grow(),
-            footer.Height(Theme.ButtonHeight));
+        var chat = Chat(out var hint, out var close, out var list, out var end);
         var screen = Kit.Screen(
                 CanvasOrder.Dialogue,
                 Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere)
@@ -41,17 +44,22 @@ public static class DialogTemplate
             dialogElementLeft = LeftBubble,
             dialogElementRight = RightBubble,
             elementScroll = list,
-            characterInfos =
-            [
-                Speaker(DialogManager.Hero, Theme.Blue),
-                Speaker("Maren", Theme.Green),
-                Speaker("Tobin", Theme.Gold),
-                Speaker("Isolde", Theme.Purple),
-            ],
+            characterInfos = Speakers,
         };
         anywhere.Clicked += dialogs.OnClick;
         close.Clicked += dialogs.OnClickClose;
         return new SceneObject("Dialogue").Containing(screen.Hidden()).With(dialogs);
+    }
+
+    /// <summary>The bubbles, which scroll up from the end, over a hint or the button that goes on.</summary>
+    private static SceneObject Chat(out SceneObject hint, out Button close, out ScrollView list, out SceneObject end)
+    {
+        var footer = Kit.Layers(
+            Kit.Text(Theme.Bold with { Size = 32 }, "tap_to_continue").Animated("beckon").Out(out hint),
+            Kit.Button(Theme.Green, "continue", out close).MinWidth(340).OnKeys(GoOnKeys));
+        return Kit.Column(
+            Kit.Scroll(out list, Kit.Column(Kit.Piece("End").Height(0).Out(out end)).Spaced(12)).Grow(),
+            footer.Height(Theme.ButtonHeight));
     }
 
     private static CharacterInfo Speaker(string name, Tone tone) => new()

@@ -17,17 +17,9 @@ public static class EquipmentInfoTemplate
             Kit.Column().Named("Statistics").Backed(Theme.Track with { Radius = 22 }).Padded(new Insets(16, 10))
                 .Spaced(0).Out(out var statistics),
             Kit.Column().Named("Bonuses").Spaced(6).Out(out var bonuses),
-            Kit.Column(
-                    Kit.Row(Price(out var coin, out var coins), Price(out var rune, out var runes)),
-                    Kit.Row(
-                        Action(Theme.Green, "gear_level_up", out var levelUp),
-                        Action(Theme.Gold, "gear_max_level", out var maxLevel)))
+            LevelUpCost(out var coins, out var rune, out var runes, out var levelUp, out var maxLevel)
                 .Out(out var levelPrice),
-            Kit.Column(
-                    Kit.Row(Price(out var stone, out var stones)),
-                    Action(Theme.Purple, "gear_tier_up", out var tierUp))
-                .Out(out var tierPrice));
-        coin.ShowIcon(Items.Coins);
+            TierUpCost(out var stone, out var stones, out var tierUp).Out(out var tierPrice));
         panel = new EquipmentInfoPanelController
         {
             popupAnimator = frame,
@@ -66,6 +58,22 @@ public static class EquipmentInfoTemplate
                         Kit.Button(Theme.Blue, "gear_equip", out equip).Size(Theme.ButtonWidth, 84),
                         Kit.Button(Theme.Red, "gear_unequip", out unequip).Size(Theme.ButtonWidth, 84))))
             .Spaced(24);
+
+    /// <summary>Coins and runes over the buttons that spend them: one level, or as many as they reach.</summary>
+    private static SceneObject LevelUpCost(
+        out Label coins, out Picture rune, out Label runes, out Button levelUp, out Button maxLevel)
+    {
+        var cost = Kit.Column(
+            Kit.Row(Price(out var coin, out coins), Price(out rune, out runes)),
+            Kit.Row(
+                Action(Theme.Green, "gear_level_up", out levelUp),
+                Action(Theme.Gold, "gear_max_level", out maxLevel)));
+        coin.ShowIcon(Items.Coins);
+        return cost;
+    }
+
+    private static SceneObject TierUpCost(out Picture stone, out Label stones, out Button tierUp) =>
+        Kit.Column(Kit.Row(Price(out stone, out stones)), Action(Theme.Purple, "gear_tier_up", out tierUp));
 
     private static void Wire(EquipmentInfoPanelController panel)
     {

@@ -25,7 +25,7 @@ public static class HudTemplate
         new SceneObject("Interface").Containing(
             JoystickTemplate.Build(),
             ArrowFindTemplate.Build(),
-            PopupLayerTemplate.Build(),
+            PopupLayerTemplate.Build(mode),
             DialogTemplate.Build(),
             CheatTemplate.Build(),
             Kit.Screen(CanvasOrder.Hud, Edges(mode), WalkingHint(mode)).Named("Hud"),

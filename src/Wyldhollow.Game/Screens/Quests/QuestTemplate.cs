@@ -10,19 +10,9 @@ public static class QuestTemplate
 
     public static SceneObject Build(MapMode mode)
     {
-        var bar = Kit.Meter(Theme.Green, out var progress).WithText(out var count);
-        var claim = ClaimBanner();
-        var card = Kit.Panel(
-                Kit.IconSlot(out var icon, 100).Backed(Theme.Card with { Radius = 18 }),
-                Kit.Details(
-                    Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out var description),
-                    bar.Containing(claim)).Spaced(10))
-            .Named("Card").Width(488).Tappable(out var button)
-            .Containing(Kit.Text(Theme.Caption, out var questId).Floating(Anchor.TopRight).Hidden());
-
-        // The panel has sounds of its own for a tap and for a claim.
-        card.Get<ButtonAudioClick>().clickClip = null;
-
+        var card = Card(
+            out var claim, out var icon, out var description, out var progress, out var count, out var questId,
+            out var button);
         var sides = Enumerable.Range(0, SideButtons).Select(_ => SideButton()).ToArray();
         var panel = new QuestUI
         {
@@ -49,6 +39,30 @@ public static class QuestTemplate
         button.Clicked += panel.OnClick;
         return Kit.Column(panel.popupMain.Hidden(), Kit.Row(sides.Select(side => side.Owner)).Spaced(12))
             .Named("Quests").Aligning(Alignment.Start).With(panel);
+    }
+
+    private static SceneObject Card(
+        out SceneObject claim,
+        out Picture icon,
+        out Label description,
+        out Slider progress,
+        out Label count,
+        out Label questId,
+        out Button button)
+    {
+        var bar = Kit.Meter(Theme.Green, out progress).WithText(out count);
+        claim = ClaimBanner();
+        var card = Kit.Panel(
+                Kit.IconSlot(out icon, 100).Backed(Theme.Card with { Radius = 18 }),
+                Kit.Details(
+                    Kit.Text(Theme.Heading with { Size = 27, MaxLines = 2 }, out description),
+                    bar.Containing(claim)).Spaced(10))
+            .Named("Card").Width(488).Tappable(out button)
+            .Containing(Kit.Text(Theme.Caption, out questId).Floating(Anchor.TopRight).Hidden());
+
+        // The panel has sounds of its own for a tap and for a claim.
+        card.Get<ButtonAudioClick>().clickClip = null;
+        return card;
     }
 
     private static SceneObject ClaimBanner() =>

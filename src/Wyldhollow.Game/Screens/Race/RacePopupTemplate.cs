@@ -45,13 +45,18 @@ public static class RacePopupTemplate
             topEndTemplate = new(RacePieces.Result),
             topEndScroll = results,
         };
-        frame.CloseClicked += race.OnClickCross;
+        Wire(race, help, claim, goOn, finish);
+        return new SceneObject("Race").Containing(popup.Hidden(), howTo).With(race);
+    }
+
+    private static void Wire(LiveopsRankingExpUI race, Button help, Button claim, Button goOn, Button finish)
+    {
+        race.frame.CloseClicked += race.OnClickCross;
         help.Clicked += race.OnClickTut;
         claim.Clicked += race.OnClickCloseWinPopup;
         goOn.Clicked += race.OnClickCloseLosePopup;
-        start.Clicked += race.OnClickGoNewRace;
+        race.btnNewRace.Clicked += race.OnClickGoNewRace;
         finish.Clicked += race.OnClickCloseEndPopup;
-        return new SceneObject("Race").Containing(popup.Hidden(), howTo).With(race);
     }
 
     private static SceneObject Board(

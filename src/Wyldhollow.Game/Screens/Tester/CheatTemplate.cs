@@ -10,12 +10,7 @@ public static class CheatTemplate
             Kit.Row(Field("tester_item", out var item), Field("tester_count", out var count)),
             Kit.Row(Field("tester_owner", out var owner), Command("tester_add", out var add)),
             Kit.Row(Field("tester_quest", out var quest), Command("tester_jump", out var jump)),
-            Kit.Grid(
-                412, Theme.ButtonHeight, columns: 2,
-                Command("tester_buffs", out var buffs),
-                Command("tester_ad", out var ad),
-                Command("tester_walk", out var walk),
-                Command("tester_piggy", out var piggy)),
+            Shortcuts(out var buffs, out var ad, out var walk, out var piggy),
             Kit.Amount(Theme.Heading, "ui_clock", out var time));
         var cheats = new CheatUtils
         {
@@ -34,12 +29,26 @@ public static class CheatTemplate
         walk.Clicked += () => frame.Disappear();
         frame.CloseClicked += () => frame.Disappear();
 
+        return new SceneObject("Tester").With(cheats).Containing(Opener(frame), popup.Hidden());
+    }
+
+    /// <summary>More buffs, an ad, a walk to the quest's goal and a full piggy bank, each at a tap.</summary>
+    private static SceneObject Shortcuts(out Button buffs, out Button ad, out Button walk, out Button piggy) =>
+        Kit.Grid(
+            412, Theme.ButtonHeight, columns: 2,
+            Command("tester_buffs", out buffs),
+            Command("tester_ad", out ad),
+            Command("tester_walk", out walk),
+            Command("tester_piggy", out piggy));
+
+    private static SceneObject Opener(PopupFrame frame)
+    {
         var opener = Kit.Screen(
             CanvasOrder.Hud,
             Kit.Row(Kit.IconButton("ui_hammer", out var open, size: 76), Kit.Text(Theme.Caption, out var rate))
                 .Anchored(Anchor.BottomLeft, 12, 12).With(new FPSDisplay { txtFPS = rate }));
         open.Clicked += frame.Appear;
-        return new SceneObject("Tester").With(cheats).Containing(opener, popup.Hidden());
+        return opener;
     }
 
     private static SceneObject Field(string hintKey, out TextField field) =>

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Animation;
 using Wyldhollow.Game.Shop.Cards;
 using static Wyldhollow.Game.Shop.Market.DailyMarketElementController;
 
@@ -40,17 +41,8 @@ public static class DailyMarketTemplate
 
     private static SceneObject Stall()
     {
-        var buttons = Kit.States(
-            out var states,
-            State(NormalState, Kit.PriceButton(Theme.Green, out var buy, out var currency, out var price)),
-            State(FreeState, Kit.Button(Theme.Gold, "market_free", out var take).Shining()),
-            State(
-                VideoAdsState,
-                AdButtonTemplate.Build(AdsTypeEnum.none, out var ad, Kit.Text(Theme.Bold, "market_free"))),
-            State(
-                SoldoutState,
-                Kit.Row(Kit.Text(Theme.Bold, "market_sold_out"))
-                    .Backed(new PlateStyle(Theme.Cream.Dark, Theme.Radius))));
+        var buttons = Buttons(
+            out var states, out var buy, out var currency, out var price, out var take, out var ad);
         var stall = Kit.Tile(
             Kit.Art("Shop/awning", 269, 52).Floating(Anchor.Top),
             Kit.Row(
@@ -75,6 +67,26 @@ public static class DailyMarketTemplate
         ad.btn.Clicked += element.OnClickWatchAds;
         return stall.Padded(new Insets(16, 52, 16, 16)).With(element).Hidden();
     }
+
+    /// <summary>One face at a time: a price, a free gift, a gift for an ad, or sold out.</summary>
+    private static SceneObject Buttons(
+        out StateSwitch states,
+        out Button buy,
+        out Picture currency,
+        out Label price,
+        out Button take,
+        out VideoAdsBtnController ad) =>
+        Kit.States(
+            out states,
+            State(NormalState, Kit.PriceButton(Theme.Green, out buy, out currency, out price)),
+            State(FreeState, Kit.Button(Theme.Gold, "market_free", out take).Shining()),
+            State(
+                VideoAdsState,
+                AdButtonTemplate.Build(AdsTypeEnum.none, out ad, Kit.Text(Theme.Bold, "market_free"))),
+            State(
+                SoldoutState,
+                Kit.Row(Kit.Text(Theme.Bold, "market_sold_out"))
+                    .Backed(new PlateStyle(Theme.Cream.Dark, Theme.Radius))));
 
     private static SceneObject State(string name, SceneObject face) => face.Named(name).Height(ButtonHeight).Filling();
 }

@@ -12,17 +12,11 @@ public static class ShopTemplate
         var tabs = new ToggleSet();
         var store = StoreTemplate.Build(out var shelves, out var xmas1, out var xmas2).Filling().Hidden();
         var market = DailyMarketTemplate.Build(out var marketController).Filling().Hidden();
-        var marketTab = Kit.Tab(tabs, "daily_market", out var marketToggle).WithBadge(out var badge);
-        var marketCaption = marketTab.FindInChildren<Label>(includeHidden: true)!;
-        marketCaption.Key = null;
+        var marketTab = MarketTab(tabs, out var marketToggle, out var badge, out var marketCaption);
         var popup = Kit.Popup(
             "shop_title",
             out var frame,
-            Kit.Row(
-                Counter(Items.Coins, out var coins),
-                Counter(Items.Gems, out var gems),
-                Counter(Items.AdTicket, out var tickets))
-                .Spaced(36),
+            Counters(out var coins, out var gems, out var tickets),
             Kit.Row(Kit.Tab(tabs, "shop_store", out var storeToggle), marketTab),
             Kit.Layers(store, market).Height(PageHeight));
         var shop = new ShopPanelController
@@ -47,6 +41,22 @@ public static class ShopTemplate
         frame.CloseClicked += shop.OnClickClose;
         return popup.With(shop);
     }
+
+    // The shop writes its caption, which says whether the market is open yet.
+    private static SceneObject MarketTab(ToggleSet tabs, out Toggle toggle, out SceneObject badge, out Label caption)
+    {
+        var tab = Kit.Tab(tabs, "daily_market", out toggle).WithBadge(out badge);
+        caption = tab.FindInChildren<Label>(includeHidden: true)!;
+        caption.Key = null;
+        return tab;
+    }
+
+    private static SceneObject Counters(out Label coins, out Label gems, out Label tickets) =>
+        Kit.Row(
+                Counter(Items.Coins, out coins),
+                Counter(Items.Gems, out gems),
+                Counter(Items.AdTicket, out tickets))
+            .Spaced(36);
 
     private static SceneObject Counter(string itemId, out Label amount) =>
         Kit.Piece(itemId).Height(52).Grow().Backed(Theme.Card).Containing(

@@ -34,14 +34,10 @@ public static class PlayerTemplate
             .With(new Body { Drag = KnockBackDrag })
             .With(Collider.Solid(Footprint.Circle(BodyRadius)), out var feet)
             .Containing(
-                new SceneObject("Stature").Scaled(Stature).Containing(
-                    CharacterAnimationController.Build(Rig, out var figure).Scaled(PlayerController.FigureScale)
-                        .With(new GhostTrail { Source = figure.skeleton, Enabled = false }, out var trail)),
-                new SceneObject("Hands").At(0, 0.45f).Out(out var hands),
-                Sensor.Build("Arms", Footprint.Oval(1.2f, 0.8f), out var arms, LayerMask.All),
-                Sensor.Build("Node search", Footprint.Oval(3.2f, 1.9f), out var nodeSearch),
-                Sensor.Build("Zone search", Footprint.Oval(6.5f, 3.5f), out _, LayerMask.Of(Layers.Ground))
-                    .Tagged(Constants.Tag.SHOW_ZONE),
+                Figure(out var figure, out var trail),
+                new SceneObject("Hands").At(0, 0.45f).Out(out var hands))
+            .Containing(Senses(out var arms, out var nodeSearch))
+            .Containing(
                 PointerTemplate.Build(orbit: 1.35f, out var arrow).At(0, 0.55f).Hidden()
                     .With(new QuestArrow { view = arrow }, out var questArrow),
                 NotiThoughtTemplate.Build(out var thought).At(0, 1.4f));
@@ -64,6 +60,21 @@ public static class PlayerTemplate
             .With(new AutoHarvestCheck { checkCollider = nodeSearch })
             .Armed(figure);
     }
+
+    /// <summary>The rig, at the hero's height, with the trail that a burst of speed leaves.</summary>
+    private static SceneObject Figure(out CharacterAnimationController figure, out GhostTrail trail) =>
+        new SceneObject("Stature").Scaled(Stature).Containing(
+            CharacterAnimationController.Build(Rig, out figure).Scaled(PlayerController.FigureScale)
+                .With(new GhostTrail { Source = figure.skeleton, Enabled = false }, out trail));
+
+    /// <summary>What his arms reach, the nodes near enough to harvest, and the zone that he is nearing.</summary>
+    private static SceneObject[] Senses(out Collider arms, out Collider nodeSearch) =>
+    [
+        Sensor.Build("Arms", Footprint.Oval(1.2f, 0.8f), out arms, LayerMask.All),
+        Sensor.Build("Node search", Footprint.Oval(3.2f, 1.9f), out nodeSearch),
+        Sensor.Build("Zone search", Footprint.Oval(6.5f, 3.5f), out _, LayerMask.Of(Layers.Ground))
+            .Tagged(Constants.Tag.SHOW_ZONE),
+    ];
 
     private static Harvester Harvesting(CharacterAnimationController figure, SceneObject hands, NotiThought thought) =>
         new()

@@ -30,6 +30,9 @@ public sealed class MinimapUI : BasePopup<MinimapUI>
         MiniMapCam.Owner.Get<FollowObject>().offset = Vector2.Zero;
     }
 
+    /// <summary>Wired at once, so that a rehearsal behind the loading screen draws the island too.</summary>
+    public override void Initialize() => map.Camera = MinimapGenerator.Instance?.minimapCam;
+
     public void OnChangeSliderValue(float value) => MiniMapCam.Size = WidestSize - SizeRange * value;
 
     public override void OnClickClose() => animator.Disappear(CloseSeconds);

@@ -1,0 +1,66 @@
+using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.Screens.Backpack;
+using Wyldhollow.Game.Screens.Travel;
+using Wyldhollow.Game.Screens.Travel.Minimap;
+
+namespace Wyldhollow.Game.Tests.Screens;
+
+public sealed class PopupRehearsalTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtQuest("q_m7");
+
+    public PopupRehearsalTests()
+    {
+        game.ForgeSword();
+        Run.State<Renderer>().IsLive = true;
+    }
+
+    private static bool AnyMade => !DungeonBackpackPanelController.IsNull || !MinimapUI.IsNull || !MapUI.IsNull;
+
+    public void Dispose() => game.Dispose();
+
+    private void ComeBackBehindTheLoadingScreen()
+    {
+        SceneController.Instance!.LoadScene(Islands.Wyldhollow);
+        game.WaitUntil(
+            () => SceneDirector.FindScene(Constants.SceneName.LOADING) is not null, what: "the loading screen");
+        game.WaitForScene(Islands.Wyldhollow);
+    }
+
+    [Fact]
+    public void Behind_the_loading_screen_the_heavy_popups_are_made_and_hidden_again_and_time_goes_on()
+    {
+        ComeBackBehindTheLoadingScreen();
+
+        var popups = new IPopup[] { DungeonBackpackPanelController.Instance, MinimapUI.Instance, MapUI.Instance };
+        Assert.All(popups, popup => Assert.False(popup.IsShowing));
+        Assert.Equal(1, Clock.Scale);
+        Assert.NotEmpty(DungeonBackpackPanelController.Instance.equipmentPanel.Cards);
+        Assert.NotNull(MinimapUI.Instance.map.Camera);
+
+        // The real opening still pauses the game and takes touches.
+        DungeonBackpackPanelController.Instance.Show();
+        game.Wait(0.5f);
+        Assert.Equal((0f, true), (Clock.Scale, DungeonBackpackPanelController.Instance.frame.IsOpen));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Without_a_loading_screen_or_a_window_a_popup_is_made_only_when_first_asked_for(
+        bool isLive, bool isCovered)
+    {
+        Run.State<Renderer>().IsLive = isLive;
+        if (isCovered)
+        {
+            ComeBackBehindTheLoadingScreen();
+        }
+        else
+        {
+            game.Visit(openZones: 1);
+        }
+
+        game.Wait(1);
+        Assert.False(AnyMade);
+    }
+}
