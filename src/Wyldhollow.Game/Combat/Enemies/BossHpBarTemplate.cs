@@ -3,9 +3,9 @@ namespace Wyldhollow.Game.Combat.Enemies;
 /// <summary>The boss's bar, in the part of the screen that the head-up display leaves free.</summary>
 public static class BossHpBarTemplate
 {
-    // Below this width to height the bottom middle is too narrow for the bar between the joystick and the bottom
-    // bar (a square window leaves about 300 units there), so it stands above the bottom bar, as in a tall window.
-    private const float RoomyAspect = 1.5f;
+    // In a narrower screen the bottom middle is too short for the bar between the joystick and the bottom bar (a
+    // square window leaves about 300 units there), so it stands above the bottom bar, as in a tall window.
+    private const float RoomyWidth = 1500;
 
     public static SceneObject Build() =>
         Kit.Screen(
@@ -25,7 +25,7 @@ public static class BossHpBarTemplate
 
     private static void InWideWindow(SceneObject bar)
     {
-        if (Display.Size.X / Display.Size.Y >= RoomyAspect)
+        if (CanvasDynamicAdjust.Width >= RoomyWidth)
             bar.Anchored(Anchor.Bottom, 0, 50);
         else
             AboveBottomBar(bar);

@@ -7,6 +7,11 @@ public static class JoystickSuggestTemplate
 {
     private const float KeySize = 58;
 
+    // In a narrower screen the bottom middle is shorter than the panel between the stick and a full bottom bar, so
+    // the panel stands just above both of them.
+    private const float RoomyWidth = 1720;
+    private const float AboveStickAndBar = 320;
+
     public static SceneObject Build()
     {
         var stick = JoystickTemplate.Face(out var knob).Size(132, 132).Animated("joystick_hint");
@@ -15,10 +20,16 @@ public static class JoystickSuggestTemplate
         var hint =
             Kit.Column(Kit.Row(stick, keys).Spaced(56), Kit.Text(Theme.Caption with { MaxLines = 2 }, "joystick_hint"))
             .Backed(Theme.Shade).Padded(new Insets(32, 20, 32, 14)).Spaced(14).MaxWidth(700).Animated("pop").Hidden()
-            .ByShape(
-                wide: panel => panel.Anchored(Anchor.Bottom, -60, 32),
-                tall: panel => panel.Anchored(Anchor.Bottom, 0, 500));
+            .ByShape(wide: InWideWindow, tall: panel => panel.Anchored(Anchor.Bottom, 0, 500));
         return Kit.Group("JoystickHint", hint).With(new JoystickSuggest { joystick = hint });
+    }
+
+    private static void InWideWindow(SceneObject panel)
+    {
+        if (CanvasDynamicAdjust.Width >= RoomyWidth)
+            panel.Anchored(Anchor.Bottom, -60, 32);
+        else
+            panel.Anchored(Anchor.Bottom, 0, AboveStickAndBar);
     }
 
     private static SceneObject Key(string letter) =>
