@@ -16,6 +16,7 @@ public sealed class CanvasDynamicAdjust : Component
 
     /// <summary>
     /// How many units a screen so scaled is across: at least 1920 in a wide window, but only 1080 in a square one.
+    /// A strip reserved along the bottom makes a screen that keeps to the rest of the window only wider.
     /// </summary>
     public static float Width
     {
