@@ -32,14 +32,22 @@ public sealed class ScreenCanvas : WidgetCanvas
     /// <summary>The pixels that it covers.</summary>
     public Rect Area => KeepsToSafeArea ? Display.SafeArea : new Rect(Vector2.Zero, Display.Size);
 
+    /// <remarks>
+    /// A reserved strip shrinks the whole window's canvas until it fits what is left, so that the canvas keeps its
+    /// shape: scaled afresh to the strip's remainder, a square window's canvas would turn 1920 units wide, and its
+    /// text unreadably small.
+    /// </remarks>
     public float PixelsPerUnit
     {
         get
         {
-            var scale = Area.Size / (Display.IsTall ? TallReference : WideReference);
-            return Match is { } match && Area.Size == Display.Size
-                ? float.Lerp(scale.X, scale.Y, match)
-                : Math.Min(scale.X, scale.Y);
+            var scale = Display.Size / (Display.IsTall ? TallReference : WideReference);
+            var whole = Match is { } match ? float.Lerp(scale.X, scale.Y, match) : Math.Min(scale.X, scale.Y);
+            if (Display.Size.X <= 0 || Display.Size.Y <= 0)
+                return whole;
+
+            var shrink = Area.Size / Display.Size;
+            return whole * Math.Min(shrink.X, shrink.Y);
         }
     }
 

@@ -8,6 +8,9 @@ namespace Wyldhollow.Game.Screens.Dialogue;
 public static class DialogTemplate
 {
     private const float PortraitSize = 184;
+    private const float WideWindowWidth = 1180;
+    private const float WideWindowHeight = 1000;
+    private const float SideMargin = 40;
     private const float PortraitRadius = 36;
 
     private static readonly Key[] GoOnKeys = [Key.Space, Key.Enter, Key.Escape];
@@ -32,7 +35,7 @@ public static class DialogTemplate
                 Kit.Cover(Theme.Scrim.WithAlpha(0.74f), out _).Named("Scrim").With(new Button(), out var anywhere)
                     .OnKeys(GoOnKeys),
                 chat.Named("Window")
-                    .ByShape(wide: window => window.Size(1180, 1000), tall: window => window.Size(1000, 1400)))
+                    .ByShape(wide: InWideWindow, tall: window => window.Size(1000, 1400)))
             .Animated("popup");
 
         var dialogs = new DialogManager
@@ -61,6 +64,10 @@ public static class DialogTemplate
             Kit.Scroll(out list, Kit.Column(Kit.Piece("End").Height(0).Out(out end)).Spaced(12)).Grow(),
             footer.Height(Theme.ButtonHeight));
     }
+
+    // A square window is only 1080 units across, too little for the whole wide window and its portraits.
+    private static void InWideWindow(SceneObject window) =>
+        window.Size(Math.Min(WideWindowWidth, CanvasDynamicAdjust.Width - 2 * SideMargin), WideWindowHeight);
 
     private static CharacterInfo Speaker(string name, Tone tone) => new()
     {

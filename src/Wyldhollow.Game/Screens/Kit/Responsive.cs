@@ -1,18 +1,22 @@
 namespace Wyldhollow.Game.Screens;
 
-/// <summary>Rearranges something when the window turns from wide to tall or back.</summary>
+/// <summary>
+/// Rearranges something when the window turns from wide to tall or back, or changes how many units it is across:
+/// an arrangement for a wide window may depend on that, as a square one is much narrower.
+/// </summary>
 public sealed class Responsive(Action<bool> arrange) : Component
 {
-    private bool? isTall;
+    private (bool IsTall, float Width)? shape;
 
     protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        if (isTall == Display.IsTall)
+        var now = (Display.IsTall, CanvasDynamicAdjust.Width);
+        if (shape == now)
             return;
 
-        isTall = Display.IsTall;
+        shape = now;
         arrange(Display.IsTall);
     }
 }

@@ -8,10 +8,15 @@ public static class MailSampleTemplates
     private const string TitleKey = "mail_title";
     private const float LandscapeWidth = 1600;
     private const float BodyHeight = 760;
+    private const float SideMargin = 40;
 
     public static Template<MailBoxPanel> Landscape { get; } = new(nameof(MailBoxPanelLandscape), BuildLandscape);
 
     public static Template<MailBoxPanel> Portrait { get; } = new(nameof(MailBoxPanelPortrait), BuildPortrait);
+
+    /// <summary>The landscape one where the window is wide enough for it, which a square window is not.</summary>
+    public static Template<MailBoxPanel> ForWindow =>
+        CanvasDynamicAdjust.Width >= LandscapeWidth + 2 * SideMargin ? Landscape : Portrait;
 
     private static SceneObject BuildLandscape()
     {

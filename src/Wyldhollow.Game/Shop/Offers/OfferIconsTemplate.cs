@@ -85,7 +85,8 @@ public static class OfferIconsTemplate
         return offer;
     }
 
+    // Its two lines hang inside the button's corner: above it they would run into the countdown of the cell above.
     private static SceneObject Tag(out Label label) =>
-        Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, -4, 12)
+        Kit.Layers(Kit.Text(Theme.Prize with { Size = 22, MaxLines = 2 }, out label)).Floating(Anchor.TopLeft, 0, -2)
             .Hidden();
 }

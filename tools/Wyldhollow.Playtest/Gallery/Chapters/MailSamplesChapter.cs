@@ -11,7 +11,7 @@ public sealed class MailSamplesChapter : IGalleryChapter
     public void Play(GalleryGame game)
     {
         game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
-        var template = Display.IsTall ? MailSampleTemplates.Portrait : MailSampleTemplates.Landscape;
+        var template = MailSampleTemplates.ForWindow;
         var panel = game.Spawn(new MailBoxController()).ShowMailBox(template);
         game.Shoot("mail-sample-list");
 

@@ -15,7 +15,8 @@ public static class PiggyBankIconTemplate
         button.Owner.WithBadge(out var badge).Containing(
             FillProgresTemplate.Build(Theme.Purple, out var bar, height: 22).Width(92).Floating(Anchor.Bottom.Straddled, 0, 4),
             Kit.Icon(Items.Gems, 34).Floating(Anchor.BottomLeft.Straddled, 4, 4).Out(out var gem),
-            Kit.Text(Theme.Prize with { Size = 22 }, out var sale).Floating(Anchor.TopLeft, -8, 12),
+            // Inside the button's corner: above it the sale would run into the countdown of the cell above.
+            Kit.Text(Theme.Prize with { Size = 22 }, out var sale).Floating(Anchor.TopLeft, -4, -2),
             Kit.Hand().Hidden().Out(out var hand));
         var bank = new PiggyBankIcon
         {
