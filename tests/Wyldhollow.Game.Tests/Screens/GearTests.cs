@@ -152,10 +152,7 @@ public sealed class GearTests : IDisposable
     [Fact]
     public void Buying_the_missing_runes_finishes_the_level_up()
     {
-        game.Give(Items.Coins, 50);
-        game.Give(Items.Gems, 500);
-        OpenOn(Sword.UniqueId);
-        game.TapAndSettle(Info.levelUpBtn);
+        TryTheSwordsLevelUpShortOfRunes();
         Assert.Equal(1, Sword.Level);
 
         game.TapAndSettle(ResourceMissingUI.Instance.elements[1].btnBuy);
@@ -166,10 +163,7 @@ public sealed class GearTests : IDisposable
     [Fact]
     public void Runes_bought_after_the_piece_s_popup_has_closed_still_level_it()
     {
-        game.Give(Items.Coins, 50);
-        game.Give(Items.Gems, 500);
-        OpenOn(Sword.UniqueId);
-        game.TapAndSettle(Info.levelUpBtn);
+        TryTheSwordsLevelUpShortOfRunes();
         Info.OnClose();
         game.Wait(0.5f);
 
@@ -206,6 +200,15 @@ public sealed class GearTests : IDisposable
 
     private static string Own(string id, int tier = 0, int level = 1) =>
         DataWrapperEquipment.AddEquipment(id, tier, level)!.uniqueId;
+
+    /// <summary>Coins and gems enough, but no runes: the level-up opens the missing-resources popup.</summary>
+    private void TryTheSwordsLevelUpShortOfRunes()
+    {
+        game.Give(Items.Coins, 50);
+        game.Give(Items.Gems, 500);
+        OpenOn(Sword.UniqueId);
+        game.TapAndSettle(Info.levelUpBtn);
+    }
 
     private void OpenOn(string uniqueId, int combatLevel = 2)
     {
