@@ -60,41 +60,48 @@ public static class EnemyTemplate
     private static Enemy Fighter(
         EnemyKind kind, SceneObject root, CharacterAnimationController figure, StateSwitch states)
     {
-        root.Containing(
-            HealthBarTemplate.Build(Theme.Red, width: 78, out var bar, out var level)
-                .At(0, kind.Height * kind.Size + 0.24f));
-        var body = root.Get<Body>();
+        root.Containing(HealthBar(kind, out var bar, out var level));
+        var parts = new Parts(kind.Id, bar, root.Get<Body>(), figure, states);
         Enemy enemy = kind.Frame switch
         {
-            EnemyFrame.Beast => new NormalBeast
-            {
-                id = kind.Id,
-                healthBar = bar,
-                rb = body,
-                animator = figure,
-                behaviourStateMachine = states,
-            },
-            EnemyFrame.Humanoid => new NormalHumanoid
-            {
-                id = kind.Id,
-                healthBar = bar,
-                rb = body,
-                animator = figure,
-                behaviourStateMachine = states,
-            },
-            _ => new SimpleBoss
-            {
-                id = kind.Id,
-                healthBar = bar,
-                rb = body,
-                animator = figure,
-                behaviourStateMachine = states,
-                isBoss = true,
-            },
+            EnemyFrame.Beast => Beast(parts),
+            EnemyFrame.Humanoid => Humanoid(parts),
+            _ => Boss(parts),
         };
         enemy.textLevel = level;
         return enemy;
     }
+
+    private static SceneObject HealthBar(EnemyKind kind, out ProgressBar bar, out Label level) =>
+        HealthBarTemplate.Build(Theme.Red, width: 78, out bar, out level).At(0, kind.Height * kind.Size + 0.24f);
+
+    private static NormalBeast Beast(Parts parts) => new()
+    {
+        id = parts.Id,
+        healthBar = parts.HealthBar,
+        rb = parts.Body,
+        animator = parts.Figure,
+        behaviourStateMachine = parts.States,
+    };
+
+    private static NormalHumanoid Humanoid(Parts parts) => new()
+    {
+        id = parts.Id,
+        healthBar = parts.HealthBar,
+        rb = parts.Body,
+        animator = parts.Figure,
+        behaviourStateMachine = parts.States,
+    };
+
+    private static SimpleBoss Boss(Parts parts) => new()
+    {
+        id = parts.Id,
+        healthBar = parts.HealthBar,
+        rb = parts.Body,
+        animator = parts.Figure,
+        behaviourStateMachine = parts.States,
+        isBoss = true,
+    };
 
     private static void AddMarkers(EnemyKind kind, SceneObject root, Rig rig)
     {
@@ -204,4 +211,8 @@ public static class EnemyTemplate
     }
 
     private static Footprint Oval(Vector2 radii) => Footprint.Oval(2 * radii.X, 2 * radii.Y);
+
+    /// <summary>What every kind of fighter is wired to.</summary>
+    private sealed record Parts(
+        string Id, ProgressBar HealthBar, Body Body, CharacterAnimationController Figure, StateSwitch States);
 }

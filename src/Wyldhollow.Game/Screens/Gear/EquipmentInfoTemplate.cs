@@ -13,67 +13,84 @@ public static class EquipmentInfoTemplate
     {
         var popup = Kit.Popup(
             "gear_details", Kit.NarrowPopup, out var frame,
-            Heading(out var card, out var name, out var tier, out var equip, out var unequip),
+            Heading(out var heading),
             Kit.Column().Named("Statistics").Backed(Theme.Track with { Radius = 22 }).Padded(new Insets(16, 10))
                 .Spaced(0).Out(out var statistics),
             Kit.Column().Named("Bonuses").Spaced(6).Out(out var bonuses),
-            LevelUpCost(out var coins, out var rune, out var runes, out var levelUp, out var maxLevel)
-                .Out(out var levelPrice),
-            TierUpCost(out var stone, out var stones, out var tierUp).Out(out var tierPrice));
-        panel = new EquipmentInfoPanelController
-        {
-            popupAnimator = frame,
-            equipmentElement = card,
-            equipBtn = equip,
-            unEquipBtn = unequip,
-            levelUpBtn = levelUp,
-            tierUpBtn = tierUp,
-            maxLevelBtn = maxLevel,
-            levelUpCoinTxt = coins,
-            levelUpRuneTxt = runes,
-            equipmentNameTxt = name,
-            equipmentTierTxt = tier,
-            iconRune = rune,
-            iconOrb = stone,
-            orbTxt = stones,
-            statHolder = statistics,
-            bonusStatHolder = bonuses,
-            levelUpRequirement = levelPrice,
-            tierUpRequirement = tierPrice,
-            statTemplate = new(StatisticRow),
-            bonusStatTemplate = new(BonusRow),
-        };
+            LevelUpCost(out var levelUp),
+            TierUpCost(out var tierUp));
+        panel = Panel(frame, heading, statistics, bonuses, levelUp, tierUp);
         Wire(panel);
         return popup.With(panel);
     }
 
-    private static SceneObject Heading(
-        out EquipmentElement card, out Label name, out Label tier, out Button equip, out Button unequip) =>
-        Kit.Row(
-                EquipmentCardTemplate.Build(CardSize, out card),
+    private static SceneObject Heading(out HeadingParts parts)
+    {
+        var heading = Kit.Row(
+                EquipmentCardTemplate.Build(CardSize, out var card),
                 Kit.Details(
-                    Kit.Text(Theme.Title, out name),
+                    Kit.Text(Theme.Title, out var name),
                     Kit.Row(
-                        Kit.Text(Theme.Bold, out tier).AlignedLeft().Grow(),
-                        Kit.Button(Theme.Blue, "gear_equip", out equip).Size(Theme.ButtonWidth, 84),
-                        Kit.Button(Theme.Red, "gear_unequip", out unequip).Size(Theme.ButtonWidth, 84))))
+                        Kit.Text(Theme.Bold, out var tier).AlignedLeft().Grow(),
+                        Kit.Button(Theme.Blue, "gear_equip", out var equip).Size(Theme.ButtonWidth, 84),
+                        Kit.Button(Theme.Red, "gear_unequip", out var unequip).Size(Theme.ButtonWidth, 84))))
             .Spaced(24);
+        parts = new HeadingParts(card, name, tier, equip, unequip);
+        return heading;
+    }
 
     /// <summary>Coins and runes over the buttons that spend them: one level, or as many as they reach.</summary>
-    private static SceneObject LevelUpCost(
-        out Label coins, out Picture rune, out Label runes, out Button levelUp, out Button maxLevel)
+    private static SceneObject LevelUpCost(out LevelUpParts parts)
     {
         var cost = Kit.Column(
-            Kit.Row(Price(out var coin, out coins), Price(out rune, out runes)),
+            Kit.Row(Price(out var coin, out var coins), Price(out var rune, out var runes)),
             Kit.Row(
-                Action(Theme.Green, "gear_level_up", out levelUp),
-                Action(Theme.Gold, "gear_max_level", out maxLevel)));
+                Action(Theme.Green, "gear_level_up", out var levelUp),
+                Action(Theme.Gold, "gear_max_level", out var maxLevel)));
         coin.ShowIcon(Items.Coins);
+        parts = new LevelUpParts(cost, coins, rune, runes, levelUp, maxLevel);
         return cost;
     }
 
-    private static SceneObject TierUpCost(out Picture stone, out Label stones, out Button tierUp) =>
-        Kit.Column(Kit.Row(Price(out stone, out stones)), Action(Theme.Purple, "gear_tier_up", out tierUp));
+    private static SceneObject TierUpCost(out TierUpParts parts)
+    {
+        var cost = Kit.Column(
+            Kit.Row(Price(out var stone, out var stones)),
+            Action(Theme.Purple, "gear_tier_up", out var tierUp));
+        parts = new TierUpParts(cost, stone, stones, tierUp);
+        return cost;
+    }
+
+    private static EquipmentInfoPanelController Panel(
+        PopupFrame frame,
+        HeadingParts heading,
+        SceneObject statistics,
+        SceneObject bonuses,
+        LevelUpParts levelUp,
+        TierUpParts tierUp) =>
+        new()
+        {
+            popupAnimator = frame,
+            equipmentElement = heading.Card,
+            equipBtn = heading.Equip,
+            unEquipBtn = heading.Unequip,
+            levelUpBtn = levelUp.LevelUp,
+            tierUpBtn = tierUp.TierUp,
+            maxLevelBtn = levelUp.MaxLevel,
+            levelUpCoinTxt = levelUp.Coins,
+            levelUpRuneTxt = levelUp.Runes,
+            equipmentNameTxt = heading.Name,
+            equipmentTierTxt = heading.Tier,
+            iconRune = levelUp.Rune,
+            iconOrb = tierUp.Stone,
+            orbTxt = tierUp.Stones,
+            statHolder = statistics,
+            bonusStatHolder = bonuses,
+            levelUpRequirement = levelUp.Cost,
+            tierUpRequirement = tierUp.Cost,
+            statTemplate = new(StatisticRow),
+            bonusStatTemplate = new(BonusRow),
+        };
 
     private static void Wire(EquipmentInfoPanelController panel)
     {
@@ -117,4 +134,11 @@ public static class EquipmentInfoTemplate
                 statNameTxt = name,
                 statNumberTxt = number,
             });
+
+    private sealed record HeadingParts(EquipmentElement Card, Label Name, Label Tier, Button Equip, Button Unequip);
+
+    private sealed record LevelUpParts(
+        SceneObject Cost, Label Coins, Picture Rune, Label Runes, Button LevelUp, Button MaxLevel);
+
+    private sealed record TierUpParts(SceneObject Cost, Picture Stone, Label Stones, Button TierUp);
 }

@@ -35,48 +35,21 @@ public static class ScorpionTemplate
     // The stock is a resource node. That is saved by its place, so it stays in a den while the scorpion walks.
     private static SceneObject[] ScorpionAndDen(Placement placement, Vector2 place)
     {
-        var animal = new SceneObject("Scorpion").At(place)
-            .With(new Body(), out var body)
-            .With(new AnimationMachine("node"), out var flinch)
-            .Containing(
-                new SceneObject("Look").Containing(CharacterAnimationController.Build("scorpion", out var anim)),
-                new SceneObject("Back").At(0, 0.4f).Out(out var back)
-                    .With(
-                        new ParticleEmitter(Shell) { PlayOnEnable = false, Layer = DrawLayer.Foreground },
-                        out var shell),
-                new SceneObject("Reach").Tagged(Constants.Tag.RESOURCE)
-                    .With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out var reach),
-                ProgressBarTemplate.Slim(Theme.Red, out var life, width: 84).At(0, -0.35f).Hidden(),
-                Area(Footprint.Oval(1.6f, 0.9f), out var alert));
-        var hits = animal.Add(Hits(placement, back));
-        life.autoTurnOff = true;
-
+        var parts = new Parts(place);
+        var hits = parts.Animal.Add(Hits(placement, parts.Back));
         var den = new SceneObject("Den").At(place).Containing(Flat(Drawing("pebbles_red")).Out(out var pebbles));
-        var stock = den.Add(new Resource
-        {
-            id = placement.Id,
-            focusAnchor = back,
-            groupActive = reach,
-            groupInactive = pebbles,
-            harvestPoint = animal,
-            charactersCanHarvest = [CharacterType.Player, CharacterType.Worker],
-            objectGiveResource = hits,
-            fxHarvesting = shell,
-            animator = flinch,
-            progressBarHarvest = life,
-        });
-
+        var stock = den.Add(Stock(placement.Id, parts, hits, pebbles));
         var scorpion = new Scorpion
         {
             id = placement.Id,
-            anim = anim,
-            rb = body,
+            anim = parts.Look,
+            rb = parts.Body,
             stock = stock,
             walkSpeed = 0.5f,
             runSpeed = 1.2f,
         };
-        alert.Entered += scorpion.CheckPlayerChasing;
-        return [animal.With(scorpion), den];
+        parts.Alert.Entered += scorpion.CheckPlayerChasing;
+        return [parts.Animal.With(scorpion), den];
     }
 
     private static ObjectGiveResource Hits(Placement placement, SceneObject back)
@@ -90,5 +63,51 @@ public static class ScorpionTemplate
         };
         hits.onGiveResource += _ => Sounds.Hit.Play();
         return hits;
+    }
+
+    private static Resource Stock(string id, Parts parts, ObjectGiveResource hits, SceneObject pebbles) => new()
+    {
+        id = id,
+        focusAnchor = parts.Back,
+        groupActive = parts.Reach,
+        groupInactive = pebbles,
+        harvestPoint = parts.Animal,
+        charactersCanHarvest = [CharacterType.Player, CharacterType.Worker],
+        objectGiveResource = hits,
+        fxHarvesting = parts.Chips,
+        animator = parts.Flinch,
+        progressBarHarvest = parts.Life,
+    };
+
+    /// <summary>The scorpion's own objects, which its stock in the den points at.</summary>
+    private sealed class Parts
+    {
+        public readonly SceneObject Animal;
+        public readonly Body Body;
+        public readonly AnimationMachine Flinch;
+        public readonly CharacterAnimationController Look;
+        public readonly SceneObject Back;
+        public readonly ParticleEmitter Chips;
+        public readonly SceneObject Reach;
+        public readonly ProgressBar Life;
+        public readonly Collider Alert;
+
+        public Parts(Vector2 place)
+        {
+            Animal = new SceneObject("Scorpion").At(place)
+                .With(new Body(), out Body)
+                .With(new AnimationMachine("node"), out Flinch)
+                .Containing(
+                    new SceneObject("Look").Containing(CharacterAnimationController.Build("scorpion", out Look)),
+                    new SceneObject("Back").At(0, 0.4f).Out(out Back)
+                        .With(
+                            new ParticleEmitter(Shell) { PlayOnEnable = false, Layer = DrawLayer.Foreground },
+                            out Chips),
+                    new SceneObject("Reach").Tagged(Constants.Tag.RESOURCE)
+                        .With(Collider.Trigger(Footprint.Oval(2.6f, 1.6f))).Out(out Reach),
+                    ProgressBarTemplate.Slim(Theme.Red, out Life, width: 84).At(0, -0.35f).Hidden(),
+                    Area(Footprint.Oval(1.6f, 0.9f), out Alert));
+            Life.autoTurnOff = true;
+        }
     }
 }
