@@ -21,33 +21,49 @@ internal static class DesktopHost
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new FileLog(options.LogFolder);
+        PlayInWindow(new Launch(options, log, signals, play));
+    }
 
+    private static void PlayInWindow(Launch launch)
+    {
         // The server and the window each take a good part of a second to start, so they do it side by side.
-        var serverStart = Task.Run(
-            () => options is { Backend: null, Offline: false } ? StartBackend(options, log) : null);
-        using var window = GameWindow.Open(options.Width, options.Height);
-        using var run = new Run(new RunSettings
-        {
-            DataFolder = options.DataFolder,
-            Log = log,
-            DisplaySize = window.PixelSize,
-        });
+        var serverStart = Task.Run(() => EmbeddedServer(launch));
+        using var window = GameWindow.Open(launch.Options.Width, launch.Options.Height);
+        using var run = NewRun(launch, window);
         using var threadFailures = new ThreadFailures(run);
         Log.Info($"Version {Product.Version}. Drawing with {window.Screen}.");
         _ = Task.Run(Sprites.Prepare);
+        StartAndPlay(launch, serverStart, window, run);
+    }
 
+    /// <summary>Starts the game once the sound and the server are ready, and quits it when the frames stop.</summary>
+    private static void StartAndPlay(Launch launch, Task<BackendHost?> serverStart, GameWindow window, Run run)
+    {
         using var audio = AudioOutput.TryOpen();
         using var backend = serverStart.Result;
         Display.RefreshRate = window.RefreshRate;
-        GameLauncher.Start(new GameOptions
-        {
-            Backend = options.Offline ? null : options.Backend ?? (backend is null ? null : new Uri(backend.Origin)),
-        });
+        GameLauncher.Start(new GameOptions { Backend = BackendOrigin(launch.Options, backend) });
 
-        play(new WindowLoop(run, window, audio, signals));
+        launch.Play(new WindowLoop(run, window, audio, launch.Signals));
         audio?.IsPaused = true;
         run.Quit();
     }
+
+    private static Run NewRun(Launch launch, GameWindow window) =>
+        new(new RunSettings
+        {
+            DataFolder = launch.Options.DataFolder,
+            Log = launch.Log,
+            DisplaySize = window.PixelSize,
+        });
+
+    /// <summary>None offline; else the server named, or else the embedded one if it started.</summary>
+    private static Uri? BackendOrigin(LaunchOptions options, BackendHost? backend) =>
+        options.Offline ? null : options.Backend ?? (backend is null ? null : new Uri(backend.Origin));
+
+    /// <summary>The embedded server, unless another is named or the game plays offline.</summary>
+    private static BackendHost? EmbeddedServer(Launch launch) =>
+        launch.Options is { Backend: null, Offline: false } ? StartBackend(launch.Options, launch.Log) : null;
 
     private static BackendHost? StartBackend(LaunchOptions options, ILogSink log)
     {
@@ -67,4 +83,7 @@ internal static class DesktopHost
             return null;
         }
     }
+
+    /// <summary>What the run in the window starts from, once the display, the data and the log are held.</summary>
+    private sealed record Launch(LaunchOptions Options, FileLog Log, QuitSignals Signals, Action<WindowLoop> Play);
 }
