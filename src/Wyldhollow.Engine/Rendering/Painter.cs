@@ -72,7 +72,12 @@ public sealed class Painter : Sketch
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                Blit(raster, Slice(from, x, y), Slice(to, x, y), Transform, look);
+            {
+                // A border of nothing leaves slices of nothing, as a plate stretched only across has.
+                var slice = Slice(to, x, y);
+                if (slice.Width > 0 && slice.Height > 0)
+                    Blit(raster, Slice(from, x, y), slice, Transform, look);
+            }
         }
     }
 

@@ -26,6 +26,8 @@ internal sealed class WidgetSystem : FrameSystem, IScreenOverlay, IDisposable
 
     public Brushes Brushes { get; } = new();
 
+    public PlateRasters Plates { get; } = new();
+
     public void Add(ScreenCanvas canvas)
     {
         ScreenCanvases.Remove(canvas);
