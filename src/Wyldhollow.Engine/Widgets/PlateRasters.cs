@@ -4,7 +4,8 @@ namespace Wyldhollow.Engine.Widgets;
 
 /// <summary>
 /// Plates kept as narrow sprites, one for each look and height, whose middle column stretches to any width. Drawn
-/// from the atlas, the screen's plates reach the device in a few batches, where their vectors cost a draw each layer.
+/// from the atlas, a plate is one stretched picture, where its vectors were five antialiased shapes drawn afresh in
+/// every frame.
 /// </summary>
 internal sealed class PlateRasters
 {
