@@ -18,12 +18,22 @@ internal static class WidgetPainter
             return;
 
         var space = painter.Transform;
-        if (alpha < 1)
+        var isLayered = alpha < 1;
+        if (ScaleAsPicture(box) is { } scale)
+        {
+            space = Matrix3x2.CreateScale(Vector2.One / scale) * space;
+            painter.Transform = space;
+            WidgetSystem.Current.Brushes.PushScaledFade(painter, ExtentOf(box), alpha, scale);
+            isLayered = true;
+        }
+        else if (isLayered)
+        {
             WidgetSystem.Current.Brushes.PushFade(painter, ExtentOf(box), alpha);
+        }
 
         PaintOwn(painter, box, space);
         PaintChildren(painter, box, space, window);
-        if (alpha < 1)
+        if (isLayered)
             painter.PopClip();
     }
 
@@ -40,6 +50,13 @@ internal static class WidgetPainter
             extent = extent.Union(ExtentOf(child).Transformed(child.Owner.LocalToParent));
         return extent;
     }
+
+    /// <summary>The scale to give the box's picture, when it is drawn at its own size first.</summary>
+    private static Vector2? ScaleAsPicture(Box box) =>
+        box.Group is { ScalesAsOnePicture: true } && box.Owner.LocalScale is { X: not 0, Y: not 0 } scale
+            && scale != Vector2.One
+            ? scale
+            : null;
 
     private static void PaintOwn(Painter painter, Box box, in Matrix3x2 space)
     {

@@ -60,6 +60,7 @@ public static class PopupLayerTemplate
         [
             new PopupTemplate<DungeonBackpackPanelController>(DungeonBackpackTemplate.Build),
             new PopupTemplate<BackpackPanelController>(BackpackTemplate.Build),
+            new PopupTemplate<LevelupInfoUI>(LevelupInfoTemplate.Build),
         ]
         :
         [
@@ -70,11 +71,12 @@ public static class PopupLayerTemplate
             new PopupTemplate<DailyRewardUI>(DailyRewardTemplate.Build),
             new PopupTemplate<JobAssignUI>(JobAssignTemplate.Build),
             new PopupTemplate<ResearchUI>(ResearchTemplate.Build),
+            new PopupTemplate<LevelupInfoUI>(LevelupInfoTemplate.Build),
         ];
 
     public static SceneObject Build(MapMode mode) =>
         Kit.Screen(CanvasOrder.Popup).Named("Popups")
             .Fading(out var group)
             .With(new PopupManager { canvasGroup = group, popups = Popups, preloadPopups = Preloaded })
-            .With(new PopupRehearsal { popups = Rehearsed(mode) });
+            .With(new PopupRehearsal { popups = Rehearsed(mode), compileAhead = ShopWarmup.Begin });
 }

@@ -3,9 +3,9 @@ using Wyldhollow.Engine.Rendering;
 namespace Wyldhollow.Game.Screens;
 
 /// <summary>
-/// While the loading screen still hides a new map, makes each listed popup and shows it as built for one frame, one
-/// popup a frame. Its first real opening then finds its cards made, its art rasterised, its text shaped and the
-/// device's programs for it compiled, and takes no longer than any other frame.
+/// While the loading screen still hides a new map, makes each listed popup and shows it for two frames, one popup at a
+/// time: faded and scaled as it is while it grows, then as built. Its first real opening then finds its cards made, its
+/// art rasterised, its text shaped and the device's programs for it compiled, and takes no longer than any other frame.
 /// </summary>
 /// <remarks>
 /// Only in a window: without one nothing is drawn, and making the popups early would only cost time.
@@ -14,25 +14,38 @@ public sealed class PopupRehearsal : Component
 {
     public required IReadOnlyList<IRehearsable> popups;
 
+    /// <summary>Starts compiling the code of the popups that cannot be rehearsed.</summary>
+    public Action? compileAhead;
+
     private int next;
     private Rehearsal? current;
 
     private bool IsDone => next == popups.Count;
 
+    private static bool IsUnseen => Run.State<Renderer>().IsLive && LoadSceneController.IsCovering;
+
     protected override void OnUpdate()
     {
+        if (current is { IsGrowing: true } && IsUnseen)
+        {
+            current.Settle();
+            return;
+        }
+
         current?.End();
         current = null;
         if (IsDone)
             return;
 
         // Once the map can be seen, a popup made now would be a hitch of its own.
-        if (!Run.State<Renderer>().IsLive || !LoadSceneController.IsCovering)
+        if (!IsUnseen)
         {
             next = popups.Count;
             return;
         }
 
+        if (next == 0)
+            compileAhead?.Invoke();
         if (popups[next++].MakeIfMissing() is { } popup)
             current = Rehearsal.Begin(popup);
     }
@@ -46,6 +59,10 @@ public sealed class PopupRehearsal : Component
     /// <summary>One popup on show behind the curtain, silent, still and deaf to touches.</summary>
     private sealed class Rehearsal
     {
+        // Somewhere along its opening, where it is drawn as one faded picture.
+        private const float GrowingAlpha = 0.5f;
+        private const float GrowingScale = 0.9f;
+
         private readonly SceneObject popup;
         private readonly PopupFrame frame;
         private readonly Component[] quieted;
@@ -54,6 +71,8 @@ public sealed class PopupRehearsal : Component
             (this.popup, this.frame, this.quieted) = (popup, frame, quieted);
 
         private bool WasOpenedMeanwhile => frame.Window.TakesTouches;
+
+        public bool IsGrowing { get; private set; }
 
         // The frame would play the opening sound, and a pauser would stop time under the loading screen.
         public static Rehearsal? Begin(SceneObject popup)
@@ -66,7 +85,17 @@ public sealed class PopupRehearsal : Component
                 component.Enabled = false;
             frame.Window.TakesTouches = false;
             popup.SetActive(true);
-            return new Rehearsal(popup, frame, quieted);
+            var rehearsal = new Rehearsal(popup, frame, quieted) { IsGrowing = true };
+            rehearsal.Grow(GrowingAlpha, GrowingScale);
+            return rehearsal;
+        }
+
+        /// <summary>Shows the popup as built from the next frame on.</summary>
+        public void Settle()
+        {
+            IsGrowing = false;
+            if (popup.IsAlive && !WasOpenedMeanwhile)
+                Grow(1, 1);
         }
 
         /// <summary>Hides the popup again, unless the game has opened it for real in the meantime.</summary>
@@ -75,9 +104,19 @@ public sealed class PopupRehearsal : Component
             if (!popup.IsAlive)
                 return;
             if (!WasOpenedMeanwhile)
+            {
+                Grow(1, 1);
                 popup.SetActive(false);
+            }
+
             foreach (var component in quieted)
                 component.Enabled = true;
+        }
+
+        private void Grow(float alpha, float scale)
+        {
+            frame.Window.Alpha = alpha;
+            frame.Window.Owner.LocalScale = new Vector2(scale);
         }
     }
 }

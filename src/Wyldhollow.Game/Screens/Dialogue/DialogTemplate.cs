@@ -98,7 +98,7 @@ public static class DialogTemplate
         return Kit.Row(isLeft ? [portrait, speech] : [speech, portrait])
             .Spaced(28).Padded(new Insets(isLeft ? 4 : 90, 28, isLeft ? 90 : 4, 4))
             .Justifying(isLeft ? Alignment.Start : Alignment.End)
-            .Fading(out _)
+            .Fading(out _, scalesAsOnePicture: true)
             .With(new AnimationMachine("speech") { RealTime = true }, out var animator)
             .With(new DialogElement
             {

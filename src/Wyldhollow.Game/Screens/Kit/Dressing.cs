@@ -56,7 +56,9 @@ public static class Dressing
         /// <summary>Stops game time while this popup is shown.</summary>
         public SceneObject Pausing() => piece.With(new PauseSubscriber());
 
-        public SceneObject Fading(out FadeGroup group) => piece.With(new FadeGroup(), out group);
+        /// <summary>Fades as one picture; <paramref name="scalesAsOnePicture"/> when it also grows or shrinks.</summary>
+        public SceneObject Fading(out FadeGroup group, bool scalesAsOnePicture = false) =>
+            piece.With(new FadeGroup { ScalesAsOnePicture = scalesAsOnePicture }, out group);
 
         /// <summary>Cuts the children off at the piece's edge.</summary>
         public SceneObject Clipped(float radius = 0) => piece.With(new Mask { Radius = radius });

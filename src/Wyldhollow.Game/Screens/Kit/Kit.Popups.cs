@@ -45,7 +45,7 @@ public static partial class Kit
         Screen(
                 CanvasOrder.Popup,
                 Cover(Theme.Scrim, out _).Named("Scrim"),
-                window.Named("Window").MaxHeight(LargestPopup).Fading(out var group))
+                window.Named("Window").MaxHeight(LargestPopup).Fading(out var group, scalesAsOnePicture: true))
             .Named("Popup")
             .With(new AnimationMachine("popup") { RealTime = true }, out var animator)
             .With(

@@ -18,6 +18,15 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
     public void Show()
     {
         popupAnimator.Appear();
+        ShowCurrentLevel();
+    }
+
+    public override void PrepareRehearsal() => ShowCurrentLevel();
+
+    public override void OnClickClose() => popupAnimator.Disappear();
+
+    private void ShowCurrentLevel()
+    {
         if (PlayerPrefController.CurrentMapMode == MapMode.Dungeon)
             ShowLevel(
                 Items.CombatExp,
@@ -29,8 +38,6 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
                 Items.IslandExp, DataWrapperInfo.Level, DataWrapperInfo.Exp, ConfigWrapperLevel.GetIslandLevelData);
         playerNameInput.SetUp();
     }
-
-    public override void OnClickClose() => popupAnimator.Disappear();
 
     private void ShowLevel(string iconId, int level, int exp, Func<int, LevelData> rowOf)
     {

@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Wyldhollow.Game.Framework.Popups;
+
+/// <summary>
+/// Compiles ahead, on a worker thread, the code of a screen that cannot be rehearsed, so that its first opening does
+/// not wait for the compiler. Each namespace is compiled once a process.
+/// </summary>
+public static class CodeWarmup
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    private static readonly HashSet<string> Begun = [];
+
+    /// <param name="namespaces">Every type of this assembly in these namespaces, or below them, is compiled.</param>
+    /// <param name="alsoOnce">More to use once on that thread, such as reading a table; it must not need the run.</param>
+    public static void Begin(IReadOnlyList<string> namespaces, Action? alsoOnce = null)
+    {
+        lock (Begun)
+        {
+            if (!namespaces.Any(Begun.Add))
+                return;
+        }
+
+        var types = typeof(CodeWarmup).Assembly.GetTypes().Where(type => namespaces.Any(type.IsWithin)).ToList();
+        new Thread(() => Warm(types, alsoOnce)) { IsBackground = true, Name = "Code warm-up" }.Start();
+    }
+
+    private static bool IsWithin(this Type type, string space) =>
+        type.Namespace is { } name && name.StartsWith(space, StringComparison.Ordinal)
+        && (name.Length == space.Length || name[space.Length] == '.');
+
+    private static void Warm(List<Type> types, Action? alsoOnce)
+    {
+        try
+        {
+            alsoOnce?.Invoke();
+            foreach (var method in types.Where(type => !type.ContainsGenericParameters).SelectMany(CompilableMethods))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception failure)
+        {
+            // Only time is lost: the code compiles when it first runs, as it would have anyway.
+            Log.Exception(failure);
+        }
+    }
+
+    private static IEnumerable<MethodBase> CompilableMethods(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !method.IsConstructedGenericMethod
+                && method.GetMethodImplementationFlags() == MethodImplAttributes.IL
+                && method.GetMethodBody() is not null);
+}
