@@ -14,15 +14,29 @@ internal static unsafe class NativeHeap
     private const int MappingThreshold = 2 * 1024 * 1024;
     private const int MostArenas = 2;
 
+    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(1);
+
+    private static Timer? givingBack;
+
+    /// <summary>Sets the library up, and from now on gives its free pages back to the system every second.</summary>
+    /// <remarks>
+    /// Rasters made on the drawing threads are freed once the device has their pixels, in among memory that is still
+    /// used, where the library's own trimming, which only cuts the top of a heap, never reaches. Zooming left tens
+    /// of megabytes so. Giving them back takes at most a few milliseconds, on a worker thread.
+    /// </remarks>
     public static void KeepSmall()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var function))
+            || !NativeLibrary.TryGetExport(library, "mallopt", out var options)
+            || !NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)function;
+        var setOption = (delegate* unmanaged<int, int, int>)options;
         setOption(TrimThresholdOption, TrimThreshold);
         setOption(MappingThresholdOption, MappingThreshold);
         setOption(MostArenasOption, MostArenas);
+
+        var giveBack = (delegate* unmanaged<nuint, int>)trim;
+        givingBack ??= new Timer(_ => giveBack(0), null, GiveBackEvery, GiveBackEvery);
     }
 }

@@ -11,7 +11,7 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint Rgba8 = 0x8058;
 
     // Room for the layers of a fading popup. Skia would keep far more, mostly uploads that are never used again.
-    private const int ScreensOfSpareTextures = 5;
+    private const int ScreensOfSpareTextures = 3;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
