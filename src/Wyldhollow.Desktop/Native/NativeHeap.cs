@@ -20,9 +20,9 @@ internal static unsafe class NativeHeap
 
     /// <summary>Sets the library up, and from now on gives its free pages back to the system every second.</summary>
     /// <remarks>
-    /// Rasters made on the drawing threads are freed once the device has their pixels, in among memory that is still
-    /// used, where the library's own trimming, which only cuts the top of a heap, never reaches. Zooming left tens
-    /// of megabytes so. Giving them back takes at most a few milliseconds, on a worker thread.
+    /// Memory freed in among memory that is still used is out of reach of the library's own trimming, which only cuts
+    /// the top of a heap. Zooming, which has rasters made on other threads and freed once the device has them, left
+    /// tens of megabytes so. Giving them back takes at most a few milliseconds, on a worker thread.
     /// </remarks>
     public static void KeepSmall()
     {
