@@ -16,7 +16,8 @@ internal sealed class TracingQueue
     private static readonly int MostUnclaimed = 4 * WorkerCount;
 
     private readonly HashSet<Sprite> ordered = [];
-    private readonly Queue<(Sprite Sprite, int Step)> waiting = new();
+    private readonly Queue<Sprite> waiting = new();
+    private readonly Dictionary<Sprite, int> waitingSteps = [];
     private readonly ConcurrentQueue<(Sprite Sprite, Tracing? Tracing)> finished = new();
     private int unclaimed;
 
@@ -24,16 +25,31 @@ internal sealed class TracingQueue
 
     public void Order(Sprite sprite, int step)
     {
+        // One that waits is traced at the size it was last ordered at.
+        if (waitingSteps.ContainsKey(sprite))
+        {
+            waitingSteps[sprite] = step;
+            return;
+        }
+
         if (!ordered.Add(sprite))
             return;
 
         if (unclaimed < MostUnclaimed)
+        {
             Start(sprite, step);
-        else
-            waiting.Enqueue((sprite, step));
+            return;
+        }
+
+        waiting.Enqueue(sprite);
+        waitingSteps[sprite] = step;
     }
 
-    public void Cancel(Sprite sprite) => ordered.Remove(sprite);
+    public void Cancel(Sprite sprite)
+    {
+        ordered.Remove(sprite);
+        waitingSteps.Remove(sprite);
+    }
 
     /// <summary>The next finished tracing that is still wanted, if there is one.</summary>
     public Tracing? Take()
@@ -55,11 +71,11 @@ internal sealed class TracingQueue
 
     private void StartWaiting()
     {
-        while (unclaimed < MostUnclaimed && waiting.TryDequeue(out var order))
+        while (unclaimed < MostUnclaimed && waiting.TryDequeue(out var sprite))
         {
-            // One cancelled while it waited is not started at all.
-            if (ordered.Contains(order.Sprite))
-                Start(order.Sprite, order.Step);
+            // One cancelled while it waited is not started at all, nor one already started under a later order.
+            if (waitingSteps.Remove(sprite, out var step))
+                Start(sprite, step);
         }
     }
 

@@ -25,6 +25,9 @@ internal static class WidgetPainter
             painter.Transform = space;
             WidgetSystem.Current.Brushes.PushScaledFade(painter, ExtentOf(box), alpha, scale);
             isLayered = true;
+
+            // An enclosing mask's window holds the scaled places, not these; its clip still cuts the picture.
+            window = null;
         }
         else if (isLayered)
         {

@@ -3,9 +3,10 @@ using Wyldhollow.Engine.Rendering;
 namespace Wyldhollow.Game.Screens;
 
 /// <summary>
-/// While the loading screen still hides a new map, makes each listed popup and shows it for two frames, one popup at a
-/// time: faded and scaled as it is while it grows, then as built. Its first real opening then finds its cards made, its
-/// art rasterised, its text shaped and the device's programs for it compiled, and takes no longer than any other frame.
+/// While the loading screen still hides a new map, makes each listed popup and shows it for two frames: faded and
+/// scaled as it is while it grows, then as built, while the next one grows beside it. Its first real opening then finds
+/// its cards made, its art rasterised, its text shaped and the device's programs for it compiled, and takes no longer
+/// than any other frame.
 /// </summary>
 /// <remarks>
 /// Only in a window: without one nothing is drawn, and making the popups early would only cost time.
@@ -18,7 +19,8 @@ public sealed class PopupRehearsal : Component
     public Action? compileAhead;
 
     private int next;
-    private Rehearsal? current;
+    private Rehearsal? growing;
+    private Rehearsal? settled;
 
     private bool IsDone => next == popups.Count;
 
@@ -26,34 +28,33 @@ public sealed class PopupRehearsal : Component
 
     protected override void OnUpdate()
     {
-        if (current is { IsGrowing: true } && IsUnseen)
-        {
-            current.Settle();
-            return;
-        }
-
-        current?.End();
-        current = null;
-        if (IsDone)
+        settled?.End();
+        settled = null;
+        if (growing is null && IsDone)
             return;
 
         // Once the map can be seen, a popup made now would be a hitch of its own.
         if (!IsUnseen)
         {
+            growing?.End();
+            growing = null;
             next = popups.Count;
             return;
         }
 
+        growing?.Settle();
+        (settled, growing) = (growing, null);
         if (next == 0)
             compileAhead?.Invoke();
-        if (popups[next++].MakeIfMissing() is { } popup)
-            current = Rehearsal.Begin(popup);
+        if (!IsDone && popups[next++].MakeIfMissing() is { } popup)
+            growing = Rehearsal.Begin(popup);
     }
 
     protected override void OnDisable()
     {
-        current?.End();
-        current = null;
+        growing?.End();
+        settled?.End();
+        (growing, settled) = (null, null);
     }
 
     /// <summary>One popup on show behind the curtain, silent, still and deaf to touches.</summary>
@@ -72,30 +73,29 @@ public sealed class PopupRehearsal : Component
 
         private bool WasOpenedMeanwhile => frame.Window.TakesTouches;
 
-        public bool IsGrowing { get; private set; }
-
-        // The frame would play the opening sound, and a pauser would stop time under the loading screen.
+        // The frame would play the opening sound, and a pauser would stop time under the loading screen. The
+        // animator would pose the popup at the start of its opening, where it cannot be seen.
         public static Rehearsal? Begin(SceneObject popup)
         {
             if (popup.Find<PopupFrame>() is not { } frame)
                 return null;
 
-            Component[] quieted = [frame, .. popup.FindAllInChildren<PauseSubscriber>(includeHidden: true)];
+            Component[] quieted =
+                [frame, frame.Animator, .. popup.FindAllInChildren<PauseSubscriber>(includeHidden: true)];
             foreach (var component in quieted)
                 component.Enabled = false;
             frame.Window.TakesTouches = false;
             popup.SetActive(true);
-            var rehearsal = new Rehearsal(popup, frame, quieted) { IsGrowing = true };
-            rehearsal.Grow(GrowingAlpha, GrowingScale);
+            var rehearsal = new Rehearsal(popup, frame, quieted);
+            rehearsal.Pose(GrowingAlpha, GrowingScale);
             return rehearsal;
         }
 
         /// <summary>Shows the popup as built from the next frame on.</summary>
         public void Settle()
         {
-            IsGrowing = false;
             if (popup.IsAlive && !WasOpenedMeanwhile)
-                Grow(1, 1);
+                Pose(1, 1);
         }
 
         /// <summary>Hides the popup again, unless the game has opened it for real in the meantime.</summary>
@@ -105,7 +105,7 @@ public sealed class PopupRehearsal : Component
                 return;
             if (!WasOpenedMeanwhile)
             {
-                Grow(1, 1);
+                Pose(1, 1);
                 popup.SetActive(false);
             }
 
@@ -113,7 +113,7 @@ public sealed class PopupRehearsal : Component
                 component.Enabled = true;
         }
 
-        private void Grow(float alpha, float scale)
+        private void Pose(float alpha, float scale)
         {
             frame.Window.Alpha = alpha;
             frame.Window.Owner.LocalScale = new Vector2(scale);

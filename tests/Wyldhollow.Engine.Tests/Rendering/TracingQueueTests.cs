@@ -60,5 +60,9 @@ public sealed class TracingQueueTests : IDisposable
 
     private static Sprite Dot(int index) => Sprite.FromSvg(
         $"dot {index:D3}",
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="18" fill="#fff"/></svg>""");
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40">
+          <circle cx="20" cy="20" r="18" fill="#fff"/>
+        </svg>
+        """);
 }

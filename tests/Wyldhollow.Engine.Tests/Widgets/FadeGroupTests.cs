@@ -62,7 +62,4 @@ public sealed class FadeGroupTests : WidgetBench
         Step();
         return picture;
     }
-
-    private static float Difference(Color a, Color b) =>
-        MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
 }

@@ -44,7 +44,4 @@ public sealed class PlateTests : WidgetBench
 
         Assert.InRange(worst, 0, EdgeTolerance);
     }
-
-    private static float Difference(Color a, Color b) =>
-        MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
 }

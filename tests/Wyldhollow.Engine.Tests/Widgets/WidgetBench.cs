@@ -18,6 +18,12 @@ public abstract class WidgetBench() : ManualRun(settings => settings with { Disp
 
     protected static Rect RectOf(SceneObject piece) => piece.Get<Box>().WorldRect;
 
+    /// <summary>The largest difference between two colours in any one channel.</summary>
+    protected static float Difference(Color a, Color b) =>
+        MathF.Max(
+            MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)),
+            MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));
+
     protected ScreenCanvas Show(params SceneObject[] pieces)
     {
         SceneDirector.ActiveScene.Add(Boxed().With(new ScreenCanvas(), out var canvas).Containing(pieces));

@@ -15,16 +15,26 @@ public sealed class PopupRehearsalTests : IDisposable
         Run.State<Renderer>().IsLive = true;
     }
 
+    private static (float Alpha, float Scale) PoseOf(PopupFrame frame) =>
+        (frame.Window.Alpha, frame.Window.Owner.LocalScale.X);
+
     private static bool AnyMade => !DungeonBackpackPanelController.IsNull || !MinimapUI.IsNull || !MapUI.IsNull;
 
     public void Dispose() => game.Dispose();
 
-    private void ComeBackBehindTheLoadingScreen()
+    private void ComeBackBehindTheLoadingScreen(Action? eachFrame = null)
     {
         SceneController.Instance!.LoadScene(Islands.Wyldhollow);
         game.WaitUntil(
             () => SceneDirector.FindScene(Constants.SceneName.LOADING) is not null, what: "the loading screen");
-        game.WaitForScene(Islands.Wyldhollow);
+        game.WaitUntil(
+            () =>
+            {
+                eachFrame?.Invoke();
+                return SceneDirector.ActiveScene.Name == Islands.Wyldhollow
+                    && SceneDirector.FindScene(Constants.SceneName.LOADING) is null;
+            },
+            what: "the island");
     }
 
     [Fact]
@@ -42,6 +52,20 @@ public sealed class PopupRehearsalTests : IDisposable
         DungeonBackpackPanelController.Instance.Show();
         game.Wait(0.5f);
         Assert.Equal((0f, true), (Clock.Scale, DungeonBackpackPanelController.Instance.frame.IsOpen));
+    }
+
+    [Fact]
+    public void A_rehearsed_popup_is_shown_growing_for_one_frame_then_as_built_for_one_and_is_left_as_built()
+    {
+        var poses = new List<(float Alpha, float Scale)>();
+        ComeBackBehindTheLoadingScreen(() =>
+        {
+            if (!DungeonBackpackPanelController.IsNull && DungeonBackpackPanelController.Instance.Owner.IsActive)
+                poses.Add(PoseOf(DungeonBackpackPanelController.Instance.frame));
+        });
+
+        Assert.Equal([(0.5f, 0.9f), (1f, 1f)], poses);
+        Assert.Equal((1f, 1f), PoseOf(DungeonBackpackPanelController.Instance.frame));
     }
 
     [Theory]

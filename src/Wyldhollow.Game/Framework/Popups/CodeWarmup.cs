@@ -16,29 +16,28 @@ public static class CodeWarmup
     private static readonly HashSet<string> Begun = [];
 
     /// <param name="namespaces">Every type of this assembly in these namespaces, or below them, is compiled.</param>
-    /// <param name="alsoOnce">More to use once on that thread, such as reading a table; it must not need the run.</param>
+    /// <param name="alsoOnce">
+    /// More to use once on that thread, such as reading a table; it must not need the run.
+    /// </param>
     public static void Begin(IReadOnlyList<string> namespaces, Action? alsoOnce = null)
     {
+        List<string> fresh;
         lock (Begun)
-        {
-            if (!namespaces.Any(Begun.Add))
-                return;
-        }
-
-        var types = typeof(CodeWarmup).Assembly.GetTypes().Where(type => namespaces.Any(type.IsWithin)).ToList();
-        new Thread(() => Warm(types, alsoOnce)) { IsBackground = true, Name = "Code warm-up" }.Start();
+            fresh = [.. namespaces.Where(Begun.Add)];
+        if (fresh.Count > 0)
+            new Thread(() => Warm(fresh, alsoOnce)) { IsBackground = true, Name = "Code warm-up" }.Start();
     }
 
     private static bool IsWithin(this Type type, string space) =>
         type.Namespace is { } name && name.StartsWith(space, StringComparison.Ordinal)
         && (name.Length == space.Length || name[space.Length] == '.');
 
-    private static void Warm(List<Type> types, Action? alsoOnce)
+    private static void Warm(List<string> namespaces, Action? alsoOnce)
     {
         try
         {
             alsoOnce?.Invoke();
-            foreach (var method in types.Where(type => !type.ContainsGenericParameters).SelectMany(CompilableMethods))
+            foreach (var method in TypesWithin(namespaces).SelectMany(CompilableMethods))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception failure)
@@ -48,9 +47,14 @@ public static class CodeWarmup
         }
     }
 
+    private static IEnumerable<Type> TypesWithin(List<string> namespaces) =>
+        typeof(CodeWarmup).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && namespaces.Any(type.IsWithin));
+
     private static IEnumerable<MethodBase> CompilableMethods(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !method.IsConstructedGenericMethod
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters
+                && !method.IsConstructedGenericMethod
                 && method.GetMethodImplementationFlags() == MethodImplAttributes.IL
                 && method.GetMethodBody() is not null);
 }

@@ -56,7 +56,7 @@ public static class Dressing
         /// <summary>Stops game time while this popup is shown.</summary>
         public SceneObject Pausing() => piece.With(new PauseSubscriber());
 
-        /// <summary>Fades as one picture; <paramref name="scalesAsOnePicture"/> when it also grows or shrinks.</summary>
+        /// <summary>Fades as one picture, and <paramref name="scalesAsOnePicture"/> grows so too.</summary>
         public SceneObject Fading(out FadeGroup group, bool scalesAsOnePicture = false) =>
             piece.With(new FadeGroup { ScalesAsOnePicture = scalesAsOnePicture }, out group);
 

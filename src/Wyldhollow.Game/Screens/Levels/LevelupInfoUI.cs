@@ -19,8 +19,10 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
     {
         popupAnimator.Appear();
         ShowCurrentLevel();
+        playerNameInput.SetUp();
     }
 
+    // Not the name: a player without one is given one, which is saved.
     public override void PrepareRehearsal() => ShowCurrentLevel();
 
     public override void OnClickClose() => popupAnimator.Disappear();
@@ -36,7 +38,6 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
         else
             ShowLevel(
                 Items.IslandExp, DataWrapperInfo.Level, DataWrapperInfo.Exp, ConfigWrapperLevel.GetIslandLevelData);
-        playerNameInput.SetUp();
     }
 
     private void ShowLevel(string iconId, int level, int exp, Func<int, LevelData> rowOf)
