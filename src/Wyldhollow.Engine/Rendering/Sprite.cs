@@ -31,6 +31,13 @@ public sealed class Sprite
 
     internal bool IsPiece => PieceSketch is not null;
 
+    /// <summary>
+    /// The share of the size at which it is seen that it is rasterised at. Soft art, a glow or rays, looks the same
+    /// magnified and costs a quarter of the time and memory at one half; its file says so with
+    /// <c>data-resolution</c>.
+    /// </summary>
+    internal float Resolution { get; private init; } = 1;
+
     // Run afresh for each raster: pieces come and go by the hundred, and their recordings would pile up.
     private Action<Sketch>? PieceSketch { get; init; }
 
@@ -72,10 +79,11 @@ public sealed class Sprite
         var bounds = new Rect(box.Left * unit, -box.Bottom * unit, box.Width * unit, box.Height * unit);
         var toLocal = SKMatrix.CreateScaleTranslation(unit, -unit, box.Left * unit, -box.Top * unit);
         var text = svg.ToString(SaveOptions.DisableFormatting);
-        return new Sprite(name, bounds, () => Parse(name, text), toLocal);
+        return new Sprite(name, bounds, () => Parse(name, text), toLocal) { Resolution = ResolutionOf(name, svg) };
     }
 
-    internal Sprite WithBounds(Rect bounds) => new(Name, bounds, () => picture.Value, pictureToLocal);
+    internal Sprite WithBounds(Rect bounds) =>
+        new(Name, bounds, () => picture.Value, pictureToLocal) { Resolution = Resolution };
 
     internal void Prepare() => _ = picture.Value;
 
@@ -93,6 +101,11 @@ public sealed class Sprite
         lock (SvgParser)
             return new SKSvg().FromSvg(svg) ?? throw new InvalidDataException($"The drawing {name} is empty.");
     }
+
+    private static float ResolutionOf(string name, XElement svg) =>
+        (string?)svg.Attribute("data-resolution") is not { } text ? 1
+        : float.TryParse(text, CultureInfo.InvariantCulture, out var share) && share is > 0 and <= 1 ? share
+        : throw new InvalidDataException($"The drawing {name} gives a resolution that is not above 0 and at most 1.");
 
     private static SKRect ViewBoxOf(string name, XElement svg)
     {

@@ -15,7 +15,8 @@ internal sealed record Tracing(Sprite Sprite, int Step, Rect Bounds, SKImage Pix
     public static int StepOf(Sprite sprite, float scale)
     {
         var finest = LargestSide / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height);
-        return (int)MathF.Ceiling((MathF.Log2(MathF.Min(scale, finest)) * StepsPerDoubling) - StepSlack);
+        var rasterised = MathF.Min(scale * sprite.Resolution, finest);
+        return (int)MathF.Ceiling((MathF.Log2(rasterised) * StepsPerDoubling) - StepSlack);
     }
 
     public static float ScaleOf(int step) => MathF.Pow(2, step / StepsPerDoubling);
