@@ -54,7 +54,10 @@ public static class PopupLayerTemplate
         new PopupTemplate<LevelUpUI>(LevelUpTemplate.Build),
     ];
 
-    /// <summary>The popups that the buttons round the screen open, heavy enough to stall their first frame.</summary>
+    /// <summary>
+    /// The popups that the buttons round the screen open, and walking into the upgrade house, heavy enough to stall
+    /// their first frame.
+    /// </summary>
     private static IRehearsable[] Rehearsed(MapMode mode) => mode == MapMode.Dungeon
         ?
         [
@@ -72,6 +75,7 @@ public static class PopupLayerTemplate
             new PopupTemplate<JobAssignUI>(JobAssignTemplate.Build),
             new PopupTemplate<ResearchUI>(ResearchTemplate.Build),
             new PopupTemplate<LevelupInfoUI>(LevelupInfoTemplate.Build),
+            new PopupTemplate<UpgradeUI>(UpgradeTemplate.Build),
         ];
 
     public static SceneObject Build(MapMode mode) =>

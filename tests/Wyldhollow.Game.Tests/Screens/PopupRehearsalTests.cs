@@ -2,12 +2,14 @@ using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Game.Screens.Backpack;
 using Wyldhollow.Game.Screens.Travel;
 using Wyldhollow.Game.Screens.Travel.Minimap;
+using Wyldhollow.Game.Screens.Upgrade;
 
 namespace Wyldhollow.Game.Tests.Screens;
 
 public sealed class PopupRehearsalTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtQuest("q_m7");
+    // Late enough for the upgrade house to have something on offer.
+    private readonly TestGame game = TestGame.AtQuest("q_m11");
 
     public PopupRehearsalTests()
     {
@@ -42,11 +44,16 @@ public sealed class PopupRehearsalTests : IDisposable
     {
         ComeBackBehindTheLoadingScreen();
 
-        var popups = new IPopup[] { DungeonBackpackPanelController.Instance, MinimapUI.Instance, MapUI.Instance };
+        var popups = new IPopup[]
+        {
+            DungeonBackpackPanelController.Instance, MinimapUI.Instance, MapUI.Instance, UpgradeUI.Instance,
+        };
         Assert.All(popups, popup => Assert.False(popup.IsShowing));
         Assert.Equal(1, Clock.Scale);
         Assert.NotEmpty(DungeonBackpackPanelController.Instance.equipmentPanel.Cards);
         Assert.NotNull(MinimapUI.Instance.map.Camera);
+        Assert.Contains(
+            UpgradeUI.Instance.elementHolder.FindAllInChildren<UpgradeElement>(), line => line.Owner.IsActiveSelf);
 
         // The real opening still pauses the game and takes touches.
         DungeonBackpackPanelController.Instance.Show();

@@ -19,24 +19,17 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
 
     public void Show(string buildingId)
     {
-        var offers = ConfigWrapperUpgrade.GetAllUpgrades()
-            .Where(row => row.upgradeBuildingId == buildingId && IsListed(row)).ToList();
+        var offers = OffersOf(buildingId);
         Open(multiplePanel);
-        while (elements.Count < offers.Count)
-            elements.Add(elementTemplate.Spawn(elementHolder));
+        List(offers);
+    }
 
-        foreach (var (index, element) in elements.Index())
-        {
-            element.Owner.MoveToLastSibling();
-            element.Owner.SetActive(index < offers.Count);
-            if (index < offers.Count)
-                Fill(element, offers[index].id);
-        }
-
-        textNothingToUpgrade.SetActive(offers.Count == 0);
-        scrollElement.Share = 1;
-        var wanted = CurrentMainQuest.Row?.requirement.id;
-        PointHandAt(elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == wanted));
+    /// <summary>As walking into the upgrade house shows it, without the opening's sound and ads.</summary>
+    public override void PrepareRehearsal()
+    {
+        singlePanel.SetActive(false);
+        multiplePanel.SetActive(true);
+        List(OffersOf(Buildings.UpgradeHouse));
     }
 
     public void ShowOne(string upgradeId)
@@ -70,12 +63,34 @@ public sealed partial class UpgradeUI : BasePopup<UpgradeUI>, IMessageHandle
     protected override void OnDisable() =>
         Bus.Unsubscribe(this, OzmMessageType.OnProgressQuest, OzmMessageType.OnReceiveItem);
 
+    private static List<UpgradeData> OffersOf(string buildingId) =>
+        [.. ConfigWrapperUpgrade.GetAllUpgrades().Where(row => row.upgradeBuildingId == buildingId && IsListed(row))];
+
     private static bool IsListed(UpgradeData row) =>
         ConfigWrapperUpgrade.CanUpgrade(row.id)
         && DataWrapperQuest.IsQuestCompleted(row.unlockQuest)
         && DataWrapperUpgrade.GetUpgradeLevel(row.id) != 0
         && DataWrapperUpgrade.GetUpgradeLevel(ConfigWrapperUpgrade.GetDependency(row.id)) != 0
         && !DataWrapperUpgrade.IsMaxLevel(row.id);
+
+    private void List(List<UpgradeData> offers)
+    {
+        while (elements.Count < offers.Count)
+            elements.Add(elementTemplate.Spawn(elementHolder));
+
+        foreach (var (index, element) in elements.Index())
+        {
+            element.Owner.MoveToLastSibling();
+            element.Owner.SetActive(index < offers.Count);
+            if (index < offers.Count)
+                Fill(element, offers[index].id);
+        }
+
+        textNothingToUpgrade.SetActive(offers.Count == 0);
+        scrollElement.Share = 1;
+        var wanted = CurrentMainQuest.Row?.requirement.id;
+        PointHandAt(elements.Find(element => element.Owner.IsActiveSelf && element.UpgradeId == wanted));
+    }
 
     private void Open(SceneObject face)
     {
