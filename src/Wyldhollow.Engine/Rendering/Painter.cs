@@ -15,6 +15,8 @@ public sealed class Painter : Sketch
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SpriteAtlas atlas = new();
+    private readonly ScaledPictures scaledPictures = new();
+    private readonly Stack<SKMatrix> devicesBefore = [];
     private readonly LookFilters filters = new();
     private readonly SKPaint paint = new();
     private readonly Shape glint = new();
@@ -93,6 +95,7 @@ public sealed class Painter : Sketch
     public override void Dispose()
     {
         atlas.Dispose();
+        scaledPictures.Dispose();
         filters.Dispose();
         paint.Dispose();
         glint.Dispose();
@@ -105,6 +108,49 @@ public sealed class Painter : Sketch
         ToDevice = SKMatrix.CreateScaleTranslation(1, -1, 0, size.Y);
         Transform = Matrix3x2.Identity;
         atlas.BeginFrame(canvas.Context as GRContext, size, isLive);
+        scaledPictures.BeginFrame();
+        devicesBefore.Clear();
+    }
+
+    /// <summary>How many scaled pictures and clips are open, to go back to with <see cref="Unwind"/>.</summary>
+    internal (int Pictures, int Clips) Depth => (scaledPictures.Depth, Canvas.SaveCount);
+
+    /// <summary>
+    /// Draws what follows, until <see cref="EndScaledPicture"/>, at its present size as one picture, which is then
+    /// shown faded to <paramref name="alpha"/> and scaled by <paramref name="scale"/> about the present origin. No more
+    /// is drawn than <paramref name="extent"/>, in the present units, and than will be seen once scaled.
+    /// </summary>
+    internal void BeginScaledPicture(Rect extent, float alpha, Vector2 scale)
+    {
+        var device = ToDevice.PreConcat(Transform.ToSkia());
+        var toScaled = device.TryInvert(out var fromDevice)
+            ? device.PreConcat(SKMatrix.CreateScale(scale.X, scale.Y)).PreConcat(fromDevice)
+            : SKMatrix.Identity;
+        devicesBefore.Push(ToDevice);
+        var (canvas, shift) = scaledPictures.Begin(
+            Canvas, device.MapRect(extent.ToSkia()), Canvas.DeviceClipBounds, toScaled, alpha);
+        Canvas = canvas;
+        ToDevice = shift.PreConcat(ToDevice);
+    }
+
+    /// <summary>Shows the picture begun last.</summary>
+    internal void EndScaledPicture()
+    {
+        Canvas = scaledPictures.End(paint, Smooth);
+        ToDevice = devicesBefore.Pop();
+    }
+
+    /// <summary>After a failure: closes the pictures and clips opened since <paramref name="depth"/>, unshown.</summary>
+    internal void Unwind((int Pictures, int Clips) depth)
+    {
+        while (scaledPictures.Depth > depth.Pictures)
+        {
+            Canvas = scaledPictures.Abandon();
+            ToDevice = devicesBefore.Pop();
+        }
+
+        while (Canvas.SaveCount > depth.Clips)
+            PopClip();
     }
 
     /// <summary>Puts a projection between the transform and the device, and returns what was there before.</summary>

@@ -86,7 +86,7 @@ public sealed class Renderer : IDisposable
 
     private static void Guard<T>(Painter painter, T subject, Action<T, Painter> draw)
     {
-        var clips = painter.ClipDepth;
+        var depth = painter.Depth;
         try
         {
             draw(subject, painter);
@@ -94,8 +94,7 @@ public sealed class Renderer : IDisposable
         catch (Exception exception)
         {
             Log.Exception(exception);
-            while (painter.ClipDepth > clips)
-                painter.PopClip();
+            painter.Unwind(depth);
         }
     }
 

@@ -19,8 +19,6 @@ public class Sketch : IDisposable
     /// <summary>From the units of the next call to those of the target: screen pixels, y up, for the painter.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
-    internal int ClipDepth => Canvas.SaveCount;
-
     private protected SKCanvas Canvas { get; set; }
 
     /// <summary>

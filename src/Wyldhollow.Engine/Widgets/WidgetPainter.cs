@@ -18,39 +18,44 @@ internal static class WidgetPainter
             return;
 
         var space = painter.Transform;
-        var isLayered = alpha < 1;
-        if (ScaleAsPicture(box) is { } scale)
+        var scale = ScaleAsPicture(box);
+        if (scale is not null)
         {
-            space = Matrix3x2.CreateScale(Vector2.One / scale) * space;
+            space = Matrix3x2.CreateScale(Vector2.One / scale.Value) * space;
             painter.Transform = space;
-            WidgetSystem.Current.Brushes.PushScaledFade(painter, ExtentOf(box), alpha, scale);
-            isLayered = true;
+            painter.BeginScaledPicture(ExtentOf(box), alpha, scale.Value);
 
             // An enclosing mask's window holds the scaled places, not these; its clip still cuts the picture.
             window = null;
         }
-        else if (isLayered)
+        else if (alpha < 1)
         {
             WidgetSystem.Current.Brushes.PushFade(painter, ExtentOf(box), alpha);
         }
 
         PaintOwn(painter, box, space);
         PaintChildren(painter, box, space, window);
-        if (isLayered)
+        if (scale is not null)
+            painter.EndScaledPicture();
+        else if (alpha < 1)
             painter.PopClip();
     }
 
     /// <summary>Everything that the box and its children cover, in its own space.</summary>
-    public static Rect ExtentOf(Box box)
+    public static Rect ExtentOf(Box box) => Reach(box).Expanded(Overhang);
+
+    // The overhang is added in the units of the box that holds a child, since a child may be scaled a hundredfold,
+    // as a figure drawn in world units is.
+    private static Rect Reach(Box box)
     {
-        var extent = box.LocalRect.Expanded(Overhang);
+        var extent = box.LocalRect;
         foreach (var guest in box.Guests)
             extent = extent.Union(guest.LocalBounds);
         if (box.Mask is { Enabled: true })
             return extent;
 
         foreach (var child in box.Children)
-            extent = extent.Union(ExtentOf(child).Transformed(child.Owner.LocalToParent));
+            extent = extent.Union(Reach(child).Transformed(child.Owner.LocalToParent).Expanded(Overhang));
         return extent;
     }
 

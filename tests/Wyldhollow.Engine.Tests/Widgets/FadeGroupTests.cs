@@ -12,6 +12,8 @@ public sealed class FadeGroupTests : WidgetBench
     private const float MeanTolerance = 0.01f;
     private const float EdgeTolerance = 0.45f;
 
+    private const float FigureScale = 172;
+
     private static readonly Vector2 AsideOfMiddle = new(-260, 140);
 
     private static readonly PlateStyle Card = new(Color.Hex(0x3f6fb5), Radius: 20)
@@ -42,6 +44,21 @@ public sealed class FadeGroupTests : WidgetBench
 
         Assert.InRange(sum / count, 0, MeanTolerance);
         Assert.InRange(worst, 0, EdgeTolerance);
+    }
+
+    [Fact]
+    public void A_figure_drawn_in_world_units_widens_its_holders_extent_only_by_its_own_size()
+    {
+        var figure = Boxed(0, 0);
+        figure.LocalScale = new Vector2(FigureScale);
+        var holder = Boxed(Width, Height).Containing(figure);
+        var canvas = Show(holder);
+
+        var extent = WidgetPainter.ExtentOf(holder.Get<Box>());
+
+        Assert.InRange(extent.Width, Width, 2 * Width);
+        Assert.InRange(extent.Height, Height, 2 * Height);
+        canvas.Owner.Destroy();
     }
 
     private Screenshot Take(bool scalesAsOnePicture, float scale, float alpha)
