@@ -10,8 +10,9 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Room for the layers of a fading popup. Skia would keep far more, mostly uploads that are never used again.
-    private const int ScreensOfSpareTextures = 3;
+    // Room for the layers that fading pieces are drawn into; a growing popup brings its own surface. Skia would keep far
+    // more, mostly uploads that are never used again.
+    private const int ScreensOfSpareTextures = 2;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
