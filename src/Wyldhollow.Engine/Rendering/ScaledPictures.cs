@@ -15,6 +15,9 @@ internal sealed class ScaledPictures : IDisposable
     // Sizes go up in steps, so that a picture growing by a few pixels a frame does not make a new surface each time.
     private const int SizeStep = 128;
 
+    // Far beyond any window, and within what every device can hold; a picture scaled almost to nothing is cut to it.
+    private const int LargestSide = 4096;
+
     private readonly List<Offscreen> surfaces = [];
     private readonly Stack<Open> open = [];
     private long frame;
@@ -44,7 +47,7 @@ internal sealed class ScaledPictures : IDisposable
         SKCanvas target, SKRect extent, SKRect seen, SKMatrix toScaled, float alpha)
     {
         var region = toScaled.TryInvert(out var fromScaled)
-            ? SKRectI.Ceiling(SKRect.Intersect(extent, fromScaled.MapRect(seen)))
+            ? Limited(SKRectI.Ceiling(SKRect.Intersect(extent, fromScaled.MapRect(seen))))
             : SKRectI.Empty;
         if (region.IsEmpty)
         {
@@ -105,6 +108,13 @@ internal sealed class ScaledPictures : IDisposable
         var surface = surfaces[usedThisFrame++];
         surface.Prepare(device, new SKSizeI(RoundUp(size.Width), RoundUp(size.Height)), frame);
         return surface;
+    }
+
+    private static SKRectI Limited(SKRectI region)
+    {
+        var (width, height) = (Math.Min(region.Width, LargestSide), Math.Min(region.Height, LargestSide));
+        var (left, top) = (region.MidX - width / 2, region.MidY - height / 2);
+        return SKRectI.Create(left, top, width, height);
     }
 
     private static int RoundUp(int pixels) => (pixels + SizeStep - 1) / SizeStep * SizeStep;
