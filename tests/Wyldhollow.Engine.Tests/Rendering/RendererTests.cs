@@ -144,6 +144,16 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((Color.Black, 1), (ColorAt(0, 0), finished));
     }
 
+    [Fact]
+    public void An_overlay_that_fails_inside_a_scaled_picture_leaves_the_next_one_on_the_screen()
+    {
+        var renderer = Run.State<Renderer>();
+        renderer.AddOverlay(new FailingInsidePicture());
+        renderer.AddOverlay(new Filling(Red));
+        Assert.Equal(Red, ColorAt(0, 0));
+        Assert.NotEmpty(run.Log.TakeErrors());
+    }
+
     private SpriteView Place(Color tint, float x, float y)
     {
         var view = run.Spawn(new SpriteView { Sprite = Block, Tint = tint });
@@ -155,5 +165,19 @@ public sealed class RendererTests : IDisposable
     {
         using var screenshot = Screenshot.Take();
         return screenshot[camera.WorldToScreen(new(x, y))];
+    }
+
+    private sealed class FailingInsidePicture : IScreenOverlay
+    {
+        public void Draw(Painter painter)
+        {
+            painter.BeginScaledPicture(new Rect(0, 0, 100, 100), alpha: 1, new Vector2(0.5f));
+            throw new InvalidOperationException("A widget that cannot draw itself");
+        }
+    }
+
+    private sealed class Filling(Color color) : IScreenOverlay
+    {
+        public void Draw(Painter painter) => painter.FillRect(new Rect(Vector2.Zero, Display.Size), color);
     }
 }
