@@ -42,20 +42,21 @@ internal static class WidgetPainter
     }
 
     /// <summary>Everything that the box and its children cover, in its own space.</summary>
-    public static Rect ExtentOf(Box box) => Reach(box).Expanded(Overhang);
+    public static Rect ExtentOf(Box box) => Reach(box, Matrix3x2.Identity);
 
-    // The overhang is added in the units of the box that holds a child, since a child may be scaled a hundredfold,
-    // as a figure drawn in world units is.
-    private static Rect Reach(Box box)
+    // Each box's overhang is added once it is in the measured box's units: a figure drawn in world units is scaled a
+    // hundredfold, and so would be an overhang added in its own units or in its pieces'.
+    private static Rect Reach(Box box, in Matrix3x2 toMeasured)
     {
-        var extent = box.LocalRect;
+        var covered = box.LocalRect;
         foreach (var guest in box.Guests)
-            extent = extent.Union(guest.LocalBounds);
+            covered = covered.Union(guest.LocalBounds);
+        var extent = covered.Transformed(toMeasured).Expanded(Overhang);
         if (box.Mask is { Enabled: true })
             return extent;
 
         foreach (var child in box.Children)
-            extent = extent.Union(Reach(child).Transformed(child.Owner.LocalToParent).Expanded(Overhang));
+            extent = extent.Union(Reach(child, child.Owner.LocalToParent * toMeasured));
         return extent;
     }
 

@@ -49,7 +49,8 @@ public sealed class FadeGroupTests : WidgetBench
     [Fact]
     public void A_figure_drawn_in_world_units_widens_its_holders_extent_only_by_its_own_size()
     {
-        var figure = Boxed(0, 0);
+        // A piece of the figure, a unit across, as the parts of a rig are.
+        var figure = Boxed(0, 0).Containing(Boxed(1, 1));
         figure.LocalScale = new Vector2(FigureScale);
         var holder = Boxed(Width, Height).Containing(figure);
         var canvas = Show(holder);
