@@ -18,8 +18,10 @@ internal sealed class PlateRasters
     // Heights closer than this share a sprite, stretched the difference.
     private const float HeightGrain = 0.25f;
 
-    // Beyond this many, the longest unused goes: a growing plate makes one at every height it passes.
-    private const int MostKept = 96;
+    // Beyond this many, the longest unused goes: a growing plate makes one at every height it passes. Room for the
+    // plates of the screen and of every popup together, which are all drawn before any popup is opened: a plate made
+    // afresh is rasterised afresh, in the frame in which its popup first opens. A late game shows some 150.
+    private const int MostKept = 256;
 
     private readonly Dictionary<(PlateStyle Style, int Height), Entry> kept = [];
     private long uses;
