@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Wyldhollow.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;
@@ -8,6 +9,8 @@ namespace Wyldhollow.Desktop.Windowing;
 internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 {
     private SKBitmap? frame;
+
+    public IDeviceTextures? Textures => null;
 
     public bool WaitsForRefresh
     {

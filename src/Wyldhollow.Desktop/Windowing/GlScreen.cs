@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Wyldhollow.Engine.Rendering;
 using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Windowing;
@@ -17,6 +18,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext device;
+    private readonly GlTextures? textures;
     private SKSurface? surface;
     private Vector2 surfaceSize;
 
@@ -25,7 +27,10 @@ internal sealed unsafe class GlScreen : IScreen
         this.window = window;
         this.context = context;
         this.device = device;
+        textures = GlTextures.TryCreate(device);
     }
+
+    public IDeviceTextures? Textures => textures;
 
     public bool WaitsForRefresh
     {
@@ -69,6 +74,7 @@ internal sealed unsafe class GlScreen : IScreen
 
         draw(surface.Canvas);
         device.Flush();
+        textures?.DeleteReleased();
         SDL_GL_SwapWindow(window);
     }
 

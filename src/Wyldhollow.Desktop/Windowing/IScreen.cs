@@ -1,10 +1,14 @@
 using SkiaSharp;
+using Wyldhollow.Engine.Rendering;
 
 namespace Wyldhollow.Desktop.Windowing;
 
 /// <summary>A way to get the renderer's frames into the window.</summary>
 internal interface IScreen : IDisposable
 {
+    /// <summary>Where sprite pages can take their pixels without being drawn into; null to draw into them.</summary>
+    IDeviceTextures? Textures { get; }
+
     bool WaitsForRefresh { set; }
 
     void Show(Action<SKCanvas> draw, Vector2 size);

@@ -24,6 +24,7 @@ internal sealed class WindowLoop
         events = new EventPump(window, run);
         var renderer = Run.State<Renderer>();
         renderer.IsLive = true;
+        renderer.DeviceTextures = window.Screen.Textures;
         Action<SKCanvas> draw = renderer.Draw;
         showFrame = () => window.Screen.Show(draw, window.PixelSize);
     }

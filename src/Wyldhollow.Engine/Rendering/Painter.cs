@@ -102,12 +102,12 @@ public sealed class Painter : Sketch
         base.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 size, bool isLive)
+    internal void Begin(SKCanvas canvas, Vector2 size, bool isLive, IDeviceTextures? textures)
     {
         Canvas = canvas;
         ToDevice = SKMatrix.CreateScaleTranslation(1, -1, 0, size.Y);
         Transform = Matrix3x2.Identity;
-        atlas.BeginFrame(canvas.Context as GRContext, size, isLive);
+        atlas.BeginFrame(canvas.Context as GRContext, textures, size, isLive);
         scaledPictures.BeginFrame();
         devicesBefore.Clear();
     }

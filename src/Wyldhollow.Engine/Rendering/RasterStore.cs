@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wyldhollow.Engine.Rendering;
 
 /// <summary>The rasters that are on the device, by sprite, and the pages that hold them.</summary>
-internal sealed class RasterStore(GRContext? device) : IDisposable
+internal sealed class RasterStore(GRContext? device, IDeviceTextures? textures) : IDisposable
 {
     private const int LargestSharedSide = 400;
 
@@ -13,6 +13,8 @@ internal sealed class RasterStore(GRContext? device) : IDisposable
     private long pixelsHeld;
 
     public GRContext? Device => device;
+
+    public IDeviceTextures? Textures => textures;
 
     /// <summary>The raster that suits the step, or else the one nearest to it.</summary>
     public Raster? FindNearest(Sprite sprite, int step)
@@ -81,7 +83,7 @@ internal sealed class RasterStore(GRContext? device) : IDisposable
     {
         if (openPage?.TryPaste(pixels) is not { } corner)
         {
-            Hold(openPage = new SharedPage(device));
+            Hold(openPage = new SharedPage(device, textures));
             return Share(pixels);
         }
 

@@ -21,6 +21,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsLive { get; set; }
 
+    /// <summary>Where the device can take pixels without drawing, which keeps sprite pages quick to read.</summary>
+    public IDeviceTextures? DeviceTextures { get; set; }
+
     /// <summary>How many drawables were in view in the last picture.</summary>
     public int DrawnCount => queue.Count;
 
@@ -33,7 +36,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas)
     {
         painter ??= new Painter(canvas);
-        painter.Begin(canvas, Display.Size, IsLive);
+        painter.Begin(canvas, Display.Size, IsLive, DeviceTextures);
         var camera = WorldCamera.Main;
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
         if (camera is not null)

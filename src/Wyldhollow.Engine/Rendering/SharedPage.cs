@@ -11,19 +11,26 @@ internal sealed class SharedPage : AtlasPage
     private const int Gutter = 1;
     private const int ShelfStep = 16;
 
-    private readonly SKSurface surface;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    // The page's pixels are copied into a texture where the device has one to give, and else drawn on a surface.
+    private readonly IWritableTexture? texture;
+    private readonly SKSurface? surface;
     private int usedHeight;
     private SKImage? image;
 
-    public SharedPage(GRContext? device) : base(Width, Height)
+    public SharedPage(GRContext? device, IDeviceTextures? textures) : base(Width, Height)
     {
+        texture = textures?.Create(Width, Height);
+        if (texture is not null)
+            return;
+
         var info = InfoFor(Width, Height);
         surface = (device is null ? null : SKSurface.Create(device, budgeted: false, info)) ?? SKSurface.Create(info);
         surface.Canvas.Clear();
     }
 
-    public override SKImage Image => image ??= surface.Snapshot();
+    public override SKImage Image => texture?.Image ?? (image ??= surface!.Snapshot());
 
     /// <summary>Where the pixels were put; null when the page has no room for them.</summary>
     public SKPointI? TryPaste(SKImage pixels)
@@ -31,17 +38,34 @@ internal sealed class SharedPage : AtlasPage
         if (Reserve(pixels.Width, pixels.Height) is not { } corner)
             return null;
 
-        // While a snapshot lives, drawing on its surface would copy the whole page.
-        image?.Dispose();
-        image = null;
-        surface.Canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default);
+        if (texture is not null)
+            Write(pixels, corner);
+        else
+            Draw(pixels, corner);
         return corner;
     }
 
     public override void Dispose()
     {
+        texture?.Dispose();
         image?.Dispose();
-        surface.Dispose();
+        surface?.Dispose();
+    }
+
+    private void Write(SKImage pixels, SKPointI corner)
+    {
+        // Rasters are traced on the processor, so their pixels are normally at hand.
+        using var copy = pixels.PeekPixels() is null ? pixels.ToRasterImage() : null;
+        using var pixmap = (copy ?? pixels).PeekPixels();
+        texture!.Write(pixmap, corner);
+    }
+
+    private void Draw(SKImage pixels, SKPointI corner)
+    {
+        // While a snapshot lives, drawing on its surface would copy the whole page.
+        image?.Dispose();
+        image = null;
+        surface!.Canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default);
     }
 
     private SKPointI? Reserve(int width, int height)

@@ -18,18 +18,21 @@ internal sealed class SpriteAtlas : IDisposable
 
     private readonly TracingQueue queue = new();
     private readonly SettledSizes sizes = new();
-    private RasterStore store = new(device: null);
+    private RasterStore store = new(device: null, textures: null);
     private long frame;
 
     /// <inheritdoc cref="Renderer.IsLive"/>
     public bool IsLive { get; private set; }
 
-    public void BeginFrame(GRContext? device, Vector2 screenSize, bool isLive)
+    /// <param name="textures">Where pages take their pixels on the device; without them they are drawn into.</param>
+    public void BeginFrame(GRContext? device, IDeviceTextures? textures, Vector2 screenSize, bool isLive)
     {
-        if (device != store.Device)
+        // Textures belong to a device; pictures drawn on the processor have none.
+        textures = device is null ? null : textures;
+        if (device != store.Device || textures != store.Textures)
         {
             store.Dispose();
-            store = new RasterStore(device);
+            store = new RasterStore(device, textures);
         }
 
         IsLive = isLive;
