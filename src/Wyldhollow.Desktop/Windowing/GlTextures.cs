@@ -25,7 +25,8 @@ internal sealed unsafe class GlTextures : IDeviceTextures
     private const int WholeRows = 4;
 
     private readonly GRContext device;
-    private readonly List<uint> released = [];
+    // A set: should Skia also let go of a texture that it failed to wrap, the name is still deleted once.
+    private readonly HashSet<uint> released = [];
     private readonly delegate* unmanaged<int, uint*, void> genTextures;
     private readonly delegate* unmanaged<int, uint*, void> deleteTextures;
     private readonly delegate* unmanaged<uint, uint, void> bindTexture;
@@ -71,7 +72,7 @@ internal sealed unsafe class GlTextures : IDeviceTextures
         EndUpload(found);
         NativeMemory.Free(cleared);
 
-        var backend = new GRBackendTexture(width, height, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
+        using var backend = new GRBackendTexture(width, height, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
         var image = SKImage.FromTexture(
             device, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null,
             _ => released.Add(name));
@@ -82,7 +83,7 @@ internal sealed unsafe class GlTextures : IDeviceTextures
         return null;
     }
 
-    /// <summary>Deletes the textures that Skia has let go of. To be called between frames.</summary>
+    /// <summary>Deletes the textures that Skia has let go of.</summary>
     public void DeleteReleased()
     {
         foreach (var name in released)
