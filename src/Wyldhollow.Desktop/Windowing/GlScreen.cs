@@ -15,6 +15,10 @@ internal sealed unsafe class GlScreen : IScreen
     // more, mostly uploads that are never used again.
     private const int ScreensOfSpareTextures = 2;
 
+    // Without stencils Skia draws the odd complex path from a mask made on the processor. With them it draws such a path
+    // into a multisampled atlas and resolves that, which makes software GL first finish all that it has been handed.
+    private static readonly GRContextOptions DeviceOptions = new() { AvoidStencilBuffers = true };
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext device;
@@ -54,7 +58,7 @@ internal sealed unsafe class GlScreen : IScreen
             return null;
 
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } device)
+        if (functions is not null && GRContext.CreateGl(functions, DeviceOptions) is { } device)
             return new GlScreen(window, context, device);
         SDL_GL_DestroyContext(context);
         return null;

@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
             DrawWorld(painter, camera);
 
+        // Handed over now, the world is rasterised while the overlays are still being recorded.
+        (canvas.Context as GRContext)?.Flush(submit: true, synchronous: false);
+
         for (var i = 0; i < overlays.Count; i++)
         {
             painter.Transform = Matrix3x2.Identity;
