@@ -12,6 +12,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 
     public IDeviceTextures? Textures => null;
 
+    public IDeviceQueue? Queue => null;
+
     public bool WaitsForRefresh
     {
         set => SDL_SetWindowSurfaceVSync(window, value ? 1 : 0);

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Wyldhollow.Desktop.Windowing;
 
 /// <summary>Draws with the graphics card.</summary>
-internal sealed unsafe class GlScreen : IScreen
+internal sealed unsafe class GlScreen : IScreen, IDeviceQueue
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
@@ -23,6 +23,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_GLContextState* context;
     private readonly GRContext device;
     private readonly GlTextures? textures;
+    private readonly delegate* unmanaged<void> startWork;
     private SKSurface? surface;
     private Vector2 surfaceSize;
 
@@ -32,9 +33,12 @@ internal sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.device = device;
         textures = GlTextures.TryCreate(device);
+        startWork = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public IDeviceTextures? Textures => textures;
+
+    public IDeviceQueue? Queue => this;
 
     public bool WaitsForRefresh
     {
@@ -80,6 +84,15 @@ internal sealed unsafe class GlScreen : IScreen
         device.Flush();
         textures?.DeleteReleased();
         SDL_GL_SwapWindow(window);
+    }
+
+    public void Begin()
+    {
+        device.Flush(submit: true, synchronous: false);
+
+        // Skia's flush makes the GL calls but does not flush GL, and software GL would hold them all until the swap.
+        if (startWork is not null)
+            startWork();
     }
 
     public void Dispose()

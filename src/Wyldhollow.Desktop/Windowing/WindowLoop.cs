@@ -25,6 +25,7 @@ internal sealed class WindowLoop
         var renderer = Run.State<Renderer>();
         renderer.IsLive = true;
         renderer.DeviceTextures = window.Screen.Textures;
+        renderer.DeviceQueue = window.Screen.Queue;
         Action<SKCanvas> draw = renderer.Draw;
         showFrame = () => window.Screen.Show(draw, window.PixelSize);
     }

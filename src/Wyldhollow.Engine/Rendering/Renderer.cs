@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Where the device can take pixels without drawing, which keeps sprite pages quick to read.</summary>
     public IDeviceTextures? DeviceTextures { get; set; }
 
+    /// <summary>Where the world can be set going while the overlays are recorded; null to hand it all over at once.</summary>
+    public IDeviceQueue? DeviceQueue { get; set; }
+
     /// <summary>How many drawables were in view in the last picture.</summary>
     public int DrawnCount => queue.Count;
 
@@ -42,8 +45,8 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
             DrawWorld(painter, camera);
 
-        // Handed over now, the world is rasterised while the overlays are still being recorded.
-        (canvas.Context as GRContext)?.Flush(submit: true, synchronous: false);
+        // Set going now, the world is rasterised while the overlays are still being recorded.
+        DeviceQueue?.Begin();
 
         for (var i = 0; i < overlays.Count; i++)
         {
