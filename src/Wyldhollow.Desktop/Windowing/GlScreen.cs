@@ -9,7 +9,6 @@ namespace Wyldhollow.Desktop.Windowing;
 internal sealed unsafe class GlScreen : IScreen, IDeviceQueue
 {
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
 
     // Room for the layers that fading pieces are drawn into; a growing popup brings its own surface. Skia would keep far
     // more, mostly uploads that are never used again.
@@ -74,7 +73,7 @@ internal sealed unsafe class GlScreen : IScreen, IDeviceQueue
         {
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(
-                (int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+                (int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlTextures.Rgba8));
             surface = SKSurface.Create(device, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
             device.SetResourceCacheLimit(ScreensOfSpareTextures * (long)(size.X * size.Y) * sizeof(uint));

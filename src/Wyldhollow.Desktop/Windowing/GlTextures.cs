@@ -11,9 +11,11 @@ namespace Wyldhollow.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe class GlTextures : IDeviceTextures
 {
+    /// <summary>The sized format of eight bits a channel, which the screen's frame has too.</summary>
+    internal const uint Rgba8 = 0x8058;
+
     private const uint Texture2D = 0x0DE1;
     private const uint TextureBinding2D = 0x8069;
-    private const uint Rgba8 = 0x8058;
     private const uint Rgba = 0x1908;
     private const uint Bgra = 0x80E1;
     private const uint UnsignedByte = 0x1401;

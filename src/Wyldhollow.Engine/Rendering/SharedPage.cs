@@ -55,9 +55,17 @@ internal sealed class SharedPage : AtlasPage
     private void Write(SKImage pixels, SKPointI corner)
     {
         // Rasters are traced on the processor, so their pixels are normally at hand.
-        using var copy = pixels.PeekPixels() is null ? pixels.ToRasterImage() : null;
-        using var pixmap = (copy ?? pixels).PeekPixels();
-        texture!.Write(pixmap, corner);
+        using var atHand = pixels.PeekPixels();
+        if (atHand is not null)
+        {
+            texture!.Write(atHand, corner);
+            return;
+        }
+
+        using var copy = pixels.ToRasterImage();
+        using var pixmap = copy?.PeekPixels();
+        if (pixmap is not null)
+            texture!.Write(pixmap, corner);
     }
 
     private void Draw(SKImage pixels, SKPointI corner)
