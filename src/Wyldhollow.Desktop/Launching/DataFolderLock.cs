@@ -71,8 +71,22 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    private static LockedFolder? LockFolder(string folder) =>
-        !OperatingSystem.IsLinux() ? null : LockedFolder.TryTake(folder) ?? throw AnotherCopy(folder);
+    /// <summary>The folder's own lock, where the system has one; else the lock file alone keeps others out.</summary>
+    private static LockedFolder? LockFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        try
+        {
+            return LockedFolder.TryTake(folder) ?? throw AnotherCopy(folder);
+        }
+        catch (NotSupportedException refusal)
+        {
+            Console.Error.WriteLine($"wyldhollow: only the lock file keeps other copies out: {refusal.Message}");
+            return null;
+        }
+    }
 
     private static FileStream Open(string path, string folder)
     {

@@ -21,15 +21,17 @@ internal sealed unsafe partial class LockedFolder : IDisposable
     private readonly SafeFileHandle handle;
     private readonly FileIdentity identity;
 
-    private LockedFolder(SafeFileHandle handle)
+    private LockedFolder(SafeFileHandle handle, FileIdentity identity)
     {
         this.handle = handle;
-        identity = Identify((int)handle.DangerousGetHandle(), "", FromHandle)
-            ?? throw new IOException($"cannot tell which folder is held: {Marshal.GetLastPInvokeErrorMessage()}");
+        this.identity = identity;
     }
 
     /// <summary>The lock, or null while someone else holds it.</summary>
-    /// <exception cref="IOException">The folder cannot be opened or locked.</exception>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    /// <exception cref="NotSupportedException">
+    /// The system cannot lock the folder, as some network file systems cannot, or cannot tell it apart.
+    /// </exception>
     public static LockedFolder? TryTake(string folder)
     {
         var descriptor = Open(folder, ReadOnly | CloseOnExec);
@@ -37,12 +39,13 @@ internal sealed unsafe partial class LockedFolder : IDisposable
             throw new IOException(Marshal.GetLastPInvokeErrorMessage());
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Lock(descriptor, Exclusive | WithoutWaiting) == 0)
-            return new LockedFolder(handle);
+        if (Lock(descriptor, Exclusive | WithoutWaiting) == 0
+            && Identify(descriptor, "", FromHandle) is { } identity)
+            return new LockedFolder(handle, identity);
 
         var error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == WouldWait ? null : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        return error == WouldWait ? null : throw new NotSupportedException(Marshal.GetPInvokeErrorMessage(error));
     }
 
     /// <summary>Whether the path still leads to the folder held, rather than to one put in its place or to nothing.</summary>
