@@ -12,7 +12,7 @@ internal static class Refusal
     {
         Console.Error.WriteLine($"wyldhollow: {failure.Message}");
 
-        // A game started from a menu has nobody reading its error stream, and only then is there a desktop to show on.
+        // Nobody reads the error stream of a game started from a menu. Before the display is found, there is no box.
         if (VideoSystem.HasStarted)
             ErrorBox.Show(char.ToUpperInvariant(failure.Message[0]) + failure.Message[1..]);
         return ExitCode;
