@@ -21,7 +21,7 @@ internal static class DesktopHost
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new FileLog(options.LogFolder);
-        PlayInWindow(new Launch(options, log, signals, play));
+        PlayInWindow(new Launch(options, folderLock, log, signals, play));
     }
 
     private static void PlayInWindow(Launch launch)
@@ -53,6 +53,7 @@ internal static class DesktopHost
         new(new RunSettings
         {
             DataFolder = launch.Options.DataFolder,
+            HoldsDataFolder = () => launch.FolderLock.IsHeld,
             Log = launch.Log,
             DisplaySize = window.PixelSize,
         });
@@ -85,5 +86,6 @@ internal static class DesktopHost
     }
 
     /// <summary>What the run in the window starts from, once the display, the data and the log are held.</summary>
-    private sealed record Launch(LaunchOptions Options, FileLog Log, QuitSignals Signals, Action<WindowLoop> Play);
+    private sealed record Launch(
+        LaunchOptions Options, DataFolderLock FolderLock, FileLog Log, QuitSignals Signals, Action<WindowLoop> Play);
 }

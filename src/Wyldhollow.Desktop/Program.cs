@@ -8,8 +8,7 @@ try
 }
 catch (LaunchFailure failure)
 {
-    Console.Error.WriteLine($"wyldhollow: {failure.Message}");
-    return 1;
+    return Refusal.Report(failure);
 }
 
 static int Play(LaunchOptions options)

@@ -11,6 +11,7 @@ public sealed class ExecutableTests : IDisposable
 {
     private const string Arrival = "Activate Scene: Surface_1";
     private const string NoOpenGl = "/no/such/library.so";
+    private const string GameWindowTitle = "Wyldhollow";
 
     // Waves and leaves stir a few pixels in a hundred; when the camera moves, most of the window changes.
     private const float Stirring = 0.12f;
@@ -75,8 +76,9 @@ public sealed class ExecutableTests : IDisposable
         VirtualDesktop.Until(
             () => GameLog.Contains(Arrival) && desktop.ChangeSince(empty) > MostOfTheWindow, "the island");
 
-        using var second = Launch(desktop.Display);
-        ExpectRefusal(second, "another copy");
+        // A cleaner or a sync tool may take the lock file away; the folder stays locked.
+        File.Delete(Path.Combine(DataFolder, ".lock"));
+        ExpectRefusalInABox(desktop, "another copy");
 
         File.Delete(SavePath);
         game.Signal(signal);
@@ -113,8 +115,7 @@ public sealed class ExecutableTests : IDisposable
     {
         File.WriteAllText(DataFolder, "a file is in the way");
         using var desktop = new VirtualDesktop();
-        using var game = Launch(desktop.Display);
-        ExpectRefusal(game, "cannot write to the data folder");
+        ExpectRefusalInABox(desktop, "cannot write to the data folder");
     }
 
     [Theory]
@@ -135,6 +136,18 @@ public sealed class ExecutableTests : IDisposable
         var (code, errors) = game.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>A player who started the game from a menu sees the reason too, in a box that waits for them.</summary>
+    private void ExpectRefusalInABox(VirtualDesktop desktop, string reason)
+    {
+        var before = desktop.Windows(GameWindowTitle);
+        using var game = Launch(desktop.Display);
+        string[] boxes = [];
+        VirtualDesktop.Until(() => (boxes = [.. desktop.Windows(GameWindowTitle).Except(before)]).Length > 0, "the box");
+        Assert.False(game.HasExited);
+        desktop.Run("wmctrl", $"-i -c {boxes.Single()}");
+        ExpectRefusal(game, reason);
     }
 
     private static void PointAt(VirtualDesktop desktop, Vector2 point) =>

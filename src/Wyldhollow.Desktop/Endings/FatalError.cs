@@ -1,9 +1,6 @@
 using System.Runtime.InteropServices;
-using SDL;
-using Wyldhollow.Desktop.Native;
 using Wyldhollow.Desktop.Windowing;
 using Wyldhollow.Engine.Storage;
-using static SDL.SDL3;
 
 namespace Wyldhollow.Desktop.Endings;
 
@@ -15,15 +12,12 @@ internal static class FatalError
     public const int ExitCode = 2;
 
     /// <summary>Leaves a log of its own, which the next runs' logs cannot push out, and says where it is.</summary>
-    public static unsafe void Report(Exception failure, string logFolder)
+    public static void Report(Exception failure, string logFolder)
     {
         var notice = "The game has met an error and must close. Your last save is safe.\n"
             + WriteLog(failure, logFolder);
         Console.Error.WriteLine($"wyldhollow: {notice}");
-
-        // Most players never see the error stream.
-        using var hush = NativeChatter.Hush();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, notice, null);
+        ErrorBox.Show(notice);
     }
 
     private static string WriteLog(Exception failure, string folder)

@@ -12,6 +12,9 @@ internal sealed class VideoSystem : IDisposable
     {
     }
 
+    /// <summary>Whether a desktop was found in this process, which may since have let go of it.</summary>
+    public static bool HasStarted { get; private set; }
+
     public static VideoSystem Start()
     {
         // With the newer pointer protocol some window managers deliver every click twice.
@@ -25,7 +28,11 @@ internal sealed class VideoSystem : IDisposable
         // With no desktop the library falls back on drivers that show nothing.
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"))
+        {
+            HasStarted = true;
             return new VideoSystem();
+        }
+
         throw new LaunchFailure("there is no display to open a window on; check DISPLAY or WAYLAND_DISPLAY.");
     }
 

@@ -7,6 +7,12 @@ public sealed record RunSettings
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Whether the data folder is still this run's alone. Once it is not, another copy of the game may be playing from
+    /// it, and nothing more is saved there.
+    /// </summary>
+    public Func<bool> HoldsDataFolder { get; init; } = () => true;
+
     public string ContentFolder { get; init; } = ContentLocator.Find();
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

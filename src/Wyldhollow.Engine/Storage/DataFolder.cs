@@ -5,5 +5,8 @@ public static class DataFolder
 {
     public static string Root => Run.Current.Settings.DataFolder;
 
+    /// <inheritdoc cref="RunSettings.HoldsDataFolder"/>
+    public static bool IsHeld => Run.Current.Settings.HoldsDataFolder();
+
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 }

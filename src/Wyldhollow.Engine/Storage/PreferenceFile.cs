@@ -71,7 +71,8 @@ internal sealed class PreferenceFile : FrameSystem
 
     private void Write(bool waitsForDisk)
     {
-        if (!hasChanges)
+        // Another copy of the game may be playing from the folder, with settings of its own.
+        if (!hasChanges || !DataFolder.IsHeld)
             return;
 
         (nextWrite, hasChanges) = (Clock.RealTime + SecondsBetweenWrites, false);

@@ -32,6 +32,7 @@ public sealed class DataManager : GameManager
     private readonly SaveFile file = new(DataFolder.PathOf(fileName));
     private bool shouldSave;
     private bool lastWriteFailed;
+    private bool hasLostFolder;
 
     public static DataManager Current => ManagerContainer.GetManager<DataManager>()!;
 
@@ -126,13 +127,27 @@ public sealed class DataManager : GameManager
 
     private void WriteIfAsked(bool waitsForDisk)
     {
-        if (!shouldSave || Origin == SaveOrigin.Blocked)
+        if (!shouldSave || Origin == SaveOrigin.Blocked || hasLostFolder)
             return;
+
+        if (!DataFolder.IsHeld)
+        {
+            LoseFolder();
+            return;
+        }
 
         // Stamped on failure too: a full disk is tried again in a few seconds, not in every frame.
         dataSaver.LocalDataTimeStamp = Clock.RealTime;
         shouldSave = false;
         Writer.Write(SaveFile.Encode(gameData), waitsForDisk);
+    }
+
+    /// <summary>Another copy may be playing from the folder now, and the save there is its own.</summary>
+    private void LoseFolder()
+    {
+        hasLostFolder = true;
+        Log.Error("The data folder was moved or replaced while the game ran, so nothing more is saved.");
+        this.StartRoutine(SaveNotice.ShowLostFolder());
     }
 
     private void NoteOutcome(Exception? failure)

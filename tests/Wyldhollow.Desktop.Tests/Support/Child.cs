@@ -35,6 +35,8 @@ internal sealed class Child : IDisposable
 
     public StreamReader Output => process.StandardOutput;
 
+    public bool HasExited => process.HasExited;
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");

@@ -52,6 +52,18 @@ internal sealed class VirtualDesktop : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>The ids of the windows that the window manager has, by their title.</summary>
+    public string[] Windows(string title)
+    {
+        using var list = new Child("wmctrl", ["-l"], ("DISPLAY", Display));
+        var lines = list.Output.ReadToEnd();
+        list.WaitForExit();
+
+        // An id, a desktop, a host, and then the title.
+        return [.. lines.Split('\n').Select(line => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length == 4 && fields[3] == title).Select(fields => fields[0])];
+    }
+
     public bool TryRun(string program, string arguments)
     {
         using var command = new Child(program, arguments.Split(' '), ("DISPLAY", Display));

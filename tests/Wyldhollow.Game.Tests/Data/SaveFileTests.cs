@@ -190,6 +190,30 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_data_folder_taken_from_the_game_is_written_no_more_and_the_player_is_told()
+    {
+        var isHeld = true;
+        using var game = new TestGame(usual => usual with { HoldsDataFolder = () => isHeld });
+        game.Launch();
+        SaveWood(5);
+        game.Wait(6);
+        var preferences = File.ReadAllText(DataFolder.PathOf("preferences.json"));
+
+        isHeld = false;
+        SaveWood(6);
+        Preferences.SetString("taken_folder", "written");
+        game.Wait(20);
+        Assert.Contains("moved or replaced", Assert.Single(game.Log.TakeErrors()));
+        Assert.Equal(
+            GameUtils.GetTranslateText("save_trouble_lost_folder"), SystemNotificationUI.Instance!.messageTxt.Text);
+
+        game.Run.Quit();
+        Assert.Equal(5, WoodIn(SavePath));
+        Assert.Empty(game.Log.TakeErrors());
+        Assert.Equal(preferences, File.ReadAllText(DataFolder.PathOf("preferences.json")));
+    }
+
+    [Fact]
     public void An_unsound_cloud_record_is_refused_and_a_sound_one_takes_over()
     {
         using var game = TestGame.Launched();

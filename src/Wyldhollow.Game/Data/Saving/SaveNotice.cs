@@ -13,6 +13,8 @@ public static class SaveNotice
 
     public static IEnumerable<Wait> ShowFailedWrite() => Show("save_trouble_write");
 
+    public static IEnumerable<Wait> ShowLostFolder() => Show("save_trouble_lost_folder");
+
     private static IEnumerable<Wait> Show(string key)
     {
         // Not on the title, where the update notice could take its place, nor in a fight, nor over another notice.
