@@ -70,9 +70,12 @@ public sealed class MailBoxTests
     [InlineData("""{"items":null}""", 0)]
     [InlineData("[null]", 0)]
     [InlineData("fifty coins", 0)]
-    public void A_reward_is_read_in_either_form_or_not_at_all(string text, int lines)
+    [InlineData("""{"items":["c_1","zz_9"],"amounts":[50,1]}""", 0)]
+    [InlineData("""{"items":["c_1","e_zz"],"amounts":[50,1]}""", 0)]
+    [InlineData("""{"items":["c_1","buff_zz"],"amounts":[50,1]}""", 0)]
+    public void A_reward_is_read_in_either_form_or_not_at_all_when_it_cannot_be_paid(string text, int lines)
     {
-        using var game = new TestGame();
+        using var game = TestGame.Launched();
         Assert.Equal(Enumerable.Repeat((Items.Coins, 50), lines), MailBoxHelper.FormatReward(text).Lines);
     }
 
