@@ -50,6 +50,22 @@ public sealed class MailBoxTests
     }
 
     [Fact]
+    public void A_link_that_the_game_will_not_open_is_refused_with_a_toast()
+    {
+        const string mail = """{"id":"odd","type":"OpenLink","days":1,"title":"Odd","body":"","link":"file:///bin/sh"}""";
+        using var game = Online(out var box, $$"""{"mails":[{{mail}}]}""");
+        game.TapIn(box.GetMailItem("odd")!.Owner);
+        game.Wait(1);
+        game.Tap(box.uiManager.buttonSubmit);
+        game.Wait(1);
+
+        Assert.Empty(game.OpenedLinks);
+        var toast = Notify.Instance.positionTexts.Single(place => place.position == Notify.Position.BelowQuest);
+        Assert.True(toast.holder.IsActive);
+        Assert.Equal(GameUtils.GetTranslateText("link_refused"), toast.text.Text);
+    }
+
+    [Fact]
     public void Offline_the_box_is_empty_and_closes()
     {
         using var game = TestGame.Launched();
@@ -86,9 +102,12 @@ public sealed class MailBoxTests
         Assert.Equal([("c_1", 200), ("e_0_1", 3), ("e_0_1", 3)], MailBoxHelper.Sum([reward, reward]).Lines);
     }
 
-    private static TestGame Online(out MailBoxUI box)
+    /// <param name="settings">Members that replace those of the backend's shipped settings.</param>
+    private static TestGame Online(out MailBoxUI box, string settings = "{}")
     {
         var game = new TestGame();
+        var backend = Directory.CreateDirectory(Path.Combine(game.DataFolder, "backend")).FullName;
+        File.WriteAllText(Path.Combine(backend, "settings.json"), settings);
         game.GoOnline();
         game.Launch();
         game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
