@@ -66,11 +66,33 @@ public sealed class MailBoxTests
     }
 
     [Fact]
-    public void Offline_the_box_is_empty_and_closes()
+    public void A_list_that_could_not_be_fetched_says_so_and_comes_when_tried_again()
+    {
+        using var game = new TestGame();
+        game.GoOnline();
+        game.Launch();
+        game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+        game.Backend!.ForcedReplies.Set("/api/mail/all", 503);
+        var box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
+        game.Wait(1);
+        Assert.Equal((true, false), (box.uiManager.panelUnreachable.IsActive, box.uiManager.panelEmpty.IsActive));
+
+        game.Backend.ForcedReplies.Clear();
+        game.Tap(box.uiManager.buttonRetry);
+        game.Wait(1);
+
+        Assert.False(box.uiManager.panelUnreachable.IsActive);
+        Assert.NotNull(box.GetMailItem("purse"));
+        Assert.True(box.uiManager.buttonClaimAll.Interactable);
+    }
+
+    [Fact]
+    public void Offline_the_box_says_that_the_mail_could_not_be_fetched_and_closes()
     {
         using var game = TestGame.Launched();
         var box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
         game.Wait(1);
+        Assert.Equal((true, false), (box.uiManager.panelUnreachable.IsActive, box.uiManager.panelEmpty.IsActive));
         Assert.False(box.uiManager.buttonClaimAll.Interactable);
 
         game.Tap(box.uiManager.buttonClose);
