@@ -79,13 +79,14 @@ public sealed class MailTests
 
         panel.Show();
         run.Settle();
-        Assert.Equal((!failed, failed), (panel.uiManager.panelEmpty.IsActive, panel.uiManager.panelUnreachable.IsActive));
+        var widgets = panel.uiManager;
+        Assert.Equal((!failed, failed), (widgets.panelEmpty.IsActive, widgets.panelUnreachable.IsActive));
         Assert.All(run.Log.TakeErrors(), error => Assert.StartsWith("Failed to VYRSerializer Deserialize", error));
 
         run.Backend.ForcedReplies.Clear();
         panel.Show();
         run.Settle();
-        Assert.False(panel.uiManager.panelEmpty.IsActive || panel.uiManager.panelUnreachable.IsActive);
+        Assert.False(widgets.panelEmpty.IsActive || widgets.panelUnreachable.IsActive);
         Assert.NotNull(panel.GetMailItem("purse"));
     }
 

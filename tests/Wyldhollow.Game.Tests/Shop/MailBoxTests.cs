@@ -52,7 +52,7 @@ public sealed class MailBoxTests
     [Fact]
     public void A_link_that_the_game_will_not_open_is_refused_with_a_toast()
     {
-        const string mail = """{"id":"odd","type":"OpenLink","days":1,"title":"Odd","body":"","link":"file:///bin/sh"}""";
+        const string mail = """{"id":"odd","type":"OpenLink","days":1,"title":"","body":"","link":"file:///bin/sh"}""";
         using var game = Online(out var box, $$"""{"mails":[{{mail}}]}""");
         game.TapIn(box.GetMailItem("odd")!.Owner);
         game.Wait(1);

@@ -7,6 +7,7 @@ public sealed class MailPanelPieces
 {
     private const float HintIconSize = 180;
     private const float AlertSize = 72;
+    private const float AlertOffset = 4;
     private const float HoverRoom = 5;
 
     private readonly ScrollView lines;
@@ -73,7 +74,8 @@ public sealed class MailPanelPieces
     };
 
     private static SceneObject UnreachableIcon() =>
-        Kit.Icon("ui_mail", HintIconSize).Containing(Kit.Icon("ui_alert", AlertSize).Floating(Anchor.BottomRight, 4, 4));
+        Kit.Icon("ui_mail", HintIconSize)
+            .Containing(Kit.Icon("ui_alert", AlertSize).Floating(Anchor.BottomRight, AlertOffset, AlertOffset));
 
     // Opaque and a little oversized, because a deleted mail's letter stays where it was underneath.
     private static SceneObject Hint(SceneObject picture, string key, params IEnumerable<SceneObject> below) =>

@@ -17,7 +17,7 @@ public static class Links
         Open(address.Length == 0 ? "" : $"mailto:{address}{query}");
     }
 
-    /// <summary>Tells the player that a link from a server was not opened, wherever there is a toast to say it.</summary>
+    /// <summary>Tells the player that a link from a server was not opened, where there is a toast to say it.</summary>
     public static void ReportRefused(string? link)
     {
         if (PopupManager.Instance is null)

@@ -30,7 +30,8 @@ public sealed partial class VYRController
     /// not pay is refused as a mail's reward would be.
     /// </summary>
     public void RedeemGiftCode(string giftCode, Action<Pack> successCallback, Action<string?>? errorCallback) =>
-        ValidatorGiftCode.RedeemGiftCode(giftCode, gift => PassOnGift(gift, successCallback, errorCallback), errorCallback);
+        ValidatorGiftCode.RedeemGiftCode(
+            giftCode, gift => PassOnGift(gift, successCallback, errorCallback), errorCallback);
 
     private static void PassOnGift(string gift, Action<Pack> onPack, Action<string?>? onError)
     {
@@ -39,6 +40,7 @@ public sealed partial class VYRController
             onPack(pack);
             return;
         }
+
         Log.Warning($"Ignored an unreadable gift: {gift}");
         onError?.Invoke(UnusableGift);
     }
