@@ -92,6 +92,9 @@ public abstract partial class VYRBehaviour
         }
     }
 
+    private static bool IsLoginRequest(RequestInfo request) =>
+        Uri.TryCreate(DomainHelper.GetLoginUrl(), UriKind.Absolute, out var login) && request.uri == login;
+
     private IEnumerable<Wait> SendLogin(LoginInfo record, ErrorCallback? onError)
     {
         var request = new RequestInfo(DomainHelper.GetLoginUrl(), RequestInfo.PostMethod);
@@ -102,7 +105,7 @@ public abstract partial class VYRBehaviour
     private void OnLoginFailed(long code, string? message)
     {
         LogError($"Fail to login: {code} {message}");
-        if (code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork)
+        if (code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork or ErrorCodes.Unauthorized)
             LoginLater();
     }
 
@@ -155,7 +158,12 @@ public abstract partial class VYRBehaviour
         while (loginInfo is { } record && record.IsValid())
         {
             if (shouldRelogin)
-                yield return Wait.For(SendLogin(record, onError: null));
+            {
+                var refused = false;
+                yield return Wait.For(SendLogin(record, (code, _) => refused = code == ErrorCodes.Unauthorized));
+                if (refused)
+                    yield return Wait.Seconds(LoginRetrySeconds);
+            }
             yield return Wait.RealSeconds(ReloginPollSeconds);
         }
     }

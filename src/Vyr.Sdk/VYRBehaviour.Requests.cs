@@ -101,7 +101,10 @@ public abstract partial class VYRBehaviour
             case ErrorCodes.Unauthorized:
                 InvokeErrorCallback(request, reply.Status, "Unauthorized", onError);
                 vyrToken = "";
-                Login();
+                // A refused login is tried again by the login itself, after a pause: at once, it would spend
+                // the whole budget within a second on a server that is down for a moment.
+                if (!IsLoginRequest(request))
+                    Login();
                 break;
             case ErrorCodes.Maintenance:
                 var notice = record is null ? "" : record.Message;

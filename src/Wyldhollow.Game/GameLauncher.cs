@@ -2,6 +2,7 @@ using Vyr.Sdk;
 using Wyldhollow.Engine.Net;
 using Wyldhollow.Game.LiveEvents;
 using Wyldhollow.Game.Scenes;
+using Wyldhollow.Game.Screens.Settings;
 
 namespace Wyldhollow.Game;
 
@@ -15,6 +16,7 @@ public static class GameLauncher
         if (options.Backend is { } origin)
             DomainHelper.UseOrigin(origin);
         GameScenes.Define();
+        LinkOpener.Refused += Links.ReportRefused;
         SceneDirector.AfterFirstScene(LiveEventsTemplate.Connect);
         SceneDirector.Load(Constants.SceneName.BOOT);
     }

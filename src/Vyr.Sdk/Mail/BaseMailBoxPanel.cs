@@ -48,18 +48,37 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent> : Component
         uiManager.buttonSubmit.Clicked += SubmitInput;
         uiManager.buttonClaimAll.Clicked += ClaimAll;
         uiManager.buttonDeleteRead.Clicked += DeleteAll;
+        uiManager.buttonRetry.Clicked += LoadMail;
         AddRewardContent();
     }
 
     protected virtual void LoadMail() => LoadMailFromServer();
 
-    protected virtual void LoadMailFromServer() => VYRMailBox.GetMails(
-        mails =>
+    /// <summary>
+    /// Asks for the list. Until it comes neither hint shows, and a list that does not come says so: an empty box
+    /// would tell the player that nothing was sent.
+    /// </summary>
+    protected virtual void LoadMailFromServer()
+    {
+        uiManager.panelEmpty.SetActive(false);
+        uiManager.panelUnreachable.SetActive(false);
+        if (VYRBehaviour.GetInstance() is null)
         {
-            if (mails is not null && !IsDestroyed)
-                RenderMail([.. mails]);
-        },
-        Language);
+            SetActivePanelUnreachable();
+            return;
+        }
+
+        VYRMailBox.GetMails(
+            mails =>
+            {
+                if (mails is null)
+                    SetActivePanelUnreachable();
+                else if (!IsDestroyed)
+                    RenderMail([.. mails]);
+            },
+            Language,
+            (_, _) => SetActivePanelUnreachable());
+    }
 
     protected virtual void RenderMail(List<MailBoxItem> data)
     {
@@ -68,6 +87,7 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent> : Component
             AddMailElement();
         foreach (var (element, mail) in mailItems.Zip(data))
             element.Init(mail, MailBoxItemClick);
+        uiManager.panelUnreachable.SetActive(false);
         SetActivePanelEmpty();
         SetActivePanelEmptyContent(true);
     }
@@ -94,6 +114,14 @@ public partial class BaseMailBoxPanel<TElement, TRewardContent> : Component
         uiManager.panelEmptyContent.SetActive(value);
         if (value)
             CurrentMail = null;
+    }
+
+    protected void SetActivePanelUnreachable()
+    {
+        if (IsDestroyed)
+            return;
+        uiManager.panelEmpty.SetActive(false);
+        uiManager.panelUnreachable.SetActive(true);
     }
 
     protected void SetActivePanelEmpty() =>

@@ -19,6 +19,12 @@ public sealed class MailBoxPanelUI : Component
     /// <summary>Shown while the list is empty.</summary>
     public required SceneObject panelEmpty;
 
+    /// <summary>Shown in place of <see cref="panelEmpty"/> while the list could not be fetched.</summary>
+    public required SceneObject panelUnreachable;
+
+    /// <summary>Fetches the list again.</summary>
+    public required Button buttonRetry;
+
     public required SceneObject detailPanel;
     public required SceneObject buttonSubmitPanel;
     public required SceneObject inputPanel;
@@ -37,6 +43,8 @@ public sealed class MailBoxPanelUI : Component
         { buttonDeleteRead: null } => "Button Delete Read",
         { panelEmptyContent: null } => "Panel Empty Content",
         { panelEmpty: null } => "Panel Empty",
+        { panelUnreachable: null } => "Panel Unreachable",
+        { buttonRetry: null } => "Button Retry",
         { detailPanel: null } => "Detail Panel",
         _ => null,
     };

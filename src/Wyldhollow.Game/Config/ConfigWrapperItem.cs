@@ -30,6 +30,9 @@ public sealed class ConfigWrapperItem : SingletonConfigWrapper<ConfigWrapperItem
 
     public static ToolData? GetToolData(string id) => Instance.tools.GetValueOrDefault(id);
 
+    /// <summary>Whether a table names the good, currency, special or tool.</summary>
+    public static bool Knows(string id) => Instance.items.ContainsKey(id) || Instance.tools.ContainsKey(id);
+
     public static MaterialData[] GetAllMaterialDataByMap(string mapId) => OfMap(Instance.materialDatas, mapId);
 
     public static ProductData[] GetAllProductDataByMap(string mapId) => OfMap(Instance.productDatas, mapId);

@@ -66,19 +66,28 @@ public sealed class MailTests
     }
 
     [Theory]
-    [InlineData("", true)]
-    [InlineData("<html>", false)]
-    public void An_empty_reply_empties_the_list_and_an_unreadable_one_keeps_it(string reply, bool emptied)
+    [InlineData(200, "", false)]
+    [InlineData(200, "<html>", true)]
+    [InlineData(200, """[{"id":"purse","type":2,"tit""", true)]
+    [InlineData(500, "", true)]
+    public void An_empty_reply_says_that_nothing_came_and_a_failed_one_that_the_list_could_not_be_fetched(
+        int status, string reply, bool failed)
     {
         using var run = new SdkRun().LoggedIn();
         var panel = Open(run);
-        run.Backend.ForcedReplies.Set("/api/mail/all", 200, reply);
+        run.Backend.ForcedReplies.Set("/api/mail/all", status, reply);
 
         panel.Show();
         run.Settle();
+        var widgets = panel.uiManager;
+        Assert.Equal((!failed, failed), (widgets.panelEmpty.IsActive, widgets.panelUnreachable.IsActive));
+        Assert.All(run.Log.TakeErrors(), error => Assert.StartsWith("Failed to VYRSerializer Deserialize", error));
 
-        Assert.Equal((emptied, emptied), (panel.uiManager.panelEmpty.IsActive, panel.GetMailItem("purse") is null));
-        Assert.Equal(emptied ? 0 : 1, run.Log.TakeErrors().Count);
+        run.Backend.ForcedReplies.Clear();
+        panel.Show();
+        run.Settle();
+        Assert.False(widgets.panelEmpty.IsActive || widgets.panelUnreachable.IsActive);
+        Assert.NotNull(panel.GetMailItem("purse"));
     }
 
     [Fact]

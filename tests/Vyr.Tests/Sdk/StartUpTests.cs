@@ -123,7 +123,8 @@ public sealed class StartUpTests
     [InlineData(502, 0, 1)]
     [InlineData(502, 25, 3)]
     [InlineData(502, 90, 4)]
-    [InlineData(401, 0, 4)]
+    [InlineData(401, 0, 1)]
+    [InlineData(401, 25, 3)]
     [InlineData(500, 90, 1)]
     [InlineData(600, 90, 1)]
     public void A_failed_login_is_tried_again_by_its_code_and_within_its_budget(int status, int seconds, int attempts)
@@ -136,6 +137,35 @@ public sealed class StartUpTests
         run.Wait(seconds + 0.5f);
 
         Assert.Equal(attempts, run.Requests(SdkRun.LoginPath).Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_refuses_the_login_itself_is_asked_again_after_a_pause_and_heard_once_it_is_well(
+        bool relogin)
+    {
+        using var run = new SdkRun();
+        if (relogin)
+        {
+            run.LoggedIn();
+            run.Backend.RevokeTokens();
+            for (var count = 0; count < Constants.LogBatchSize; count++)
+                VYRAnalytics.LogEvent("regular");
+        }
+        else
+        {
+            run.Sdk.Init();
+        }
+        var before = run.Requests(SdkRun.LoginPath).Count;
+        run.Backend.ForcedReplies.Set(SdkRun.LoginPath, 401);
+
+        run.Wait(6);
+        Assert.InRange(run.Requests(SdkRun.LoginPath).Count - before, 1, 2);
+        run.Backend.ForcedReplies.Clear();
+        run.Wait(10.5f);
+
+        Assert.True(run.Sdk.IsLoggedIn);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
 using Wyldhollow.Engine.Storage;
@@ -142,6 +143,23 @@ public sealed class StartUpTests : IDisposable
         VYRController.Instance!.RedeemGiftCode(code, gifts.Add, null);
         game.Step(3);
         Assert.Equal((item, amount), (Assert.Single(gifts).items[0], gifts[0].amounts[0]));
+    }
+
+    [Theory]
+    [InlineData("""{"items":["zz_9"],"amounts":[1]}""")]
+    [InlineData("""{"items":["c_1"],"amounts":[-250]}""")]
+    [InlineData("fifty coins")]
+    public void A_gift_that_the_game_could_not_pay_is_refused_as_a_mail_reward_is(string gift)
+    {
+        game.GoOnline();
+        var reply = $$$"""{"code":0,"result":{"gift":{{{JsonSerializer.Serialize(gift)}}}}}""";
+        game.Backend!.ForcedReplies.Set("/api/giftcode", 200, reply);
+        game.Launch();
+        List<string?> heard = [];
+        VYRController.Instance!.RedeemGiftCode("ASHORE", gifts => heard.Add($"paid {gifts.items.Length}"), heard.Add);
+        game.Step(3);
+        Assert.Equal(["The gift cannot be used"], heard);
+        Assert.Contains(game.Log.Messages, message => message.StartsWith("Ignored an unreadable gift"));
     }
 
     private void OfferUpdate(int forceUpdate, string link)

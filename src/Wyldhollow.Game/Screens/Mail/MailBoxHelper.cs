@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Screens.Mail;
@@ -8,14 +6,15 @@ namespace Wyldhollow.Game.Screens.Mail;
 public static class MailBoxHelper
 {
     /// <summary>
-    /// Reads a pack, or an array of ids and counts. Any other text is logged and gives an empty pack.
+    /// Reads a pack, or an array of ids and counts. Any other text, or one that the game could not pay, is logged and
+    /// gives an empty pack.
     /// </summary>
     public static Pack FormatReward(string rewardText)
     {
         if (string.IsNullOrWhiteSpace(rewardText))
             return new Pack();
 
-        if (Parse(rewardText) is { } pack && IsSound(pack))
+        if (RewardText.Read(rewardText) is { } pack)
             return pack;
 
         Log.Warning($"Ignored an unreadable mail reward: {rewardText}");
@@ -35,26 +34,4 @@ public static class MailBoxHelper
         return new Pack(
             [.. lines.Select(line => line.Key.Id)], [.. lines.Select(line => int.CreateSaturating(line.Sum()))]);
     }
-
-    private static Pack? Parse(string text)
-    {
-        try
-        {
-            if (!text.TrimStart().StartsWith('['))
-                return RecordJson.Read<Pack>(text);
-
-            var counts = JsonHelper.ArrayFromJson<CountObject?>(text);
-            return new Pack(
-                [.. counts.Select(entry => entry?.id ?? "")], [.. counts.Select(entry => entry?.Count ?? 0)]);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static bool IsSound(Pack pack) =>
-        pack.items.Length > 0
-        && pack.amounts.Length >= pack.items.Length
-        && pack.Lines.All(line => line.Id is [_, ..] && line.Amount >= (ItemKinds.IsEquipment(line.Id) ? 0 : 1));
 }

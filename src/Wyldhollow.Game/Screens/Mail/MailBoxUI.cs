@@ -19,7 +19,7 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
 
     public override void Show()
     {
-        // Until the server answers, which offline is never.
+        // The old list goes at once; the new one, or word that it could not be fetched, follows the server's answer.
         RenderMail([]);
         base.Show();
         animator.Appear();

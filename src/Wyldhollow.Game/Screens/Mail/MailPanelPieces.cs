@@ -6,11 +6,13 @@ namespace Wyldhollow.Game.Screens.Mail;
 public sealed class MailPanelPieces
 {
     private const float HintIconSize = 180;
+    private const float AlertSize = 72;
+    private const float AlertOffset = 4;
     private const float HoverRoom = 5;
 
     private readonly ScrollView lines;
-    private readonly Button claimAll, deleteRead, delete, submit;
-    private readonly SceneObject noMail, action, input, reward, rewardHolder;
+    private readonly Button claimAll, deleteRead, delete, submit, retry;
+    private readonly SceneObject noMail, unreachable, action, input, reward, rewardHolder;
     private readonly Label body, rewardCaption, actionCaption;
     private readonly TextField answer;
 
@@ -18,7 +20,10 @@ public sealed class MailPanelPieces
     {
         List = Kit.Column(
             Kit.Scroll(out lines, Kit.Column().Padded(HoverRoom)).Grow()
-                .Containing(Hint("ui_mail", "mail_empty").Hidden().Out(out noMail)),
+                .Containing(
+                    Hint(Kit.Icon("ui_mail", HintIconSize), "mail_empty").Hidden().Out(out noMail),
+                    Hint(UnreachableIcon(), "mail_unreachable", Kit.Button(Theme.Green, "mail_retry", out retry))
+                        .Hidden().Out(out unreachable)),
             Kit.Row(
                 Kit.Button(Theme.Blue, "mail_delete_read", out deleteRead).Grow(),
                 Kit.Button(Theme.Green, "mail_claim_all", out claimAll).Grow()));
@@ -33,7 +38,7 @@ public sealed class MailPanelPieces
                 Kit.Spacer(),
                 Kit.Button(Theme.Green, out submit, Kit.Text(Theme.Bold, out actionCaption)).Out(out action)));
 
-        NoLetter = Hint("ui_edit", "mail_choose");
+        NoLetter = Hint(Kit.Icon("ui_edit", HintIconSize), "mail_choose");
     }
 
     /// <summary>The scrolling lines, over the two buttons that act on all of them.</summary>
@@ -56,6 +61,8 @@ public sealed class MailPanelPieces
         buttonSubmit = submit,
         panelEmptyContent = NoLetter,
         panelEmpty = noMail,
+        panelUnreachable = unreachable,
+        buttonRetry = retry,
         detailPanel = Letter,
         buttonSubmitPanel = action,
         inputPanel = input,
@@ -66,10 +73,14 @@ public sealed class MailPanelPieces
         inputText = answer.Label,
     };
 
+    private static SceneObject UnreachableIcon() =>
+        Kit.Icon("ui_mail", HintIconSize)
+            .Containing(Kit.Icon("ui_alert", AlertSize).Floating(Anchor.BottomRight, AlertOffset, AlertOffset));
+
     // Opaque and a little oversized, because a deleted mail's letter stays where it was underneath.
-    private static SceneObject Hint(string iconId, string key) =>
+    private static SceneObject Hint(SceneObject picture, string key, params IEnumerable<SceneObject> below) =>
         Kit.Cover(Theme.Cream.Middle, out _).Margin(-Theme.OutlineWidth).Containing(
-            Kit.Column(Kit.Icon(iconId, HintIconSize), Kit.Text(Theme.Detail with { Size = 34 }, key))
+            Kit.Column([picture, Kit.Text(Theme.Detail with { Size = 34 }, key), .. below])
                 .Backed(Theme.Card).Padded(Theme.Gap).Justifying(Alignment.Center).Aligning(Alignment.Center)
                 .Filling(Theme.OutlineWidth));
 }

@@ -17,6 +17,17 @@ public static class Links
         Open(address.Length == 0 ? "" : $"mailto:{address}{query}");
     }
 
+    /// <summary>Tells the player that a link from a server was not opened, where there is a toast to say it.</summary>
+    public static void ReportRefused(string? link)
+    {
+        if (PopupManager.Instance is null)
+            return;
+
+        // Over every screen, since the link may have come from a full-screen ad that stays open.
+        Notify.Say("link_refused");
+        Notify.Instance.SetOverlay();
+    }
+
     private static void Open(string link)
     {
         if (link.Length == 0 || !LinkOpener.Open(link))

@@ -1,6 +1,5 @@
 using Vyr.Sdk.Analytics;
 using Vyr.Sdk.Gifts;
-using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Services.Sdk;
@@ -8,6 +7,8 @@ namespace Wyldhollow.Game.Services.Sdk;
 // What the bridge offers beyond what the game asks of it today.
 public sealed partial class VYRController
 {
+    private const string UnusableGift = "The gift cannot be used";
+
     public void LogSpendEnergy(string source, long value) => LogResource(FlowType.spend, "energy", source, value);
 
     public void LogEarnEnergy(string source, long value) => LogResource(FlowType.earn, "energy", source, value);
@@ -24,15 +25,23 @@ public sealed partial class VYRController
 
     public void LogTestEvent(params Parameter[] parameters) => VYRAnalytics.LogEvent("test_event", parameters);
 
-    /// <summary>Checks a gift code and hands over what it grants: a list of items, or a whole pack.</summary>
+    /// <summary>
+    /// Checks a gift code and hands over what it grants: a list of items, or a whole pack. A gift that the game could
+    /// not pay is refused as a mail's reward would be.
+    /// </summary>
     public void RedeemGiftCode(string giftCode, Action<Pack> successCallback, Action<string?>? errorCallback) =>
-        ValidatorGiftCode.RedeemGiftCode(giftCode, gift => successCallback(ReadGift(gift)), errorCallback);
+        ValidatorGiftCode.RedeemGiftCode(
+            giftCode, gift => PassOnGift(gift, successCallback, errorCallback), errorCallback);
 
-    private static Pack ReadGift(string gift)
+    private static void PassOnGift(string gift, Action<Pack> onPack, Action<string?>? onError)
     {
-        if (!gift.TrimStart().StartsWith('['))
-            return RecordJson.Read<Pack>(gift);
-        var items = JsonHelper.ArrayFromJson<CountObject>(gift);
-        return new Pack([.. items.Select(item => item.id)], [.. items.Select(item => item.Count)]);
+        if (RewardText.Read(gift) is { } pack)
+        {
+            onPack(pack);
+            return;
+        }
+
+        Log.Warning($"Ignored an unreadable gift: {gift}");
+        onError?.Invoke(UnusableGift);
     }
 }

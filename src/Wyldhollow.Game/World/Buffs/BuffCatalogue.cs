@@ -10,6 +10,8 @@ public static class BuffCatalogue
 
     private const float Minute = 60;
 
+    public static bool Offers(string name) => Array.Exists(Build(), buff => buff.Name == name);
+
     public static BaseBuff[] Build() =>
     [
         new BuffGoldenGlove { Name = BUFF_HARVEST, id = BUFF_HARVEST, duration = 3 * Minute },

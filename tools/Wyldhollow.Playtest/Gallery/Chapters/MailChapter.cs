@@ -1,4 +1,5 @@
 using Vyr.Sdk;
+using Wyldhollow.Engine.Devices;
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Hud;
 using Wyldhollow.Game.Screens.Mail;
@@ -25,6 +26,12 @@ public sealed class MailChapter : IGalleryChapter
         game.Backend!.ForcedReplies.Set("/api/mail/all", status: 200, body: "[]");
         box.Show();
         game.Shoot("mail-empty");
+        game.Backend.ForcedReplies.Set("/api/mail/all", status: 503);
+        box.Show();
+        game.Shoot("mail-unreachable");
+        game.Backend.ForcedReplies.Clear();
+        LinkOpener.OpenUntrusted("file:///bin/sh");
+        game.Shoot("link-refused");
 
         void Read(string id, string name)
         {
