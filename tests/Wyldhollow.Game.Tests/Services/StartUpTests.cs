@@ -107,13 +107,15 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("https://example.org/", 1)]
     [InlineData("file:///usr/bin/xterm", 0)]
-    public void A_forced_update_ends_at_its_link_if_that_is_a_web_page(string link, int opened)
+    public void A_forced_update_ends_at_its_link_if_that_is_a_web_page_and_says_so_if_not(string link, int opened)
     {
         OfferUpdate(forceUpdate: 1, link);
         Notice.OnClickConfirm();
         game.Wait(10);
         Assert.Equal(opened, game.OpenedLinks.Count);
         Assert.Equal(Constants.SceneName.SPLASH, SceneDirector.ActiveScene.Name);
+        var refusal = GameUtils.GetTranslateText("link_refused");
+        Assert.Equal(opened == 0, Notice is { panel.IsOpen: true } && Notice.messageTxt.Text == refusal);
     }
 
     [Theory]

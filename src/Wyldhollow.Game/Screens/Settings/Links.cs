@@ -3,6 +3,8 @@ namespace Wyldhollow.Game.Screens.Settings;
 /// <summary>The links that lead out of the game.</summary>
 public static class Links
 {
+    private const string RefusedKey = "link_refused";
+
     public static void OpenStore() =>
         Open(BuildSettings.Current.StoreLink.Replace("{package}", BuildSettings.Current.PackageId));
 
@@ -17,14 +19,19 @@ public static class Links
         Open(address.Length == 0 ? "" : $"mailto:{address}{query}");
     }
 
-    /// <summary>Tells the player that a link from a server was not opened, where there is a toast to say it.</summary>
+    /// <summary>Tells the player that a link from a server was not opened.</summary>
     public static void ReportRefused(string? link)
     {
         if (PopupManager.Instance is null)
+        {
+            // Before the popups are made, as on the splash under a forced update, the system dialog says it.
+            SystemNotificationUI.Instance?.ShowNotification(
+                NotificationType.Message, GameUtils.GetTranslateText(RefusedKey), GameUtils.GetTranslateText("notice"));
             return;
+        }
 
         // Over every screen, since the link may have come from a full-screen ad that stays open.
-        Notify.Say("link_refused");
+        Notify.Say(RefusedKey);
         Notify.Instance.SetOverlay();
     }
 
