@@ -40,7 +40,7 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
         {
             yield return Wait.RealSeconds(SecondsPerMinute);
             if (ManagerContainer.Ready)
-                DataWrapperInfo.TotalPlayTime++;
+                DataWrapperInfo.TotalPlayTime = DataWrapperInfo.TotalPlayTime.Plus(1);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Ads;
 
@@ -33,6 +34,7 @@ public static class DamageTrial
         game.Leave();
         var vandal = new Vandal(game.Dice);
         Inflict(casualty, game, vandal);
+        var lifetime = casualty == Casualty.Limits ? Lifetime(SavedRecord()) : [];
 
         var monkey = new Monkey(game);
 
@@ -42,6 +44,8 @@ public static class DamageTrial
         monkey.Watch.CheckWayOut();
         game.Run.Quit();
         monkey.Watch.CollectErrors();
+        foreach (var fault in Lowered(lifetime))
+            monkey.Watch.Report(fault);
         return [.. monkey.Watch.Faults.Select(fault => $"{casualty} ({string.Join(", ", vandal.Wounds)})\n{fault}")];
     }
 
@@ -64,12 +68,36 @@ public static class DamageTrial
             case Casualty.BackendReplies:
                 game.Line.State = LineState.Garbling;
                 break;
+            case Casualty.Limits:
+                Rewrite(DataManager.fileName, bytes => vandal.MaximiseSealed(bytes, Utils.XOROperator));
+                break;
             case Casualty.ServiceFiles:
                 foreach (var folder in ServiceFolders.Select(DataFolder.PathOf).Where(Directory.Exists))
                     Rewrite(game.Dice.Pick(Directory.GetFiles(folder)), vandal.Damage);
                 break;
         }
     }
+
+    /// <summary>
+    /// The counts that only ever grow: the levels, the minutes played, the lifetime counters and the upgrades. One
+    /// that is lower at the end has wrapped round or been cut off at a limit.
+    /// </summary>
+    private static Dictionary<string, int> Lifetime(GameData data) => ((IEnumerable<(string, int)>)
+    [
+        (nameof(data.level), data.level),
+        (nameof(data.combatLevel), data.combatLevel),
+        (nameof(data.totalPlayTime), data.totalPlayTime),
+        .. data.achievements.Select(counter => ($"{counter.type} {counter.id}", counter.progress)),
+        .. data.upgradeStates.Select(upgrade => ($"the upgrade {upgrade.id}", upgrade.Count)),
+    ]).ToDictionary();
+
+    private static IEnumerable<string> Lowered(Dictionary<string, int> before) => before.Count == 0
+        ? []
+        : Lifetime(SavedRecord()).Where(after => after.Value < before.GetValueOrDefault(after.Key, int.MinValue))
+            .Select(after => $"{after.Key} went down from {before[after.Key]} to {after.Value}");
+
+    private static GameData SavedRecord() =>
+        SaveFile.Decode(File.ReadAllBytes(DataFolder.PathOf(DataManager.fileName)));
 
     private static void Rewrite(string name, Func<byte[], byte[]> damage)
     {

@@ -15,6 +15,13 @@ public sealed class Vandal(Random dice)
     private static readonly string[] Strangers =
         ["null", "true", "[]", "{}", "[null]", "[{}]", "0", "1.5", "1e40", "\"\"", "\"?\""];
 
+    // The counts, levels and experience of the save; its times, ids, places and the loop, which the game bounds, are not.
+    private static readonly string[] CountNames =
+        ["level", "combatLevel", "exp", "combatExp", "ticketAdReward", "totalPlayTime", "inventoryAdded",
+            "maxInventory", "progress", "count"];
+
+    private static readonly string[] TimeNames = ["timeStamps", "liveopsDatas", "adObjectState", "customPacks"];
+
     private static readonly int[] OddNumbers = [0, -1, 1, 7, 99, -1000, 100_000, int.MaxValue, int.MinValue];
 
     /// <summary>What it has done to which values.</summary>
@@ -61,6 +68,34 @@ public sealed class Vandal(Random dice)
     public byte[] DamageSealed(byte[] bytes, Func<string, string> scramble) => dice.OneIn(5)
         ? DamageBytes(bytes)
         : SaveEnvelope.Wrap(scramble(DamageValues(JsonNode.Parse(scramble(SaveEnvelope.Unwrap(bytes)))!)));
+
+    /// <summary>Sets every count, level and experience of a sealed save to the largest int.</summary>
+    public byte[] MaximiseSealed(byte[] bytes, Func<string, string> scramble)
+    {
+        var root = JsonNode.Parse(scramble(SaveEnvelope.Unwrap(bytes)))!;
+        Wounds.Add($"{Maximise(root)} values = {int.MaxValue}");
+        return SaveEnvelope.Wrap(scramble(root.ToJsonString()));
+    }
+
+    private static int Maximise(JsonNode node)
+    {
+        var changed = 0;
+        foreach (var child in ChildrenOf(node))
+        {
+            var name = node is JsonObject ? child.GetPropertyName() : "";
+            if (child is JsonValue value && CountNames.Contains(name))
+            {
+                child.ReplaceWith<JsonNode>(value.GetValueKind() == JsonValueKind.String ? $"{int.MaxValue}" : int.MaxValue);
+                changed++;
+            }
+            else if (!TimeNames.Contains(name))
+            {
+                changed += Maximise(child);
+            }
+        }
+
+        return changed;
+    }
 
     private static JsonNode? Parse(string text)
     {

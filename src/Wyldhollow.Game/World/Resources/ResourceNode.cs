@@ -63,7 +63,7 @@ public abstract class ResourceNode : MapObject, IResource
     {
         Show(isFull: false);
         Bus.Send(OzmMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Count();
         EmptiedAt = TimeManager.UnixTimeNow;
         StartRoutine(ShowCooldown(elapsed: 0));
     }
