@@ -28,7 +28,7 @@ public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
     /// <summary>In minutes.</summary>
     public static int TotalPlayTime { get => Record.totalPlayTime; set => Record.totalPlayTime = value; }
 
-    public static int FirstDayTimeStamp { get => Record.firstDayTimeStamp; set => Record.firstDayTimeStamp = value; }
+    public static long FirstDayTimeStamp { get => Record.firstDayTimeStamp; set => Record.firstDayTimeStamp = value; }
 
     public static List<int> GetAllDayPlayed() => Record.dayPlayed;
 

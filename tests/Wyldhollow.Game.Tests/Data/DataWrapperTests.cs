@@ -90,7 +90,8 @@ public sealed class DataWrapperTests
     {
         using var game = TestGame.Launched();
         var record = game.Record;
-        (record.level, record.exp, record.combatLevel, record.combatExp) = (int.MaxValue, int.MaxValue, 1, int.MaxValue);
+        (record.level, record.exp) = (int.MaxValue, int.MaxValue);
+        (record.combatLevel, record.combatExp) = (1, int.MaxValue);
         record.totalPlayTime = int.MaxValue - 1;
         var received = DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ReceiveItem);
         received.Progress = int.MaxValue - 1;

@@ -15,11 +15,12 @@ public sealed class Vandal(Random dice)
     private static readonly string[] Strangers =
         ["null", "true", "[]", "{}", "[null]", "[{}]", "0", "1.5", "1e40", "\"\"", "\"?\""];
 
-    // The counts, levels and experience of the save; its times, ids, places and the loop, which the game bounds, are not.
+    // The counts, levels and experience of the save. Its times, ids and places are none, and the loop is bounded.
     private static readonly string[] CountNames =
         ["level", "combatLevel", "exp", "combatExp", "ticketAdReward", "totalPlayTime", "inventoryAdded",
             "maxInventory", "progress", "count"];
 
+    // Where the save keeps times and lengths under the same names as counts.
     private static readonly string[] TimeNames = ["timeStamps", "liveopsDatas", "adObjectState", "customPacks"];
 
     private static readonly int[] OddNumbers = [0, -1, 1, 7, 99, -1000, 100_000, int.MaxValue, int.MinValue];
@@ -85,7 +86,8 @@ public sealed class Vandal(Random dice)
             var name = node is JsonObject ? child.GetPropertyName() : "";
             if (child is JsonValue value && CountNames.Contains(name))
             {
-                child.ReplaceWith<JsonNode>(value.GetValueKind() == JsonValueKind.String ? $"{int.MaxValue}" : int.MaxValue);
+                JsonNode most = value.GetValueKind() == JsonValueKind.String ? $"{int.MaxValue}" : int.MaxValue;
+                child.ReplaceWith(most);
                 changed++;
             }
             else if (!TimeNames.Contains(name))

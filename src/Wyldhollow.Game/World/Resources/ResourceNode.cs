@@ -30,7 +30,7 @@ public abstract class ResourceNode : MapObject, IResource
 
     protected ResourceData Row => ConfigWrapperResource.GetResourceData(id);
 
-    protected int EmptiedAt
+    protected long EmptiedAt
     {
         get => DataWrapperTimestamp.GetTimestamp(TimestampKey);
         set => DataWrapperTimestamp.SetTimestamp(TimestampKey, value);
@@ -80,7 +80,7 @@ public abstract class ResourceNode : MapObject, IResource
     protected void ResumeFromSave()
     {
         harvestData.respawnTime = Row.respawnTime;
-        var elapsed = TimeManager.UnixTimeNow - EmptiedAt;
+        var elapsed = TimeManager.SecondsSince(EmptiedAt);
         var isFull = elapsed >= harvestData.respawnTime;
         Show(isFull);
         if (!isFull)
