@@ -92,7 +92,7 @@ public sealed class DataWrapperTests
         var record = game.Record;
         (record.level, record.exp) = (int.MaxValue, int.MaxValue);
         (record.combatLevel, record.combatExp) = (1, int.MaxValue);
-        record.totalPlayTime = int.MaxValue - 1;
+        (record.totalPlayTime, record.inventoryAdded) = (int.MaxValue - 1, int.MaxValue);
         var received = DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ReceiveItem);
         received.Progress = int.MaxValue - 1;
         DataWrapperItem.SetItem(Bag, Items.Wood, int.MaxValue - 1);
@@ -113,8 +113,8 @@ public sealed class DataWrapperTests
             (int.MaxValue, int.MaxValue - islandRow.exp, 2, int.MaxValue - combatRow.exp),
             (DataWrapperInfo.Level, DataWrapperInfo.Exp, DataWrapperInfo.CombatLevel, DataWrapperInfo.CombatExp));
         Assert.Equal(
-            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue),
-            (DataWrapperInfo.TotalPlayTime, received.Progress,
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue),
+            (DataWrapperInfo.TotalPlayTime, DataWrapperItem.GetMaxInventory(UpgradeIds.BagCapacity), received.Progress,
                 DataWrapperItem.GetItem(Bag, Items.Wood), DataWrapperUpgrade.GetUpgradeLevel(UpgradeIds.BagCapacity),
                 site.Progress.Find(paid => paid.id == Items.Stone)!.Count));
     }
