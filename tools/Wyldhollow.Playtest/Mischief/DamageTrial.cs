@@ -34,7 +34,7 @@ public static class DamageTrial
         game.Leave();
         var vandal = new Vandal(game.Dice);
         Inflict(casualty, game, vandal);
-        var lifetime = casualty == Casualty.Limits ? Lifetime(SavedRecord()) : [];
+        var lifetime = casualty == Casualty.Limits ? Tallies.ThatOnlyGrow(SavedRecord()) : [];
 
         var monkey = new Monkey(game);
 
@@ -78,22 +78,10 @@ public static class DamageTrial
         }
     }
 
-    /// <summary>
-    /// The counts that only ever grow: the levels, the minutes played, the lifetime counters and the upgrades. One
-    /// that is lower at the end has wrapped round or been cut off at a limit.
-    /// </summary>
-    private static Dictionary<string, int> Lifetime(GameData data) => ((IEnumerable<(string, int)>)
-    [
-        (nameof(data.level), data.level),
-        (nameof(data.combatLevel), data.combatLevel),
-        (nameof(data.totalPlayTime), data.totalPlayTime),
-        .. data.achievements.Select(counter => ($"{counter.type} {counter.id}", counter.progress)),
-        .. data.upgradeStates.Select(upgrade => ($"the upgrade {upgrade.id}", upgrade.Count)),
-    ]).ToDictionary();
-
+    /// <summary>The counts that only ever grow, yet are lower at the end: they wrapped round or were cut off.</summary>
     private static IEnumerable<string> Lowered(Dictionary<string, int> before) => before.Count == 0
         ? []
-        : Lifetime(SavedRecord()).Where(after => after.Value < before.GetValueOrDefault(after.Key, int.MinValue))
+        : Tallies.ThatOnlyGrow(SavedRecord()).Where(after => after.Value < before.GetValueOrDefault(after.Key, int.MinValue))
             .Select(after => $"{after.Key} went down from {before[after.Key]} to {after.Value}");
 
     private static GameData SavedRecord() =>
