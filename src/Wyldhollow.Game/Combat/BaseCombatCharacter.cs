@@ -70,7 +70,7 @@ public class BaseCombatCharacter : Component, IDamageable, IDamageDealer
     protected virtual void OnCharacterKilled()
     {
         Bus.Send(OzmMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Count();
         Bus.Send(OzmMessageType.OnCharacterKilled, this);
     }
 

@@ -16,7 +16,9 @@ public sealed class ConfigWrapperLevel : SingletonConfigWrapper<ConfigWrapperLev
         combatLevels = Read(TableKeys.CombatLevels);
     }
 
-    private static LevelData RowOf(int level, LevelData[] rows) => rows[Math.Min(level, rows.Length - 1) - 1];
+    // A level below 1 can only come from a damaged save; it reads as the first.
+    private static LevelData RowOf(int level, LevelData[] rows) =>
+        rows[Math.Clamp(level, 1, Math.Max(rows.Length - 1, 1)) - 1];
 
     private static LevelData[] Read(string key) =>
         [.. Reader.GetConfigDataArray<LevelData>(key).OrderBy(row => row.level)];

@@ -91,7 +91,7 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
         if (level == 0 || Find(uniqueId) is not { } item)
             return;
 
-        Alter(uniqueId, () => item.Level += level);
+        Alter(uniqueId, () => item.Level = item.Level.Plus(level));
         Bus.Send(OzmMessageType.OnUpgradeEquipment, uniqueId, item.level);
         var best =
             DataWrapperQuest.GetAchievement(((int)SlotOf(uniqueId)).ToString(), AchievementType.UpgradeEquipment);
@@ -103,8 +103,8 @@ public sealed class DataWrapperEquipment : SingletonDataWrapper<DataWrapperEquip
         if (Find(uniqueId) is not { } item)
             return;
 
-        Alter(uniqueId, () => item.Tier++);
-        DataWrapperQuest.GetAchievement(item.tier.ToString(), AchievementType.TierUpEquipment).Progress++;
+        Alter(uniqueId, () => item.Tier = item.Tier.Plus(1));
+        DataWrapperQuest.GetAchievement(item.tier.ToString(), AchievementType.TierUpEquipment).Count();
         Bus.Send(OzmMessageType.OnTierUpEquipment, uniqueId);
     }
 

@@ -28,7 +28,7 @@ public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
     /// <summary>In minutes.</summary>
     public static int TotalPlayTime { get => Record.totalPlayTime; set => Record.totalPlayTime = value; }
 
-    public static int FirstDayTimeStamp { get => Record.firstDayTimeStamp; set => Record.firstDayTimeStamp = value; }
+    public static long FirstDayTimeStamp { get => Record.firstDayTimeStamp; set => Record.firstDayTimeStamp = value; }
 
     public static List<int> GetAllDayPlayed() => Record.dayPlayed;
 
@@ -51,12 +51,12 @@ public sealed class DataWrapperInfo : SingletonDataWrapper<DataWrapperInfo>
     /// <summary>Gains one level at most; what is left over counts the next time.</summary>
     private static bool Gain(ref int exp, ref int level, int amount, LevelData row)
     {
-        exp += amount;
+        exp = exp.Plus(amount);
         if (exp < row.exp)
             return false;
 
         exp -= row.exp;
-        level++;
+        level = level.Plus(1);
         return true;
     }
 

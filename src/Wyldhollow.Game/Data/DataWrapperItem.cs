@@ -33,7 +33,7 @@ public sealed class DataWrapperItem : SingletonDataWrapper<DataWrapperItem>
     /// <summary>The capacity that the upgrade of this id gives. The bag's is asked for as "bag_capacity".</summary>
     public static int GetMaxInventory(string objectId) =>
         (GetInventoryState(objectId)?.MaxInventory ?? 0)
-            + (objectId == UpgradeIds.BagCapacity ? Record.inventoryAdded : 0);
+            .Plus(objectId == UpgradeIds.BagCapacity ? Record.inventoryAdded : 0);
 
     public static void AddItemToDictIfNeeded(string objectId, string itemId)
     {

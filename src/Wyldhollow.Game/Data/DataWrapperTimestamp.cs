@@ -1,17 +1,17 @@
 namespace Wyldhollow.Game.Data;
 
-/// <summary>Named integers, mostly Unix times, by which timers survive a restart.</summary>
+/// <summary>Named integers, mostly Unix times in whole seconds, by which timers survive a restart.</summary>
 public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimestamp>
 {
     private readonly Dictionary<string, CountObject> timeStamps = [];
 
-    public static int GetTimestamp(string id, int defaultValue = 0) =>
-        Instance.timeStamps.GetValueOrDefault(id)?.Count ?? defaultValue;
+    public static long GetTimestamp(string id, long defaultValue = 0) =>
+        Instance.timeStamps.GetValueOrDefault(id)?.LongCount ?? defaultValue;
 
-    public static void SetTimestamp(string id, int value)
+    public static void SetTimestamp(string id, long value)
     {
         if (Instance.timeStamps.TryGetValue(id, out var entry))
-            entry.Count = value;
+            entry.LongCount = value;
         else
             Instance.timeStamps[id] = Record.timeStamps.Keep(new CountObject(id, value));
         DataManager.RequestSave();
@@ -21,7 +21,7 @@ public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimes
     /// A start saved under that id, or the default. One that lies ahead of a clock set back is moved to now, so that
     /// the wait after it begins again in place of growing by as much.
     /// </summary>
-    public static int GetStart(string id, int defaultValue = 0)
+    public static long GetStart(string id, long defaultValue = 0)
     {
         var now = TimeManager.UnixTimeNow;
         var start = GetTimestamp(id, defaultValue);
@@ -35,9 +35,9 @@ public sealed class DataWrapperTimestamp : SingletonDataWrapper<DataWrapperTimes
     /// <summary>
     /// An end saved under that id, brought to no more than <paramref name="length"/> seconds from now.
     /// </summary>
-    public static int GetEnd(string id, int length)
+    public static long GetEnd(string id, int length)
     {
-        var latest = (int)Math.Min(int.MaxValue, (long)TimeManager.UnixTimeNow + length);
+        var latest = TimeManager.UnixTimeNow + length;
         var end = GetTimestamp(id);
         if (end <= latest)
             return end;

@@ -24,7 +24,8 @@ public sealed class DataWrapperUpgrade : SingletonDataWrapper<DataWrapperUpgrade
 
     public static void IncreaseUpgradeLevel(string id)
     {
-        var level = ++GetUpgrade(id).Count;
+        var upgrade = GetUpgrade(id);
+        var level = upgrade.Count = upgrade.Count.Plus(1);
         Bus.Send(OzmMessageType.OnUpgrade, id, level);
         DataWrapperQuest.GetAchievement(id, AchievementType.Upgrade).Progress = level;
     }

@@ -18,10 +18,10 @@ public static class PlayerPrefController
         set => SetFlag("HardMode", value);
     }
 
-    public static int FirstIAPTimestamp
+    public static long FirstIAPTimestamp
     {
-        get => Preferences.GetInt("first_iap", 0);
-        set => Preferences.SetInt("first_iap", value);
+        get => Preferences.GetLong("first_iap", 0);
+        set => Preferences.SetLong("first_iap", value);
     }
 
     public static float PushNotiTimestamp

@@ -12,7 +12,12 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
     private static readonly RunLocal<Action?> onNewDay = new();
 
     /// <summary>Whole seconds since 1970 UTC, straight from the device.</summary>
-    public static int UnixTimeNow => (int)Utils.ConvertToUnixTime(Clock.UtcNow);
+    public static long UnixTimeNow => (long)Utils.ConvertToUnixTime(Clock.UtcNow);
+
+    /// <summary>The seconds from now until that time: negative once it has passed, and within an int.</summary>
+    public static int SecondsUntil(long time) => (time - UnixTimeNow).ClampToInt();
+
+    public static int SecondsSince(long time) => (UnixTimeNow - time).ClampToInt();
 
     private static DateTime Today => Utils.ConvertFromUnixTime(UnixTimeNow).Date;
 
@@ -40,7 +45,7 @@ public sealed class TimeManager : SceneSingleton<TimeManager>
         {
             yield return Wait.RealSeconds(SecondsPerMinute);
             if (ManagerContainer.Ready)
-                DataWrapperInfo.TotalPlayTime++;
+                DataWrapperInfo.TotalPlayTime = DataWrapperInfo.TotalPlayTime.Plus(1);
         }
     }
 

@@ -32,8 +32,8 @@ public sealed class DataWrapperLiveops : SceneSingleton<DataWrapperLiveops>, IMe
         var line = GetLineData(lineId);
         var started = LiveopsConfigManager.GetCurrentEvent(line)!;
         line.currentEventId = started.id;
-        line.endTime = Later(TimeManager.UnixTimeNow, duration);
-        line.restartTime = Later(line.endTime, (long)started.delay * SecondsPerMinute);
+        line.endTime = TimeManager.UnixTimeNow + duration;
+        line.restartTime = line.endTime + ((long)started.delay * SecondsPerMinute);
         line.isStartEvent = true;
         DataManager.RequestSave();
     }
@@ -68,7 +68,4 @@ public sealed class DataWrapperLiveops : SceneSingleton<DataWrapperLiveops>, IMe
     }
 
     public void Handle(Message message) => this.DelayInvoke(LiveopsMetaController.CheckStartNewEvent, 0);
-
-    // A date too far off for the save's seconds must not wrap round into the past.
-    private static int Later(int time, long seconds) => (int)Math.Min(time + seconds, int.MaxValue);
 }

@@ -41,11 +41,11 @@ public static class EventCountdown
 
     private static int SecondsTo(string key, int length)
     {
-        var left = Preferences.GetInt(key) - TimeManager.UnixTimeNow;
+        var left = TimeManager.SecondsUntil(Preferences.GetLong(key));
         if (left <= length)
             return left;
 
-        Preferences.SetInt(key, TimeManager.UnixTimeNow + length);
+        Preferences.SetLong(key, TimeManager.UnixTimeNow + length);
         return length;
     }
 }

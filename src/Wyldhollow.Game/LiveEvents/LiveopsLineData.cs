@@ -6,8 +6,8 @@ public sealed class LiveopsLineData
     public int lineId;
     public int currentEventIndex;
     public string currentEventId = "";
-    public int endTime;
-    public int restartTime;
+    public long endTime;
+    public long restartTime;
     public bool isStartEvent;
     public bool isComplete;
     public bool isBuyXMasPack;

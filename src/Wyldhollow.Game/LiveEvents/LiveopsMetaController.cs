@@ -5,7 +5,7 @@ namespace Wyldhollow.Game.LiveEvents;
 /// <summary>The scheduler: starts each line's next event when it is due, and resumes the one that runs.</summary>
 public static class LiveopsMetaController
 {
-    private const int NotPlanned = int.MaxValue;
+    private const long NotPlanned = long.MaxValue;
 
     public delegate bool CheckConditionComplete(string questId);
 
@@ -41,7 +41,7 @@ public static class LiveopsMetaController
         }
     }
 
-    public static void AddEventStartSchedule(int lineId, int unixTime) => State.schedules[lineId] = unixTime;
+    public static void AddEventStartSchedule(int lineId, long unixTime) => State.schedules[lineId] = unixTime;
 
     internal static ILiveopsController? GetEventById(string id) =>
         State.controllers.FirstOrDefault(controller => controller.ID == id);
@@ -92,7 +92,7 @@ public static class LiveopsMetaController
     private sealed class Schedule
     {
         public readonly HashSet<ILiveopsController> controllers = [];
-        public readonly Dictionary<int, int> schedules = [];
+        public readonly Dictionary<int, long> schedules = [];
         public float miniTimer = 1;
         public CheckConditionComplete isConditionComplete = _ => false;
     }

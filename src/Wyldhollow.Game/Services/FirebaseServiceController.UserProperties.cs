@@ -4,7 +4,7 @@ namespace Wyldhollow.Game.Services;
 public sealed partial class FirebaseServiceController
 {
     private const float UserPropertiesSeconds = 5;
-    private const float SecondsPerDay = 86400;
+    private const double SecondsPerDay = 86400;
 
     private IEnumerable<Wait> SetUserPropertiesSoon()
     {
@@ -15,7 +15,7 @@ public sealed partial class FirebaseServiceController
         Analytics.SetUserProperty("paying_type", "t" + PlayerFacts.Segment);
         if (DataWrapperInfo.FirstDayTimeStamp == 0)
             DataWrapperInfo.FirstDayTimeStamp = now;
-        var days = (int)MathF.Floor((float)(now - DataWrapperInfo.FirstDayTimeStamp) / SecondsPerDay);
+        var days = (long)Math.Floor((double)(now - DataWrapperInfo.FirstDayTimeStamp) / SecondsPerDay);
         Analytics.SetUserProperty("retent_type", days.ToString());
         CountPlayDate(Utils.ConvertFromUnixTime(now));
     }

@@ -6,12 +6,12 @@ public static class ShopCountdown
     /// <summary>
     /// Writes the time left each real second. 00:00:00 stands for one second before the end is called.
     /// </summary>
-    public static IEnumerable<Wait> Until(int deadline, Label label, Action onOver)
+    public static IEnumerable<Wait> Until(long deadline, Label label, Action onOver)
     {
-        var left = deadline - TimeManager.UnixTimeNow;
+        var left = TimeManager.SecondsUntil(deadline);
         while (left > 0)
         {
-            left = Math.Max(0, deadline - TimeManager.UnixTimeNow);
+            left = Math.Max(0, TimeManager.SecondsUntil(deadline));
             label.Text = Utils.FormatClock(left);
             yield return Wait.RealSeconds(1);
         }

@@ -46,8 +46,8 @@ public sealed class TableTests
             }
             """);
 
-        // The last row is a spare.
-        Assert.Equal([10, 20, 20, 20], Enumerable.Range(1, 4)
+        // The last row is a spare; levels that no save should hold read as the nearest row handed out.
+        Assert.Equal([10, 10, 10, 20, 20, 20, 20], new[] { int.MinValue, 0, 1, 2, 3, 4, int.MaxValue }
             .Select(level => ConfigWrapperLevel.GetIslandLevelData(level).exp));
         Assert.NotNull(ConfigWrapperItem.GetToolData(Tools.Axe));
         Assert.NotNull(ConfigWrapperItem.GetSpecialItemData(Items.Scroll));

@@ -86,6 +86,40 @@ public sealed class DataWrapperTests
     }
 
     [Fact]
+    public void Counts_at_the_largest_int_stay_there_whatever_is_added()
+    {
+        using var game = TestGame.Launched();
+        var record = game.Record;
+        (record.level, record.exp) = (int.MaxValue, int.MaxValue);
+        (record.combatLevel, record.combatExp) = (1, int.MaxValue);
+        (record.totalPlayTime, record.inventoryAdded) = (int.MaxValue - 1, int.MaxValue);
+        var received = DataWrapperQuest.GetAchievement(Items.Wood, AchievementType.ReceiveItem);
+        received.Progress = int.MaxValue - 1;
+        DataWrapperItem.SetItem(Bag, Items.Wood, int.MaxValue - 1);
+        DataWrapperUpgrade.GetAllUpgrades().Find(upgrade => upgrade.id == UpgradeIds.BagCapacity)!.Count = int.MaxValue;
+        var site = DataWrapperBuilding.GetBuilding(Buildings.Storage);
+        site.IncreaseGenericProgress(Items.Stone, int.MaxValue);
+
+        DataWrapperInfo.AddExp(int.MaxValue);
+        DataWrapperInfo.AddCombatExp(int.MaxValue);
+        DataWrapperItem.AddItem(Bag, Items.Wood, int.MaxValue);
+        DataWrapperUpgrade.IncreaseUpgradeLevel(UpgradeIds.BagCapacity);
+        site.IncreaseGenericProgress(Items.Stone, 1);
+        game.Wait(125);
+
+        var (islandRow, combatRow) =
+            (ConfigWrapperLevel.GetIslandLevelData(int.MaxValue), ConfigWrapperLevel.GetCombatLevelData(1));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue - islandRow.exp, 2, int.MaxValue - combatRow.exp),
+            (DataWrapperInfo.Level, DataWrapperInfo.Exp, DataWrapperInfo.CombatLevel, DataWrapperInfo.CombatExp));
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue),
+            (DataWrapperInfo.TotalPlayTime, DataWrapperItem.GetMaxInventory(UpgradeIds.BagCapacity), received.Progress,
+                DataWrapperItem.GetItem(Bag, Items.Wood), DataWrapperUpgrade.GetUpgradeLevel(UpgradeIds.BagCapacity),
+                site.Progress.Find(paid => paid.id == Items.Stone)!.Count));
+    }
+
+    [Fact]
     public void The_later_dungeons_come_round_again()
     {
         using var game = new DataGame();

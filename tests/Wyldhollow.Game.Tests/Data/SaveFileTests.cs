@@ -1,7 +1,9 @@
 using System.Formats.Nrbf;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.LiveEvents;
 
 namespace Wyldhollow.Game.Tests.Data;
 
@@ -225,6 +227,30 @@ public sealed class SaveFileTests
 
         Assert.True(DataManager.Current.ReplaceData(new GameData { level = 9 }));
         Assert.Equal((0, 9), (Wood, DataWrapperInfo.Level));
+    }
+
+    [Fact]
+    public void A_save_whose_times_lie_past_2038_loads_with_them_whole()
+    {
+        const string Probe = "probe";
+        var in2100 = new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        var json = JsonNode.Parse(Utils.XOROperator(SaveEnvelope.Unwrap(File.ReadAllBytes(SavePath))))!;
+        json["firstDayTimeStamp"] = in2100;
+        json["timeStamps"] = new JsonArray(new JsonObject { ["id"] = Probe, ["count"] = $"{in2100}" });
+        json["liveopsDatas"] = new JsonArray(
+            new JsonObject { ["lineId"] = LiveopsConstants.LIVEOPS_ID, ["restartTime"] = in2100 });
+        File.WriteAllBytes(SavePath, SaveEnvelope.Wrap(Utils.XOROperator(json.ToJsonString())));
+
+        game.Restart(crash: true);
+
+        Assert.Equal((SaveOrigin.SaveFile, 5), (Manager.Origin, Wood));
+        Assert.Equal(
+            (in2100, in2100, in2100),
+            (game.Record.firstDayTimeStamp, DataWrapperTimestamp.GetTimestamp(Probe),
+                DataWrapperLiveops.MainLine.restartTime));
+        Assert.Empty(game.Log.TakeErrors());
     }
 
     private static void SaveWood(int count)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Shop;
@@ -43,6 +44,28 @@ public sealed class TimeTests
         Assert.False(isRunning());
     }
 
+    [Theory]
+    [InlineData("buff", "2038-01-19T03:13:00Z")]
+    [InlineData("offer", "2038-01-19T03:13:00Z")]
+    [InlineData("interstitial with a reward", "2038-01-19T03:13:00Z")]
+    [InlineData("buff", "2100-06-01T00:00:00Z")]
+    [InlineData("offer", "2100-06-01T00:00:00Z")]
+    public void A_timer_runs_its_whole_length_after_2038_and_across_its_start(string timer, string startedAt)
+    {
+        using var game = new TestGame();
+        game.WallClock.Now = DateTimeOffset.Parse(startedAt, CultureInfo.InvariantCulture);
+        game.Launch();
+        var (start, isRunning, length) = TimerOf(timer);
+        start();
+        game.WallClock.Advance(TimeSpan.FromSeconds(length - 2));
+        game.Step();
+        Assert.True(isRunning());
+
+        game.WallClock.Advance(TimeSpan.FromSeconds(3));
+        game.Step();
+        Assert.False(isRunning());
+    }
+
     [Fact]
     public void Midnight_is_announced_once()
     {
@@ -69,10 +92,13 @@ public sealed class TimeTests
         Assert.Equal(2, DataWrapperInfo.TotalPlayTime);
     }
 
-    [Fact]
-    public void The_next_day_is_right_in_the_last_second_before_midnight()
+    [Theory]
+    [InlineData(20_800)]
+    [InlineData(24_855)]
+    [InlineData(47_482)]
+    public void The_next_day_is_right_in_the_last_second_before_midnight(long day)
     {
-        const int midnight = 20_800 * 86_400;
+        var midnight = day * 86_400;
         Assert.Equal(midnight, Utils.GetNextDayUnixTime(midnight - 1));
         Assert.Equal(midnight + 86_400, Utils.GetNextDayUnixTime(midnight));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
@@ -68,6 +69,25 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(game.Attributed("k3wfy8"));
     }
 
+    [Theory]
+    [InlineData("2038-01-18T23:00:00Z", 20380118, 20380122)]
+    [InlineData("2038-03-01T12:00:00Z", 20380301, 20380305)]
+    [InlineData("2100-06-01T12:00:00Z", 21000601, 21000605)]
+    public void The_first_day_and_the_play_dates_hold_after_2038(string begun, int firstDate, int laterDate)
+    {
+        var start = DateTimeOffset.Parse(begun, CultureInfo.InvariantCulture);
+        game.WallClock.Now = start;
+        game.Launch();
+        game.Wait(6);
+        DataManager.Current.SaveData();
+        game.Restart(TimeSpan.FromDays(4));
+        game.Wait(6);
+
+        Assert.InRange(game.Record.firstDayTimeStamp, start.ToUnixTimeSeconds(), start.ToUnixTimeSeconds() + 60);
+        Assert.Equal([firstDate, laterDate], game.Record.dayPlayed);
+        Assert.Equal(["0", "4"], game.Analytics("retent_type"));
+    }
+
     [Fact]
     public void Funnel_steps_go_out_once_and_earnings_in_sums()
     {
@@ -120,6 +140,7 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData("""{"success":true,"data":"1970-01-01T02:00:00+01:00"}""", "3600")]
+    [InlineData("""{"success":true,"data":"2100-01-01T00:00:00Z"}""", "4102444800")]
     [InlineData("""{"success":true,"data":"soon","msg":"no clock"}""", "no clock")]
     [InlineData("""{"success":false}""", "No data from server")]
     [InlineData("", "Server error!")]

@@ -96,8 +96,7 @@ public sealed class RewardObjectTests : SettledIsland
         Buffs.TakeBuff(Constants.ID.BUFF_SPEED, 300);
         Assert.Equal((300, 3), (SpeedLeft(), taken.Subjects.Count(id => id is Constants.ID.BUFF_SPEED)));
 
-        static int SpeedLeft() => DataWrapperTimestamp.GetTimestamp(
-            Constants.ID.BUFF_SPEED, 0) - TimeManager.UnixTimeNow;
+        static int SpeedLeft() => TimeManager.SecondsUntil(DataWrapperTimestamp.GetTimestamp(Constants.ID.BUFF_SPEED));
     }
 
     [Fact]

@@ -11,4 +11,7 @@ public enum Casualty
 
     /// <summary>What the outside services keep in the data folder.</summary>
     ServiceFiles,
+
+    /// <summary>Not damaged as such: every count, level and experience of the save is at the largest int.</summary>
+    Limits,
 }

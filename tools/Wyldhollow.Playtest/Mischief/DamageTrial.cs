@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Assets;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Ads;
 
@@ -33,6 +34,7 @@ public static class DamageTrial
         game.Leave();
         var vandal = new Vandal(game.Dice);
         Inflict(casualty, game, vandal);
+        var lifetime = casualty == Casualty.Limits ? Tallies.ThatOnlyGrow(SavedRecord()) : [];
 
         var monkey = new Monkey(game);
 
@@ -42,6 +44,8 @@ public static class DamageTrial
         monkey.Watch.CheckWayOut();
         game.Run.Quit();
         monkey.Watch.CollectErrors();
+        foreach (var fault in Lowered(lifetime))
+            monkey.Watch.Report(fault);
         return [.. monkey.Watch.Faults.Select(fault => $"{casualty} ({string.Join(", ", vandal.Wounds)})\n{fault}")];
     }
 
@@ -64,12 +68,24 @@ public static class DamageTrial
             case Casualty.BackendReplies:
                 game.Line.State = LineState.Garbling;
                 break;
+            case Casualty.Limits:
+                Rewrite(DataManager.fileName, bytes => vandal.MaximiseSealed(bytes, Utils.XOROperator));
+                break;
             case Casualty.ServiceFiles:
                 foreach (var folder in ServiceFolders.Select(DataFolder.PathOf).Where(Directory.Exists))
                     Rewrite(game.Dice.Pick(Directory.GetFiles(folder)), vandal.Damage);
                 break;
         }
     }
+
+    /// <summary>The counts that only ever grow, yet are lower at the end: they wrapped round or were cut off.</summary>
+    private static IEnumerable<string> Lowered(Dictionary<string, int> before) => before.Count == 0
+        ? []
+        : Tallies.ThatOnlyGrow(SavedRecord()).Where(after => after.Value < before.GetValueOrDefault(after.Key, int.MinValue))
+            .Select(after => $"{after.Key} went down from {before[after.Key]} to {after.Value}");
+
+    private static GameData SavedRecord() =>
+        SaveFile.Decode(File.ReadAllBytes(DataFolder.PathOf(DataManager.fileName)));
 
     private static void Rewrite(string name, Func<byte[], byte[]> damage)
     {

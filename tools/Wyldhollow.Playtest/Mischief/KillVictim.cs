@@ -43,7 +43,7 @@ public static class KillVictim
         return 0;
     }
 
-    private static void PlayAndSave(HeadlessGame game, int mark)
+    private static void PlayAndSave(HeadlessGame game, long mark)
     {
         switch (Chance.Range(0, 3))
         {

@@ -19,6 +19,20 @@ public static class Tallies
         .. data.maps.SelectMany(Of),
     ];
 
+    /// <summary>The levels, the minutes played, the lifetime counters and the upgrades, by name.</summary>
+    public static Dictionary<string, int> ThatOnlyGrow(GameData data)
+    {
+        List<(string Name, int Count)> tallies =
+        [
+            (nameof(data.level), data.level),
+            (nameof(data.combatLevel), data.combatLevel),
+            (nameof(data.totalPlayTime), data.totalPlayTime),
+            .. data.achievements.Select(counter => ($"{counter.type} {counter.id}", counter.progress)),
+            .. Named("the upgrades", data.upgradeStates),
+        ];
+        return tallies.ToDictionary();
+    }
+
     private static IEnumerable<(string, int)> Of(MapState map) =>
     [
         .. map.zoneStates.SelectMany(zone => Named(zone.id, zone.unlockProgress.progress)),

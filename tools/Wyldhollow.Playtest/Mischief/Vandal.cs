@@ -15,6 +15,14 @@ public sealed class Vandal(Random dice)
     private static readonly string[] Strangers =
         ["null", "true", "[]", "{}", "[null]", "[{}]", "0", "1.5", "1e40", "\"\"", "\"?\""];
 
+    // The counts, levels and experience of the save. Its times, ids and places are none, and the loop is bounded.
+    private static readonly string[] CountNames =
+        ["level", "combatLevel", "exp", "combatExp", "ticketAdReward", "totalPlayTime", "inventoryAdded",
+            "maxInventory", "progress", "count"];
+
+    // Where the save keeps times and lengths under the same names as counts.
+    private static readonly string[] TimeNames = ["timeStamps", "liveopsDatas", "adObjectState", "customPacks"];
+
     private static readonly int[] OddNumbers = [0, -1, 1, 7, 99, -1000, 100_000, int.MaxValue, int.MinValue];
 
     /// <summary>What it has done to which values.</summary>
@@ -61,6 +69,35 @@ public sealed class Vandal(Random dice)
     public byte[] DamageSealed(byte[] bytes, Func<string, string> scramble) => dice.OneIn(5)
         ? DamageBytes(bytes)
         : SaveEnvelope.Wrap(scramble(DamageValues(JsonNode.Parse(scramble(SaveEnvelope.Unwrap(bytes)))!)));
+
+    /// <summary>Sets every count, level and experience of a sealed save to the largest int.</summary>
+    public byte[] MaximiseSealed(byte[] bytes, Func<string, string> scramble)
+    {
+        var root = JsonNode.Parse(scramble(SaveEnvelope.Unwrap(bytes)))!;
+        Wounds.Add($"{Maximise(root)} values = {int.MaxValue}");
+        return SaveEnvelope.Wrap(scramble(root.ToJsonString()));
+    }
+
+    private static int Maximise(JsonNode node)
+    {
+        var changed = 0;
+        foreach (var child in ChildrenOf(node))
+        {
+            var name = node is JsonObject ? child.GetPropertyName() : "";
+            if (child is JsonValue value && CountNames.Contains(name))
+            {
+                JsonNode most = value.GetValueKind() == JsonValueKind.String ? $"{int.MaxValue}" : int.MaxValue;
+                child.ReplaceWith(most);
+                changed++;
+            }
+            else if (!TimeNames.Contains(name))
+            {
+                changed += Maximise(child);
+            }
+        }
+
+        return changed;
+    }
 
     private static JsonNode? Parse(string text)
     {

@@ -127,6 +127,9 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
         return false;
     }
 
+    public void Report(string fault, string more = "") =>
+        faults.TryAdd(fault, $"Seed {game.Seed}, second {game.SecondsPlayed:0}, after\n{game.Trail}\n{fault}{more}\n");
+
     private void ReportWithPicture(string fault)
     {
         var path = Path.Combine(Path.GetTempPath(), $"wyldhollow-monkey-seed{game.Seed}-{game.SecondsPlayed:0}.png");
@@ -135,7 +138,4 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
             Screenshot.Save(path);
         Report(text, $"\nSee {path}");
     }
-
-    private void Report(string fault, string more = "") =>
-        faults.TryAdd(fault, $"Seed {game.Seed}, second {game.SecondsPlayed:0}, after\n{game.Trail}\n{fault}{more}\n");
 }

@@ -18,11 +18,11 @@ public static class DungeonProgress
         var quest = DataWrapperQuest.MainQuest;
         if (ConfigWrapperQuest.GetQuestData(quest.Id)?.requirement.id == Id)
         {
-            quest.Progress++;
+            quest.Progress = quest.Progress.Plus(1);
             Bus.Send(OzmMessageType.OnProgressQuest);
         }
 
-        Clears.Progress++;
+        Clears.Count();
         DataWrapperInfo.DungeonLoop++;
     }
 }

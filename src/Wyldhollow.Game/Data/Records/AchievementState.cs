@@ -20,6 +20,9 @@ public sealed class AchievementState(string id, AchievementType type)
 
     public int Progress { get => progress; set => DataManager.Store(out progress, value); }
 
+    /// <summary>Counts one more, up to the largest int.</summary>
+    public void Count() => Progress = Progress.Plus(1);
+
     private sealed class UnknownKind
     {
         public AchievementState Counter { get; } = new("error", AchievementType.None);

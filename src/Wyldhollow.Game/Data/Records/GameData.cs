@@ -30,7 +30,7 @@ public sealed class GameData
 
     /// <summary>Dates as year * 10000 + month * 100 + day.</summary>
     public List<int> dayPlayed = [];
-    public int firstDayTimeStamp;
+    public long firstDayTimeStamp;
     public int dungeonLoop = 1;
 
     /// <summary>Room in the bag beyond its upgrade.</summary>

@@ -54,7 +54,8 @@ public sealed class InventoryState(string objectId)
             ? (OzmMessageType.OnReceiveItem, AchievementType.ReceiveItem)
             : (OzmMessageType.OnConsumeItem, AchievementType.ConsumeItem);
         Bus.Send(message, itemId, Math.Abs(change));
-        DataWrapperQuest.GetAchievement(itemId, counter).Progress += Math.Abs(change);
+        var achievement = DataWrapperQuest.GetAchievement(itemId, counter);
+        achievement.Progress = achievement.Progress.Plus(Math.Abs((long)change));
     }
 
     private CountObject Entry(string itemId) =>

@@ -39,7 +39,7 @@ public sealed class ProgressState
     internal void Increase(string itemId, int amount)
     {
         if (Find(entry => entry.id == itemId) is { } paid)
-            paid.Count += amount;
+            paid.Count = paid.Count.Plus(amount);
         else
             Add(new CountObject(itemId, amount));
     }

@@ -8,9 +8,14 @@ public static partial class Utils
     private const int SecondsPerHour = 3600;
     private const int SecondsPerDay = 86400;
 
+    private static readonly double FirstDate = ConvertToUnixTime(DateTime.MinValue);
+    private static readonly double LastDate = Math.Floor(ConvertToUnixTime(DateTime.MaxValue));
+
     public static double ConvertToUnixTime(DateTime time) => (time - DateTime.UnixEpoch).TotalSeconds;
 
-    public static DateTime ConvertFromUnixTime(double timeStamp) => DateTime.UnixEpoch.AddSeconds(timeStamp);
+    /// <summary>The time, or the first or last that a date can hold for a saved time beyond them.</summary>
+    public static DateTime ConvertFromUnixTime(double timeStamp) =>
+        DateTime.UnixEpoch.AddSeconds(Math.Clamp(timeStamp, FirstDate, LastDate));
 
     public static int GetDays(float totalSeconds) => (int)(totalSeconds / SecondsPerDay);
 
@@ -23,8 +28,8 @@ public static partial class Utils
     public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % SecondsPerMinute);
 
     /// <summary>The next 00:00 UTC after the given time.</summary>
-    public static int GetNextDayUnixTime(int unixTimeNow) =>
-        (int)ConvertToUnixTime(ConvertFromUnixTime(unixTimeNow).Date.AddDays(1));
+    public static long GetNextDayUnixTime(long unixTimeNow) =>
+        (long)ConvertToUnixTime(ConvertFromUnixTime(unixTimeNow).Date.AddDays(1));
 
     /// <summary>"1h 02m 03s", or "02m 03s" under an hour.</summary>
     public static string FormatTimeSecond(int timeSecond)

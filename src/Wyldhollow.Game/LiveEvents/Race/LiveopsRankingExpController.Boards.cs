@@ -89,7 +89,7 @@ public sealed partial class LiveopsRankingExpController
 
         foreach (var bot in Data!.bots)
         {
-            bot.CalculatePoint(TimeManager.UnixTimeNow - board.timeStart);
+            bot.CalculatePoint(TimeManager.SecondsSince(board.timeStart));
             if (bot.top == 0 && bot.currentPoint >= GetMaxPoint())
                 bot.top = Data.bots.Max(rival => rival.top) + 1;
         }

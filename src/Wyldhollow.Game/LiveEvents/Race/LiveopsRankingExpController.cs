@@ -42,7 +42,7 @@ public sealed partial class LiveopsRankingExpController : ILiveopsController
     public bool IsActive => LineData?.currentEventId == EVENT_ID && !IsCompleteEvent();
 
     /// <summary>The seconds to the running race's planned end; 0 when none runs.</summary>
-    public int SecondsLeft => LineData is null ? 0 : LineData.endTime - TimeManager.UnixTimeNow;
+    public int SecondsLeft => LineData is null ? 0 : TimeManager.SecondsUntil(LineData.endTime);
 
     public static void Initialize()
     {

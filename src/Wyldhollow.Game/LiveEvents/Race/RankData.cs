@@ -8,7 +8,7 @@ public sealed class RankData
     public int rank;
     public int point;
     public int top;
-    public int timeStart;
+    public long timeStart;
     public int previousDisplayPoint;
 
     public bool IsCompleted => top > 0;

@@ -53,7 +53,7 @@ public sealed class NoelBoxUI : Component
 
         Amount = 0;
         var nextBox = TimeManager.UnixTimeNow + NoelController.Instance!.config.boxCooldown;
-        Preferences.SetInt(NoelConstants.NOEL_BOX_TIME_STAMP, nextBox);
+        Preferences.SetLong(NoelConstants.NOEL_BOX_TIME_STAMP, nextBox);
         Preferences.SetInt(NoelConstants.NOEL_BOX_POS_INDEX, NoelBoxIconController.NoPlace);
         NoelBoxIconController.Instance!.StartCooldownNoelBox();
     }

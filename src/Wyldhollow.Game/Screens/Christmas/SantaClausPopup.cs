@@ -31,7 +31,7 @@ public sealed class SantaClausPopup : BasePopup
         AddCounterLog("claim");
         NoelController.ShowCandy(gift, "satan_claus");
 
-        Preferences.SetInt(NoelConstants.SATAN_GIFT_TIME_STAMP, TimeManager.UnixTimeNow + Noel.config.santaCooldown);
+        Preferences.SetLong(NoelConstants.SATAN_GIFT_TIME_STAMP, TimeManager.UnixTimeNow + Noel.config.santaCooldown);
         StartRoutine(CooldownStanGift());
         SceneDirector.FindFirst<NPCSatanController>()?.UnLockEvent();
     }

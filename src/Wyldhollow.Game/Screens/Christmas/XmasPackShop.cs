@@ -47,7 +47,7 @@ public sealed class XmasPackShop : ShopElement
         }
 
         if (!Preferences.Has(XMAS_PACK_TIME_STAMP))
-            Preferences.SetInt(XMAS_PACK_TIME_STAMP, TimeManager.UnixTimeNow + lifeTime);
+            Preferences.SetLong(XMAS_PACK_TIME_STAMP, TimeManager.UnixTimeNow + lifeTime);
         return EventCountdown.ToStamp(XMAS_PACK_TIME_STAMP, lifeTime, cooldownTxt, Expire);
     }
 

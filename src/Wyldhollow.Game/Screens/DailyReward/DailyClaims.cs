@@ -18,7 +18,7 @@ public static class DailyClaims
 
     public static void Book()
     {
-        Record.dailyRewardClaimed++;
+        Record.dailyRewardClaimed = Record.dailyRewardClaimed.Plus(1);
         DataWrapperTimestamp.SetTimestamp(Stamp, TimeManager.UnixTimeNow);
     }
 }

@@ -59,8 +59,8 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
 
     private IEnumerable<Wait> CountDownToMidnight()
     {
-        var midnight = (int)Utils.ConvertToUnixTime(Clock.UtcNow.Date.AddDays(1));
-        while (midnight - TimeManager.UnixTimeNow is > 0 and var left)
+        var midnight = (long)Utils.ConvertToUnixTime(Clock.UtcNow.Date.AddDays(1));
+        while (TimeManager.SecondsUntil(midnight) is > 0 and var left)
         {
             textCountDown.Text = Utils.FormatTimeSecondShort(left);
             yield return Wait.RealSeconds(1);

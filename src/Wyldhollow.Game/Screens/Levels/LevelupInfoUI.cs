@@ -48,7 +48,7 @@ public sealed class LevelupInfoUI : BasePopup<LevelupInfoUI>
         textExp.Text = $"{exp}/{needed}";
         sliderExp.Value = (float)exp / needed;
 
-        var rewards = rowOf(level + 1).rewards;
+        var rewards = rowOf(level.Plus(1)).rewards;
         foreach (var cell in rewardElements)
             cell.Owner.SetActive(false);
         foreach (var (reward, cell) in rewards.Zip(rewardElements))

@@ -99,8 +99,8 @@ public sealed class QuestListener : IMessageHandle
             IsInWantedSlot(message.Get<string>(0)) ? Math.Max(State.Progress, message.Get<int>(1)) : State.Progress,
         _ when message.Get<string>(0) != Wanted => State.Progress,
         _ when Data.type == AchievementType.SacrificeItem => DataWrapperItem.Owned(Wanted),
-        OnReceiveItem or OnConsumeItem or OnSellItem or OnBuyItem => State.Progress + message.Get<int>(1),
-        OnMiningResource or OnStartProduce => State.Progress + 1,
+        OnReceiveItem or OnConsumeItem or OnSellItem or OnBuyItem => State.Progress.Plus(message.Get<int>(1)),
+        OnMiningResource or OnStartProduce => State.Progress.Plus(1),
         OnUpgrade => message.Get<int>(1),
         _ => 1,
     };

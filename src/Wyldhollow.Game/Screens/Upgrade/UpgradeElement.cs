@@ -90,7 +90,7 @@ public sealed class UpgradeElement : Component
         btnUpgrade.SetTone(Shortfall > 0 ? Theme.Grey : Theme.Green);
         levelTxt.Text = $"Lv.{level}";
         descriptionTxt.Text =
-            string.Format(GameUtils.GetTranslateText($"des_upgrade_{UpgradeId}"), StatAt(level), StatAt(level + 1));
+            string.Format(GameUtils.GetTranslateText($"des_upgrade_{UpgradeId}"), StatAt(level), StatAt(level.Plus(1)));
 
         var wanted = QuestUI.Instance?.QuestInMainPanel?.Data.requirement;
         highlight.SetActive(wanted?.id == UpgradeId && level < wanted.Count);

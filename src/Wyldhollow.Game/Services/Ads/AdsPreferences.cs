@@ -11,30 +11,30 @@ public static class AdsPreferences
     private const string InterRewardKey = "adsInterRewardTimestamp";
 
     /// <summary>The last full-screen ad. It lies in the future during an ad-free window.</summary>
-    public static int FullTimestamp
+    public static long FullTimestamp
     {
-        get => Preferences.GetInt(FullKey, 0);
-        set => Preferences.SetInt(FullKey, value);
+        get => Preferences.GetLong(FullKey, 0);
+        set => Preferences.SetLong(FullKey, value);
     }
 
     /// <summary>The last interstitial with a reward, or its offer; never later than now.</summary>
-    public static int InterRewardTimestamp
+    public static long InterRewardTimestamp
     {
         get => StartNoLaterThanNow(InterRewardKey);
-        set => Preferences.SetInt(InterRewardKey, value);
+        set => Preferences.SetLong(InterRewardKey, value);
     }
 
     /// <summary>The banner stays off until this time has passed.</summary>
-    public static int BannerOffUntil
+    public static long BannerOffUntil
     {
-        get => Preferences.GetInt("remove_ads", 0);
-        set => Preferences.SetInt("remove_ads", value);
+        get => Preferences.GetLong("remove_ads", 0);
+        set => Preferences.SetLong("remove_ads", value);
     }
 
     /// <summary>Puts the next full-screen ad and the banner off, on top of any time already won.</summary>
     public static void AddAdFreeTime(int seconds)
     {
-        FullTimestamp = Preferences.GetInt(FullKey, TimeManager.UnixTimeNow) + seconds;
+        FullTimestamp = Preferences.GetLong(FullKey, TimeManager.UnixTimeNow) + seconds;
         BannerOffUntil = Math.Max(BannerOffUntil, TimeManager.UnixTimeNow) + seconds;
     }
 
@@ -42,13 +42,13 @@ public static class AdsPreferences
     public static void PostponeInterstitials() => FullTimestamp = Math.Max(FullTimestamp, TimeManager.UnixTimeNow);
 
     // A start ahead of a clock set back is moved to now, so that the rest after it begins again in place of growing.
-    private static int StartNoLaterThanNow(string key)
+    private static long StartNoLaterThanNow(string key)
     {
-        var (start, now) = (Preferences.GetInt(key, 0), TimeManager.UnixTimeNow);
+        var (start, now) = (Preferences.GetLong(key, 0), TimeManager.UnixTimeNow);
         if (start <= now)
             return start;
 
-        Preferences.SetInt(key, now);
+        Preferences.SetLong(key, now);
         return now;
     }
 }

@@ -14,10 +14,10 @@ public sealed partial class VYRController
     private static string SERVER_TIME_URL => DomainHelper.FormatUrl(DomainHelper.domainVYRConfig, "/getUTCTime");
 
     /// <summary>Fetches the server's time as whole seconds since 1970 UTC.</summary>
-    public void GetServerTime(Action<int>? successCallback, Action<string>? errorCallback) =>
+    public void GetServerTime(Action<long>? successCallback, Action<string>? errorCallback) =>
         StartRoutine(FetchServerTime(successCallback, errorCallback));
 
-    private static IEnumerable<Wait> FetchServerTime(Action<int>? successCallback, Action<string>? errorCallback)
+    private static IEnumerable<Wait> FetchServerTime(Action<long>? successCallback, Action<string>? errorCallback)
     {
         var call = new HttpCall("GET", new Uri(SERVER_TIME_URL)) { ContentType = "application/json" };
         yield return call.Send();
@@ -31,7 +31,7 @@ public sealed partial class VYRController
             errorCallback?.Invoke(failure);
     }
 
-    private static (int Seconds, string? Failure) ReadServerTime(string body)
+    private static (long Seconds, string? Failure) ReadServerTime(string body)
     {
         var reply = new TimeData();
         try
@@ -40,7 +40,7 @@ public sealed partial class VYRController
             if (!reply.success || reply.data.Length == 0)
                 return (0, "No data from server");
             var time = DateTimeOffset.Parse(reply.data, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
-            return ((int)time.ToUnixTimeSeconds(), null);
+            return (time.ToUnixTimeSeconds(), null);
         }
         catch (JsonException)
         {

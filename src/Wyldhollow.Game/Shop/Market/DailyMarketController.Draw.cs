@@ -17,7 +17,7 @@ public sealed partial class DailyMarketController
     private static List<string> activeIds => Run.State<Stock>().ActiveIds;
 
     /// <summary>The UTC midnight at which the market's day began.</summary>
-    private static int DayStamp => DataWrapperTimestamp.GetTimestamp(ITEM_REFRESH_TIMESTAMP, -1);
+    private static long DayStamp => DataWrapperTimestamp.GetTimestamp(ITEM_REFRESH_TIMESTAMP, -1);
 
     /// <summary>
     /// Reads the stored draw, and draws anew when its day is over or it is incomplete. A day that lies ahead of a
@@ -70,7 +70,7 @@ public sealed partial class DailyMarketController
         FillData();
     }
 
-    private static void StampMidnightBefore(int time) =>
+    private static void StampMidnightBefore(long time) =>
         DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, time - time % SecondsPerDay);
 
     private sealed class Stock

@@ -10,7 +10,7 @@ public readonly record struct OfferClock(string StampName, string PackName)
     /// <summary>An offer that has not started has its whole life before it.</summary>
     public bool IsAlive => TimeManager.UnixTimeNow < Deadline;
 
-    private int Deadline =>
+    private long Deadline =>
         DataWrapperTimestamp.GetStart(StampName, TimeManager.UnixTimeNow)
         + PackCatalogue.Manager.packs.GetPackLifeTime(PackName);
 
@@ -20,7 +20,7 @@ public readonly record struct OfferClock(string StampName, string PackName)
     public void AdoptPreference()
     {
         if (Preferences.Has(StampName))
-            DataWrapperTimestamp.SetTimestamp(StampName, Preferences.GetInt(StampName));
+            DataWrapperTimestamp.SetTimestamp(StampName, Preferences.GetLong(StampName));
     }
 
     public IEnumerable<Wait> CountDown(Label label, Action onOver) => ShopCountdown.Until(Deadline, label, onOver);

@@ -8,7 +8,7 @@ public sealed class BuffInventory : BaseBuff
     public override void ActivateOnTaken(float duration)
     {
         var data = this.GetManager<DataManager>()!;
-        data.gameData.inventoryAdded += amount;
+        data.gameData.inventoryAdded = data.gameData.inventoryAdded.Plus(amount);
         Bus.Send(OzmMessageType.OnDataChange);
         data.SaveData();
     }

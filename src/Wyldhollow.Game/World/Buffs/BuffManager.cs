@@ -34,7 +34,7 @@ public sealed class BuffManager : GameManager
     /// buff's whole length.
     /// </summary>
     public int SecondsLeft(string id) =>
-        Math.Max(0, DataWrapperTimestamp.GetEnd(id, FullLength(id)) - TimeManager.UnixTimeNow);
+        Math.Max(0, TimeManager.SecondsUntil(DataWrapperTimestamp.GetEnd(id, FullLength(id))));
 
     public bool IsRunning(string id) => SecondsLeft(id) > 0;
 
@@ -42,7 +42,9 @@ public sealed class BuffManager : GameManager
     /// The length of the buff when it was last taken. Older saves did not keep it, and get the longest offer.
     /// </summary>
     public int FullLength(string id) =>
-        DataWrapperTimestamp.GetTimestamp(LengthKey(id), NotKept) is var kept and not NotKept ? kept : UsualLength(id);
+        DataWrapperTimestamp.GetTimestamp(LengthKey(id), NotKept) is var kept and not NotKept
+            ? kept.ClampToInt()
+            : UsualLength(id);
 
     private int UsualLength(string id)
     {

@@ -72,7 +72,7 @@ public sealed class Farm : Component, IMessageHandle
     public void CompleteHarvest()
     {
         Bus.Send(OzmMessageType.OnMiningResource, harvestData.reward);
-        DataWrapperQuest.GetAchievement(buildingId, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.GetAchievement(buildingId, AchievementType.MiningResource).Count();
         growth.Stop();
         Show(EmptyLook);
         After(FallowSeconds, AskForWater);

@@ -8,7 +8,7 @@ public sealed class ProductionClock(string ownerId)
     private readonly string key = $"{ownerId}_produce";
 
     /// <summary>When the running cycle began, or 0 when none has.</summary>
-    public int Timestamp
+    public long Timestamp
     {
         get => DataWrapperTimestamp.GetTimestamp(key, 0);
         set => DataWrapperTimestamp.SetTimestamp(key, value);
@@ -17,7 +17,7 @@ public sealed class ProductionClock(string ownerId)
     public bool IsRunning => Timestamp != 0;
 
     /// <summary>Negative while the device's clock is behind the save.</summary>
-    public int Elapsed => TimeManager.UnixTimeNow - Timestamp;
+    public int Elapsed => TimeManager.SecondsSince(Timestamp);
 
     /// <summary>
     /// Where a timer goes on from: a clock that was set back restarts the wait instead of lengthening it.

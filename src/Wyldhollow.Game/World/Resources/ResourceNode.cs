@@ -30,7 +30,7 @@ public abstract class ResourceNode : MapObject, IResource
 
     protected ResourceData Row => ConfigWrapperResource.GetResourceData(id);
 
-    protected int EmptiedAt
+    protected long EmptiedAt
     {
         get => DataWrapperTimestamp.GetTimestamp(TimestampKey);
         set => DataWrapperTimestamp.SetTimestamp(TimestampKey, value);
@@ -63,7 +63,7 @@ public abstract class ResourceNode : MapObject, IResource
     {
         Show(isFull: false);
         Bus.Send(OzmMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Count();
         EmptiedAt = TimeManager.UnixTimeNow;
         StartRoutine(ShowCooldown(elapsed: 0));
     }
@@ -80,7 +80,7 @@ public abstract class ResourceNode : MapObject, IResource
     protected void ResumeFromSave()
     {
         harvestData.respawnTime = Row.respawnTime;
-        var elapsed = TimeManager.UnixTimeNow - EmptiedAt;
+        var elapsed = TimeManager.SecondsSince(EmptiedAt);
         var isFull = elapsed >= harvestData.respawnTime;
         Show(isFull);
         if (!isFull)

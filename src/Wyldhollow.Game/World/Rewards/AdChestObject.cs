@@ -44,7 +44,7 @@ public sealed class AdChestObject : MapObject, IMessageHandle, ITriggerListener
     private void OnTaken()
     {
         Bus.Send(OzmMessageType.OnMiningResource, id);
-        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Progress++;
+        DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Count();
         DataWrapperTimestamp.SetTimestamp(uniqueId, TimeManager.UnixTimeNow);
         Vanish();
     }

@@ -55,7 +55,7 @@ public sealed class AdResourceObject : MapObject, IMessageHandle, ITriggerListen
     {
         Bus.Subscribe(this, OnWatchAds, OnBuyIAP, OnLevelUp);
         ShowAmount();
-        CoolDown(DataWrapperTimestamp.GetStart(uniqueId) + Setting.adsCooldown - TimeManager.UnixTimeNow);
+        CoolDown(TimeManager.SecondsUntil(DataWrapperTimestamp.GetStart(uniqueId) + Setting.adsCooldown));
     }
 
     protected override void OnDisable() => Bus.Unsubscribe(this, OnWatchAds, OnBuyIAP, OnLevelUp);

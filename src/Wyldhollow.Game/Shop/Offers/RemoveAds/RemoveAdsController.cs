@@ -17,7 +17,7 @@ public sealed class RemoveAdsController : Component, IMessageHandle
 
     private Routine? countdown;
 
-    public static int SecondsToNextAd => Math.Max(0, Cooldown + AdsPreferences.FullTimestamp - TimeManager.UnixTimeNow);
+    public static int SecondsToNextAd => Math.Max(0, TimeManager.SecondsUntil(AdsPreferences.FullTimestamp + Cooldown));
 
     private static int Cooldown => PlayerClassifyController.Current.GetAdsFullCondition().adsCooldown;
 
