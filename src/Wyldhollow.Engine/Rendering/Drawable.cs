@@ -3,9 +3,10 @@ using Wyldhollow.Engine.Cameras;
 namespace Wyldhollow.Engine.Rendering;
 
 /// <summary>Anything seen in the world. Sorted by layer, order, depth and y, and skipped while out of view.</summary>
-public abstract class Drawable : Component
+public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 {
     private bool isOnCanvas;
+    private bool isWatching;
 
     public DrawLayer Layer { get; set; } = DrawLayer.Midground;
 
@@ -29,10 +30,24 @@ public abstract class Drawable : Component
 
     internal long DrawnInFrame { get; set; } = long.MinValue;
 
+    /// <summary>Where this stands in the renderer's list of drawables whose bounds it cannot follow; -1 if none.</summary>
     internal int Slot { get; set; } = -1;
+
+    internal PlaceFiling<Drawable> Filing { get; } = new();
+
+    PlaceFiling<Drawable> IPlaced<Drawable>.Filing => Filing;
+
+    Rect IPlaced<Drawable>.PlacedBounds => WorldBounds;
 
     /// <summary>Settles ties: of two equals, the one enabled later is in front.</summary>
     internal long Sequence { get; set; }
+
+    /// <summary>
+    /// Whether <see cref="LocalBounds"/> changes only where <see cref="NoteBoundsChanged"/> says so. The renderer then
+    /// finds this by its place, and no frame spends time on it while it is far out of view; any other is tested in
+    /// every frame.
+    /// </summary>
+    protected virtual bool NotesBoundsChanges => false;
 
     /// <summary>Called with the painter's transform set to the owner's space.</summary>
     protected internal abstract void Draw(Painter painter);
@@ -44,10 +59,32 @@ public abstract class Drawable : Component
         Run.State<Renderer>().Remove(this);
     }
 
+    internal bool IsOnCanvas => isOnCanvas;
+
+    internal bool IsFiledByPlace => NotesBoundsChanges;
+
+    void IMoveWatcher.OnMoved() => NoteBoundsChanged();
+
+    /// <summary>For drawables that note their bounds' changes: to be called whenever <see cref="LocalBounds"/> changes.</summary>
+    protected void NoteBoundsChanged()
+    {
+        if (Filing.IsFiled)
+            Run.State<Renderer>().NoteMoved(this);
+    }
+
     protected override void OnEnable()
     {
-        if (!isOnCanvas)
-            Run.State<Renderer>().Add(this);
+        if (isOnCanvas)
+            return;
+
+        // Here rather than on waking, which drawables of their own need not pass on.
+        if (NotesBoundsChanges && !isWatching)
+        {
+            isWatching = true;
+            Owner.Watch(this);
+        }
+
+        Run.State<Renderer>().Add(this);
     }
 
     protected override void OnDisable() => Run.State<Renderer>().Remove(this);
