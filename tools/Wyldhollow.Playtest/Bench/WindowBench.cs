@@ -70,9 +70,12 @@ internal sealed class WindowBench(WindowLoop loop)
         return (frames, floor, crowded);
     }
 
+    // What showing or hiding thousands of objects leaves to collect is collected before either kind of frame is timed.
     private static void ShowCrowd(BusyIsland island, CrowdedMap crowd, bool shown)
     {
         crowd.Show(shown);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         island.Time(SettlingFrames);
     }
 }
