@@ -5,7 +5,6 @@ namespace Wyldhollow.Engine.Rendering;
 /// <summary>Anything seen in the world. Sorted by layer, order, depth and y, and skipped while out of view.</summary>
 public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 {
-    private bool isOnCanvas;
     private bool isWatching;
 
     public DrawLayer Layer { get; set; } = DrawLayer.Midground;
@@ -21,7 +20,7 @@ public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 
     public virtual Rect WorldBounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
-    public bool IsOnScreen => isOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
+    public bool IsOnScreen => IsOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
 
     /// <summary>
     /// Whether this was in the last picture: the cheapest test for motion that is only there to be seen.
@@ -33,14 +32,18 @@ public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
     /// <summary>Where this stands in the renderer's list of drawables whose bounds it cannot follow; -1 if none.</summary>
     internal int Slot { get; set; } = -1;
 
+    /// <summary>Settles ties: of two equals, the one enabled later is in front.</summary>
+    internal long Sequence { get; set; }
+
+    internal bool IsOnCanvas { get; private set; }
+
+    internal bool IsFiledByPlace => NotesBoundsChanges;
+
     internal PlaceFiling<Drawable> Filing { get; } = new();
 
     PlaceFiling<Drawable> IPlaced<Drawable>.Filing => Filing;
 
     Rect IPlaced<Drawable>.PlacedBounds => WorldBounds;
-
-    /// <summary>Settles ties: of two equals, the one enabled later is in front.</summary>
-    internal long Sequence { get; set; }
 
     /// <summary>
     /// Whether <see cref="LocalBounds"/> changes only where <see cref="NoteBoundsChanged"/> says so. The renderer then
@@ -55,17 +58,13 @@ public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
     /// <summary>From now on the canvas that holds this draws it among its widgets.</summary>
     internal void LeaveWorld()
     {
-        isOnCanvas = true;
+        IsOnCanvas = true;
         Run.State<Renderer>().Remove(this);
     }
 
-    internal bool IsOnCanvas => isOnCanvas;
-
-    internal bool IsFiledByPlace => NotesBoundsChanges;
-
     void IMoveWatcher.OnMoved() => NoteBoundsChanged();
 
-    /// <summary>For drawables that note their bounds' changes: to be called whenever <see cref="LocalBounds"/> changes.</summary>
+    /// <summary>To be called whenever <see cref="LocalBounds"/> changes, by a drawable that notes its changes.</summary>
     protected void NoteBoundsChanged()
     {
         if (Filing.IsFiled)
@@ -74,7 +73,7 @@ public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 
     protected override void OnEnable()
     {
-        if (isOnCanvas)
+        if (IsOnCanvas)
             return;
 
         // Here rather than on waking, which drawables of their own need not pass on.

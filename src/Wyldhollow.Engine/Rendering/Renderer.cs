@@ -7,7 +7,7 @@ namespace Wyldhollow.Engine.Rendering;
 /// <summary>Draws a run's frames: what the main camera sees of the world, then the screen overlays.</summary>
 public sealed class Renderer : IDisposable
 {
-    // A few screens' worth of squares cover a view, and few drawables span more than one.
+    // A view is two to five squares across at the zooms the game allows, and few drawables span more than one.
     private const float SquareSize = 8;
 
     private readonly PlaceGrid<Drawable> placed = new(SquareSize);
