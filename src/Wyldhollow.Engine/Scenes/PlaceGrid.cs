@@ -82,8 +82,7 @@ internal sealed class PlaceGrid<T>(float squareSize)
     private Cell SquareAt(Vector2 point) =>
         new((int)MathF.Floor(point.X / squareSize), (int)MathF.Floor(point.Y / squareSize));
 
-    // Also true of a box that is not a number, which no square could hold.
-    private bool IsWide(Rect bounds) => !(bounds.Size.Length() <= WidestInSquares * squareSize);
+    private bool IsWide(Rect bounds) => bounds.Size.Length() > WidestInSquares * squareSize;
 
     private void Sift(List<T> items, Rect area, LayerMask layers, List<T> found)
     {
