@@ -21,6 +21,8 @@ public sealed class Rig(string name) : Drawable, IPuppetShower, IFadable
 
     public override Rect LocalBounds => Puppet.Bounds;
 
+    protected override bool NotesBoundsChanges => true;
+
     protected internal override void Draw(Painter painter)
     {
         if (Backing.A > 0)

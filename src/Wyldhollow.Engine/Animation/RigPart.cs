@@ -15,5 +15,7 @@ public sealed class RigPart : Drawable
 
     public override Rect LocalBounds => puppet.Bounds;
 
+    protected override bool NotesBoundsChanges => true;
+
     protected internal override void Draw(Painter painter) => puppet.DrawApart(painter);
 }

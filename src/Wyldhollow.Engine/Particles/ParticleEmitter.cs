@@ -24,6 +24,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
 
     public override Rect LocalBounds => new(-Reach, -Reach, 2 * Reach, 2 * Reach);
 
+    protected override bool NotesBoundsChanges => true;
+
     private Vector2 Origin => Style.FollowsEmitter ? Vector2.Zero : Position;
 
     public void Play()

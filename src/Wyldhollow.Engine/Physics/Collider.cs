@@ -3,7 +3,7 @@ namespace Wyldhollow.Engine.Physics;
 /// <summary>
 /// A shape in the physics world: a solid that stops dynamic bodies, or a trigger that reports overlaps.
 /// </summary>
-public class Collider : Component, IMoveWatcher
+public class Collider : Component, IMoveWatcher, IPlaced<Collider>
 {
     private Hull[] hulls = [];
     private Rect bounds;
@@ -46,7 +46,11 @@ public class Collider : Component, IMoveWatcher
         }
     }
 
-    internal ColliderGrid.Filing Filing { get; } = new();
+    internal PlaceFiling<Collider> Filing { get; } = new();
+
+    PlaceFiling<Collider> IPlaced<Collider>.Filing => Filing;
+
+    Rect IPlaced<Collider>.PlacedBounds => Bounds;
 
     public static Collider Solid(Footprint footprint) => new(footprint);
 

@@ -12,6 +12,7 @@ public sealed class PhysicsWorld : FrameSystem
     private const int MostStrides = 64;
     private const int PushesPerStride = 4;
     private const float RestingDepth = 0.0001f;
+    private const float SquareSize = 4;
 
     private readonly LayerMask[] matrix = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
     private readonly ContactBook contacts = new();
@@ -22,7 +23,7 @@ public sealed class PhysicsWorld : FrameSystem
 
     public override FramePhase Phase => FramePhase.Physics;
 
-    internal ColliderGrid Grid { get; } = new();
+    internal PlaceGrid<Collider> Grid { get; } = new(SquareSize);
 
     internal ReadOnlySpan<Body> Bodies => CollectionsMarshal.AsSpan(bodies);
 

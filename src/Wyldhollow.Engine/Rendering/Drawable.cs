@@ -3,9 +3,9 @@ using Wyldhollow.Engine.Cameras;
 namespace Wyldhollow.Engine.Rendering;
 
 /// <summary>Anything seen in the world. Sorted by layer, order, depth and y, and skipped while out of view.</summary>
-public abstract class Drawable : Component
+public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 {
-    private bool isOnCanvas;
+    private bool isWatching;
 
     public DrawLayer Layer { get; set; } = DrawLayer.Midground;
 
@@ -20,7 +20,7 @@ public abstract class Drawable : Component
 
     public virtual Rect WorldBounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
-    public bool IsOnScreen => isOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
+    public bool IsOnScreen => IsOnCanvas || (WorldCamera.Main is { } camera && camera.View.Overlaps(WorldBounds));
 
     /// <summary>
     /// Whether this was in the last picture: the cheapest test for motion that is only there to be seen.
@@ -29,10 +29,28 @@ public abstract class Drawable : Component
 
     internal long DrawnInFrame { get; set; } = long.MinValue;
 
+    /// <summary>Where this stands in the renderer's list of drawables whose bounds it cannot follow; -1 if none.</summary>
     internal int Slot { get; set; } = -1;
 
     /// <summary>Settles ties: of two equals, the one enabled later is in front.</summary>
     internal long Sequence { get; set; }
+
+    internal bool IsOnCanvas { get; private set; }
+
+    internal bool IsFiledByPlace => NotesBoundsChanges;
+
+    internal PlaceFiling<Drawable> Filing { get; } = new();
+
+    PlaceFiling<Drawable> IPlaced<Drawable>.Filing => Filing;
+
+    Rect IPlaced<Drawable>.PlacedBounds => WorldBounds;
+
+    /// <summary>
+    /// Whether <see cref="LocalBounds"/> changes only where <see cref="NoteBoundsChanged"/> says so. The renderer then
+    /// finds this by its place, and no frame spends time on it while it is far out of view; any other is tested in
+    /// every frame.
+    /// </summary>
+    protected virtual bool NotesBoundsChanges => false;
 
     /// <summary>Called with the painter's transform set to the owner's space.</summary>
     protected internal abstract void Draw(Painter painter);
@@ -40,14 +58,32 @@ public abstract class Drawable : Component
     /// <summary>From now on the canvas that holds this draws it among its widgets.</summary>
     internal void LeaveWorld()
     {
-        isOnCanvas = true;
+        IsOnCanvas = true;
         Run.State<Renderer>().Remove(this);
+    }
+
+    void IMoveWatcher.OnMoved() => NoteBoundsChanged();
+
+    /// <summary>To be called whenever <see cref="LocalBounds"/> changes, by a drawable that notes its changes.</summary>
+    protected void NoteBoundsChanged()
+    {
+        if (Filing.IsFiled)
+            Run.State<Renderer>().NoteMoved(this);
     }
 
     protected override void OnEnable()
     {
-        if (!isOnCanvas)
-            Run.State<Renderer>().Add(this);
+        if (IsOnCanvas)
+            return;
+
+        // Here rather than on waking, which drawables of their own need not pass on.
+        if (NotesBoundsChanges && !isWatching)
+        {
+            isWatching = true;
+            Owner.Watch(this);
+        }
+
+        Run.State<Renderer>().Add(this);
     }
 
     protected override void OnDisable() => Run.State<Renderer>().Remove(this);

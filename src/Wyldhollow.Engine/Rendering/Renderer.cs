@@ -1,12 +1,18 @@
 using SkiaSharp;
 using Wyldhollow.Engine.Cameras;
+using Wyldhollow.Engine.Physics;
 
 namespace Wyldhollow.Engine.Rendering;
 
 /// <summary>Draws a run's frames: what the main camera sees of the world, then the screen overlays.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly List<Drawable> drawables = [];
+    // A view is two to five squares across at the zooms the game allows, and few drawables span more than one.
+    private const float SquareSize = 8;
+
+    private readonly PlaceGrid<Drawable> placed = new(SquareSize);
+    private readonly List<Drawable> unplaced = [];
+    private readonly List<Drawable> found = [];
     private readonly List<IScreenOverlay> overlays = [];
     private readonly List<DrawOrder> queue = [];
     private Painter? painter;
@@ -76,22 +82,35 @@ public sealed class Renderer : IDisposable
 
     internal long NextSequence() => ++sequence;
 
+    /// <summary>The queue of the last picture drawn, from the back to the front.</summary>
+    internal IReadOnlyList<DrawOrder> Queued => queue;
+
     internal void Add(Drawable drawable)
     {
-        drawable.Slot = drawables.Count;
         drawable.Sequence = drawable.Sequence == 0 ? NextSequence() : drawable.Sequence;
-        drawables.Add(drawable);
+        if (drawable.IsFiledByPlace)
+        {
+            placed.Add(drawable);
+            return;
+        }
+
+        drawable.Slot = unplaced.Count;
+        unplaced.Add(drawable);
     }
 
     internal void Remove(Drawable drawable)
     {
+        if (drawable.Filing.IsFiled)
+            placed.Remove(drawable);
         if (drawable.Slot < 0)
             return;
-        var last = drawables[^1];
-        (drawables[drawable.Slot], last.Slot) = (last, drawable.Slot);
-        drawables.RemoveAt(drawables.Count - 1);
+        var last = unplaced[^1];
+        (unplaced[drawable.Slot], last.Slot) = (last, drawable.Slot);
+        unplaced.RemoveAt(unplaced.Count - 1);
         drawable.Slot = -1;
     }
+
+    internal void NoteMoved(Drawable drawable) => placed.MarkMoved(drawable);
 
     private static void Guard<T>(Painter painter, T subject, Action<T, Painter> draw)
     {
@@ -128,7 +147,11 @@ public sealed class Renderer : IDisposable
     {
         queue.Clear();
         var view = camera.View;
-        foreach (var drawable in drawables)
+        placed.Gather(view, new LayerMask((uint)camera.LayerMask), found);
+        foreach (var drawable in found)
+            queue.Add(DrawOrder.Of(drawable));
+
+        foreach (var drawable in unplaced)
         {
             if (camera.Sees(drawable.Owner.Layer) && view.Overlaps(drawable.WorldBounds))
                 queue.Add(DrawOrder.Of(drawable));

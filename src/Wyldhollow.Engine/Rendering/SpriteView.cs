@@ -11,7 +11,15 @@ public sealed class SpriteView : Drawable, IFadable
 
     public SpriteView(string address) => Sprite = Sprites.Get(address);
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteBoundsChanged();
+        }
+    }
 
     public Color Tint { get; set; } = Color.White;
 
@@ -27,7 +35,17 @@ public sealed class SpriteView : Drawable, IFadable
 
     public float Shine { get; set; }
 
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteBoundsChanged();
+        }
+    }
+
+    protected override bool NotesBoundsChanges => true;
 
     public override Rect LocalBounds =>
         Sprite?.Bounds is not { } bounds ? default

@@ -25,9 +25,19 @@ public sealed class WorldCanvas : WidgetCanvas
 
     internal sealed class View(WorldCanvas canvas) : Drawable
     {
-        public Rect Extent { get; set; }
+        public Rect Extent
+        {
+            get;
+            set
+            {
+                field = value;
+                NoteBoundsChanged();
+            }
+        }
 
         public override Rect LocalBounds => Extent;
+
+        protected override bool NotesBoundsChanges => true;
 
         protected internal override void Draw(Painter painter)
         {

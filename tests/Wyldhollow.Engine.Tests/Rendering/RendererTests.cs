@@ -61,6 +61,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_sees_far_draws_all_in_its_view_and_nothing_on_the_layers_it_leaves_out()
+    {
+        Place(Red, 0, 0);
+        Place(Red, 300, 0);
+        Place(Red, 5000, 0);
+        Place(Red, 0, 300).Owner.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+        foreach (var (size, drawn) in new[] { (1f, 1), (400f, 2) })
+        {
+            camera.Size = size;
+            ColorAt(0, 0);
+            Assert.Equal(drawn, Run.State<Renderer>().DrawnCount);
+        }
+    }
+
+    [Fact]
     public void An_edge_stays_sharp_when_the_camera_zooms_in()
     {
         Place(Red, 0, 0).Sprite = ParticleShapes.Dot;

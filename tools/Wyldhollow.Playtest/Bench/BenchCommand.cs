@@ -41,6 +41,7 @@ public static class BenchCommand
             tickMs = Math.Round(ticks.Busy.Median, 3),
             tickP99Ms = Math.Round(ticks.Busy.Percentile(99), 3),
             crowdedTickMs = Math.Round(ticks.Crowded.Median, 3),
+            crowdedFrameMs = Math.Round(window.CrowdedFrameMs, 2),
             bytesPerTick = ticks.Busy.BytesEach,
             moversMs = Math.Round(movers.Ms, 3),
             firstFrameMs = Math.Round(window.FirstFrameMs),

@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Hosting;
-using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Playtest.Bench;
 
@@ -8,7 +7,6 @@ internal static class TickBench
 {
     private const int WarmUpFrames = 6 * 3600;
     private const int TimedFrames = 3 * 3600;
-    private const int Copies = 3;
 
     public static (Timings Busy, Timings Crowded) Measure(HeadlessGame game)
     {
@@ -19,7 +17,7 @@ internal static class TickBench
         var busy = island.Time(TimedFrames);
         island.CheckWorkers();
 
-        Crowd(island.Map);
+        CrowdedMap.Place(island.Map);
         island.Time(TimedFrames);
         var crowded = island.Time(TimedFrames);
         island.CheckWorkers();
@@ -31,15 +29,5 @@ internal static class TickBench
     {
         game.WallClock.Advance(TimeSpan.FromSeconds(ManualRun.FrameSeconds));
         game.Run.Tick(ManualRun.FrameSeconds);
-    }
-
-    private static void Crowd(MapLayout map)
-    {
-        var things = map.AllThings.Where(thing => thing.Type is "node" or "scenery").ToList();
-        for (var copy = 1; copy <= Copies; copy++)
-        {
-            SceneDirector.ActiveScene.Add(new SceneObject("Copy").At(2 * copy * map.WorldBounds.Width, 0)
-                .Containing(things.Select(thing => PlacedObjects.Build(thing))));
-        }
     }
 }

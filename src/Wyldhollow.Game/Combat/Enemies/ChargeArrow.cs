@@ -21,12 +21,15 @@ public sealed class ChargeArrow(float width) : Drawable
 
     public override Rect LocalBounds => new(0, -width, length + width, 2 * width);
 
+    protected override bool NotesBoundsChanges => true;
+
     public void Show(Vector2 way)
     {
         var onGround = new Vector2(way.X, way.Y / Flattening);
         Owner.SetActive(true);
         Owner.LocalRotation = onGround.Angle;
         length = onGround.Length();
+        NoteBoundsChanged();
     }
 
     protected override void Draw(Painter painter)

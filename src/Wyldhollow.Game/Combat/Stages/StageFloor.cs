@@ -46,6 +46,8 @@ public sealed class StageFloor : Drawable
 
     public override Rect LocalBounds { get; }
 
+    protected override bool NotesBoundsChanges => true;
+
     protected override void Draw(Painter painter)
     {
         foreach (var (sprite, place, look) in pieces)

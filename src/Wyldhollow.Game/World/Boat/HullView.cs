@@ -35,6 +35,8 @@ public sealed class HullView : Drawable
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, new Vector2(3.2f, 2.6f) * Size);
 
+    protected override bool NotesBoundsChanges => true;
+
     private float Swell => MathF.Sin(Clock.Time * SwellPace + Size);
 
     protected override void Draw(Painter painter)
