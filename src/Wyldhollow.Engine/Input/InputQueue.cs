@@ -3,8 +3,19 @@ namespace Wyldhollow.Engine.Input;
 /// <summary>The one way in for input: the window and the test bot queue events, and each frame plays them.</summary>
 public sealed class InputQueue : FrameSystem
 {
+    /// <summary>
+    /// The presses of one button that may wait to be played. Each is played in a frame of its own, so a stream of
+    /// clicks faster than any hand (a stuck button, a tool) would otherwise put everything after it, Esc too, seconds
+    /// behind; the clicks beyond these are dropped.
+    /// </summary>
+    public const int MostWaitingPresses = 4;
+
+    private static readonly int ButtonCount = Enum.GetValues<PointerButton>().Length;
+
     private readonly Queue<Event> events = new();
     private readonly List<Keystroke> keystrokes = [];
+    private readonly int[] waitingPresses = new int[ButtonCount];
+    private readonly bool[] dropsRelease = new bool[ButtonCount];
 
     private enum Kind
     {
@@ -44,11 +55,28 @@ public sealed class InputQueue : FrameSystem
     /// <summary>Positions are pixels from the window's lower left corner.</summary>
     public void MovePointer(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
 
-    public void Press(Vector2 position, PointerButton button = PointerButton.Left) =>
-        events.Enqueue(new Event(Kind.Button, position, (int)button, IsDown: true));
+    public void Press(Vector2 position, PointerButton button = PointerButton.Left)
+    {
+        var index = (int)button;
+        if (waitingPresses[index] >= MostWaitingPresses)
+        {
+            dropsRelease[index] = true;
+            return;
+        }
 
-    public void Release(Vector2 position, PointerButton button = PointerButton.Left) =>
-        events.Enqueue(new Event(Kind.Button, position, (int)button));
+        waitingPresses[index]++;
+        events.Enqueue(new Event(Kind.Button, position, index, IsDown: true));
+    }
+
+    /// <summary>The release of a press that was dropped is dropped with it.</summary>
+    public void Release(Vector2 position, PointerButton button = PointerButton.Left)
+    {
+        var index = (int)button;
+        if (dropsRelease[index])
+            dropsRelease[index] = false;
+        else
+            events.Enqueue(new Event(Kind.Button, position, index));
+    }
 
     /// <summary>Turns the wheel; positive is away from the player.</summary>
     public void Scroll(float steps) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, steps)));
@@ -112,6 +140,8 @@ public sealed class InputQueue : FrameSystem
             return false;
         if (input.Kind == Kind.Button && !Buttons.TrySet(input.Index, input.IsDown))
             return false;
+        if (input is { Kind: Kind.Button, IsDown: true })
+            waitingPresses[input.Index]--;
 
         Position = input.Value;
         return true;

@@ -23,6 +23,31 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
+    public void A_stream_of_clicks_faster_than_the_frames_is_cut_short_so_that_a_key_after_it_comes_at_once()
+    {
+        Show(CountingButton(out _));
+        var escapes = 0;
+        var corner = new SceneObject().With(new Box { Width = 100, Height = 100, Anchor = Anchor.TopLeft })
+            .With(new Button { Shortcuts = [Key.Escape] }, out var escape);
+        escape.Clicked += () => escapes++;
+        Show(corner);
+        for (var i = 0; i < 60; i++)
+        {
+            Queue.Press(Middle);
+            Queue.Release(Middle);
+        }
+
+        Strike(Key.Escape);
+        Step(2 * InputQueue.MostWaitingPresses);
+        Assert.Equal(1, escapes);
+        Step(60);
+        Assert.Equal(InputQueue.MostWaitingPresses, clicks);
+
+        Click(Middle);
+        Assert.Equal(InputQueue.MostWaitingPresses + 1, clicks);
+    }
+
+    [Fact]
     public void A_button_is_not_clicked_by_a_release_elsewhere_nor_while_it_is_out_of_use()
     {
         Show(CountingButton(out var button));

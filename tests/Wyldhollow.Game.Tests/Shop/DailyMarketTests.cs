@@ -86,6 +86,21 @@ public sealed class DailyMarketTests
     }
 
     [Fact]
+    public void Quick_taps_with_tickets_on_an_item_for_an_ad_spend_no_more_tickets_than_are_left_of_it()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var stall = Market.itemElements[1];
+        var taps = stall.ItemLeft + 3;
+        game.Give(Items.AdTicket, taps);
+        for (var tap = 0; tap < taps; tap++)
+            stall.OnClickWatchAds();
+
+        game.Wait(1);
+        game.TakeRewards();
+        Assert.Equal((0, 3), (stall.ItemLeft, game.Carried(Items.AdTicket)));
+    }
+
+    [Fact]
     public void A_draw_takes_only_unlocked_items_of_the_segment_and_always_ends()
     {
         using var game = OnIsland(questsDone: 5);

@@ -22,7 +22,7 @@ public sealed class Monkey
         antics =
         [
             (20, paws.TapControl), (14, paws.TapQuickly), (8, paws.Browse), (8, paws.TapBlindly), (6, paws.Drag),
-            (5, paws.TurnWheel), (6, paws.HitKeys), (12, paws.PressEscape),
+            (5, paws.TurnWheel), (6, paws.HitKeys), (12, paws.PressEscape), (3, BurstThenEscape),
             (25, roaming.WalkSomewhere), (1.2, roaming.WalkToDungeon), (10, roaming.FightOn), (4, roaming.RunErrand),
             (1.5, upheavals.Resize), (0.5, upheavals.Draw), (1, upheavals.Hitch), (1.5, upheavals.Minimise),
             (1, upheavals.MoveClock), (1, upheavals.TroubleNetwork), (0.4, upheavals.Restart),
@@ -50,6 +50,12 @@ public sealed class Monkey
     /// <summary>How much of the game it has seen.</summary>
     public string Describe() => $"Tried {paws.ControlsTried} controls. Minutes: "
         + string.Join(", ", secondsByScene.Select(scene => $"{scene.Key} {scene.Value / 60:0.#}"));
+
+    private void BurstThenEscape()
+    {
+        paws.Burst();
+        Watch.CheckEscape();
+    }
 
     private void Misbehave()
     {

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Input;
+using Wyldhollow.Playtest.Staging;
 
 namespace Wyldhollow.Playtest.Mischief;
 
@@ -10,6 +11,7 @@ public sealed class Paws(MonkeyGame game)
     private const int LongestDragFrames = 30;
     private const int LongestSpree = 12;
     private const float MostWheelSteps = 8;
+    private const int MostBurstTargets = 6;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Texts =
@@ -58,6 +60,19 @@ public sealed class Paws(MonkeyGame game)
 
         if (dice.OneIn(4))
             PressEscape();
+    }
+
+    /// <summary>
+    /// Bursts of clicks on a few controls and on the middle of the window, each where it was before the first, as a
+    /// tool sends them. Then it leaves the game the frames to play what it has kept of them.
+    /// </summary>
+    public void Burst()
+    {
+        var targets = Reachable().Select(target => target.Point).Append(Display.Size / 2).ToList();
+        for (var burst = dice.Next(MostBurstTargets); burst >= 0; burst--)
+            game.Burst(dice.Pick(targets));
+
+        game.Step((2 * InputQueue.MostWaitingPresses) + 1);
     }
 
     public void Drag()

@@ -14,6 +14,7 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
     private const float FellingSeconds = 2;
     private const float GestureSeconds = 0.6f;
     private const float Stride = 0.3f;
+    private const int MostEscapes = 6;
 
     private static readonly Key[] Directions = [Key.W, Key.D, Key.S, Key.A];
 
@@ -73,6 +74,37 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
 
         ReportWithPicture("Paused with nothing to close");
         return false;
+    }
+
+    /// <summary>
+    /// Presses Esc until nothing in front has a way out that Esc stands for. False, with the fault noted, when a press
+    /// passes such a button by.
+    /// </summary>
+    public bool CheckEscape()
+    {
+        paws.LetGo();
+        for (var press = 0; press < MostEscapes; press++)
+        {
+            var waysOut = Outlook.WaysOut.ToList();
+            if (waysOut.Count == 0)
+                return true;
+
+            // A field that is being edited takes Esc to end the editing.
+            var isTaken = InputQueue.Current.IsTyping;
+            void Take() => isTaken = true;
+            waysOut.ForEach(button => button.Clicked += Take);
+            game.Press(Key.Escape);
+            waysOut.ForEach(button => button.Clicked -= Take);
+            if (!isTaken)
+            {
+                ReportWithPicture($"Esc passed by {string.Join(", ", waysOut.Select(button => button.Owner))}");
+                return false;
+            }
+
+            game.Wait(GestureSeconds);
+        }
+
+        return true;
     }
 
     /// <summary>Closes whatever is open and takes a few steps. False, with the fault noted, when it cannot.</summary>

@@ -7,6 +7,10 @@ namespace Wyldhollow.Playtest.Staging;
 public static class Hands
 {
     private const int FramesPerGesture = 3;
+    private const int ClicksInABurst = 60;
+
+    // Clicks a millisecond apart, in a frame of a sixtieth of a second.
+    private const int ClicksAFrame = 16;
 
     extension(ManualRun run)
     {
@@ -23,6 +27,21 @@ public static class Hands
         {
             run.WaitUntil(() => WidgetPointer.CanReach(control), seconds: 5, what: $"{control.Owner} to be in reach");
             run.Tap(control.Box.WorldRect.Center);
+        }
+
+        /// <summary>
+        /// Sixty clicks a millisecond apart at one point, as a tool or a stuck button makes them, coming in over the
+        /// frames that they take.
+        /// </summary>
+        public void Burst(Vector2 point)
+        {
+            for (var click = 1; click <= ClicksInABurst; click++)
+            {
+                InputQueue.Current.Press(point);
+                InputQueue.Current.Release(point);
+                if (click % ClicksAFrame == 0)
+                    run.Step();
+            }
         }
 
         public void Press(Key key) => run.Hold(key, FramesPerGesture * ManualRun.FrameSeconds);

@@ -26,6 +26,9 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
 
     private Routine? adCheck;
 
+    // A ticket pays at once, while the item follows a moment later; until then quick taps must not spend more.
+    private int claimsOnTheirWay;
+
     public DailyMarketItem? shopItemConfig { get; private set; }
 
     public int ItemLeft { get; private set; }
@@ -60,15 +63,19 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
     public void OnClickWatchAds()
     {
         // The slot may hold another item by the time the ad ends.
-        if (shopItemConfig is not { } item || ItemLeft <= 0)
+        if (shopItemConfig is not { } item || ItemLeft - claimsOnTheirWay <= 0)
             return;
 
         RewardedVideo.Watch(() =>
+        {
+            claimsOnTheirWay++;
             this.DelayInvoke(
-                Claim, DailyMarketController.AfterAdSeconds, followTimeScale: false, delayWhileInactive: true));
+                Claim, DailyMarketController.AfterAdSeconds, followTimeScale: false, delayWhileInactive: true);
+        });
 
         void Claim()
         {
+            claimsOnTheirWay--;
             RewardedVideo.Report(Placements.DailyMarket);
             ClaimReward(item);
         }
