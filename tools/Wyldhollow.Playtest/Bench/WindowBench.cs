@@ -18,9 +18,7 @@ internal sealed class WindowBench(WindowLoop loop)
         using var process = Process.GetCurrentProcess();
         PlayFrame();
         var firstFrame = DateTime.Now - process.StartTime;
-        while (SceneDirector.ActiveScene.Name != Islands.Wyldhollow
-            || SceneDirector.FindScene(Constants.SceneName.LOADING) is not null)
-            PlayFrame();
+        var arrival = new ArrivalBench(PlayFrame).Measure();
 
         var island = new BusyIsland(PlayFrame);
         island.EmployWorkers();
@@ -37,6 +35,7 @@ internal sealed class WindowBench(WindowLoop loop)
             process.PeakWorkingSet64 / BytesPerMb,
             hunt.WorstOpening,
             hitches,
+            arrival,
             ReadErrors());
     }
 
