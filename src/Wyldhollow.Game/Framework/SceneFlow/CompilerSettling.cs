@@ -12,7 +12,7 @@ public static class CompilerSettling
 {
     private const float QuietSeconds = 0.25f;
     private const int QuietMethods = 10;
-    private const float LongestSeconds = 4;
+    private const float LongestSeconds = 2;
 
     /// <summary>Only in a window: without one nothing is seen, and the wait would only cost time.</summary>
     public static IEnumerable<Wait> WaitForQuiet()

@@ -89,6 +89,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
         // The old map and the new one's making are garbage now, and a collection behind the curtain is not felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         yield return Wait.For(Uncover());
+        Log.Info($"Uncovered Scene: {currentScene?.Name}");
     }
 
     private IEnumerable<Wait> PlainToBundle(string sceneName)
