@@ -9,7 +9,7 @@ namespace Wyldhollow.Desktop.Tests;
 
 public sealed class ExecutableTests : IDisposable
 {
-    private const string Arrival = "Activate Scene: Surface_1";
+    private const string Arrival = "Uncovered Scene: Surface_1";
     private const string NoOpenGl = "/no/such/library.so";
     private const string GameWindowTitle = "Wyldhollow";
 

@@ -31,6 +31,13 @@ public sealed class Painter : Sketch
     /// <inheritdoc cref="Renderer.IsLive"/>
     public bool IsLive => atlas.IsLive;
 
+    /// <inheritdoc cref="SpriteAtlas.IsDeferring"/>
+    public bool IsDeferring
+    {
+        get => atlas.IsDeferring;
+        internal set => atlas.IsDeferring = value;
+    }
+
     /// <summary>Replaces the look of every sprite while it is set.</summary>
     internal Look? Override { get; set; }
 

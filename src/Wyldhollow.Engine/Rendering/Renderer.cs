@@ -27,6 +27,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsLive { get; set; }
 
+    /// <summary>
+    /// Whether something opaque hides the whole world, as a loading screen does. In a window, what of it has never
+    /// been rasterised is then rasterised in the background and left out until it is ready, so that a new map's first
+    /// pictures are made over many frames rather than in one long one.
+    /// </summary>
+    public bool IsWorldCovered { get; set; }
+
     /// <summary>Where the device can take pixels without drawing, which keeps sprite pages quick to read.</summary>
     public IDeviceTextures? DeviceTextures { get; set; }
 
@@ -49,7 +56,11 @@ public sealed class Renderer : IDisposable
         var camera = WorldCamera.Main;
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
         if (camera is not null)
+        {
+            painter.IsDeferring = IsLive && IsWorldCovered;
             DrawWorld(painter, camera);
+            painter.IsDeferring = false;
+        }
 
         // Set going now, the world is rasterised while the overlays are still being recorded.
         DeviceQueue?.Begin();

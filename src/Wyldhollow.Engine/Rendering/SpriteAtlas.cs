@@ -24,6 +24,11 @@ internal sealed class SpriteAtlas : IDisposable
     /// <inheritdoc cref="Renderer.IsLive"/>
     public bool IsLive { get; private set; }
 
+    /// <summary>
+    /// Whether a sprite held at no size is rasterised in the background and left out meanwhile, rather than waited for.
+    /// </summary>
+    public bool IsDeferring { get; set; }
+
     /// <param name="textures">Where pages take their pixels on the device; without them they are drawn into.</param>
     public void BeginFrame(GRContext? device, IDeviceTextures? textures, Vector2 screenSize, bool isLive)
     {
@@ -46,11 +51,17 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    public Raster Get(Sprite sprite, float scale)
+    public Raster? Get(Sprite sprite, float scale)
     {
         var step = Tracing.StepOf(sprite, scale);
         if (FindUsable(sprite, step) is not { } raster)
-            return store.Add(Tracing.Of(sprite, step), frame);
+        {
+            if (!IsDeferring)
+                return store.Add(Tracing.Of(sprite, step), frame);
+
+            queue.Order(sprite, step);
+            return null;
+        }
 
         // Not for every size on the way, which would fill the pages with rasters that are never seen again.
         var isBlurring = step - raster.Step >= CoarsestStandIn;

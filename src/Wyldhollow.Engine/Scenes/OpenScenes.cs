@@ -6,6 +6,7 @@ internal sealed class OpenScenes
     private const int FramesPerOperation = 3;
 
     private readonly Runner runner = new();
+    private readonly Dictionary<string, int> rootCounts = [];
     private Scene active;
 
     public OpenScenes()
@@ -43,26 +44,40 @@ internal sealed class OpenScenes
         }
     }
 
-    public Scene? Load(string name, bool additive)
+    public Scene? Load(string name, bool additive) => Build(name) is { } scene ? Open(scene, additive) : null;
+
+    /// <summary>
+    /// Builds the scene's roots one a frame, a few frames from now, and then opens it. The progress counts the roots
+    /// built against those that the scene had when it was last built, and its waking as one more; the first time, each
+    /// root built takes it half the way that is left.
+    /// </summary>
+    public SceneOperation LoadInSteps(string name, bool additive)
     {
-        if (Build(name) is not { } scene)
-            return null;
+        var operation = new SceneOperation();
+        runner.StartRoutine(Steps());
+        return operation;
 
-        if (!additive)
+        IEnumerable<Wait> Steps()
         {
-            foreach (var old in Scenes.ToArray())
-                Unload(old);
+            yield return Wait.For(Cover());
+            if (Builder(name) is not { } builder)
+            {
+                operation.Complete(null);
+                yield break;
+            }
+
+            var steps = rootCounts.GetValueOrDefault(name) + 1;
+            for (var built = 1; builder.BuildNext(); built++)
+            {
+                operation.Progress = steps > built ? (float)built / steps : (1 + operation.Progress) / 2;
+                yield return Wait.Frame;
+            }
+
+            // Woken after this frame is drawn, its objects start and are first drawn in the next.
+            yield return Wait.EndOfFrame;
+            rootCounts[name] = builder.Scene.Roots.Count;
+            operation.Complete(builder.HasFailed ? null : Open(builder.Scene, additive));
         }
-
-        Scenes.Add(scene);
-        if (active == Persistent)
-            Active = scene;
-
-        Wake(scene);
-        Loaded.Raise(scene);
-        FirstSceneHooks.Raise();
-        FirstSceneHooks = null;
-        return scene;
     }
 
     public Scene? Unload(Scene? scene)
@@ -98,6 +113,31 @@ internal sealed class OpenScenes
         }
     }
 
+    private Scene Open(Scene scene, bool additive)
+    {
+        if (!additive)
+        {
+            foreach (var old in Scenes.ToArray())
+                Unload(old);
+        }
+
+        Scenes.Add(scene);
+        if (active == Persistent)
+            Active = scene;
+
+        Wake(scene);
+        Loaded.Raise(scene);
+        FirstSceneHooks.Raise();
+        FirstSceneHooks = null;
+        return scene;
+    }
+
+    private static IEnumerable<Wait> Cover()
+    {
+        for (var frame = 0; frame < FramesPerOperation; frame++)
+            yield return Wait.Frame;
+    }
+
     // What a scene spawns as it wakes is its own, and must not end with a loading screen that is still the active one.
     private void Wake(Scene scene)
     {
@@ -107,27 +147,15 @@ internal sealed class OpenScenes
         active = before;
     }
 
-    private Scene? Build(string name)
+    private Scene? Build(string name) => Builder(name) is { } builder && builder.BuildAll() ? builder.Scene : null;
+
+    private SceneBuilder? Builder(string name)
     {
-        if (!Definitions.TryGetValue(name, out var build))
-        {
-            Log.Error($"No scene is named {name}.");
-            return null;
-        }
+        if (Definitions.TryGetValue(name, out var build))
+            return new SceneBuilder(new Scene(name), build);
 
-        try
-        {
-            var scene = new Scene(name);
-            foreach (var root in build())
-                scene.Add(root);
-
-            return scene;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            return null;
-        }
+        Log.Error($"No scene is named {name}.");
+        return null;
     }
 
     private sealed class Runner : Component;

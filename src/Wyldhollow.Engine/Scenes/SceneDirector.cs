@@ -50,7 +50,8 @@ public static class SceneDirector
     /// </summary>
     public static Scene? Load(string name, bool additive = false) => Open.Load(name, additive);
 
-    public static SceneOperation LoadAsync(string name, bool additive = true) => Open.Later(() => Load(name, additive));
+    /// <summary>Builds the scene over some frames, a root a frame, so that no one frame waits for all of it.</summary>
+    public static SceneOperation LoadAsync(string name, bool additive = true) => Open.LoadInSteps(name, additive);
 
     public static SceneOperation UnloadAsync(Scene? scene) => Open.Later(() => Open.Unload(scene));
 

@@ -9,24 +9,24 @@ using Wyldhollow.Game.World.Zones;
 
 namespace Wyldhollow.Game.Scenes;
 
-/// <summary>An island, put together from its map files. The roots wake in the order in which they are listed.</summary>
+/// <summary>
+/// An island, put together from its map files. The roots are made one at a time, as they are asked for, so that a load
+/// can make one a frame; they wake in the order in which they are listed.
+/// </summary>
 public static class SurfaceScene
 {
     public static IEnumerable<SceneObject> Build(string mapId)
     {
         var map = MapReader.Read(mapId);
         var player = PlayerTemplate.Build(map.Start);
-        return
-        [
-            new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface }),
-            MapTemplate.Build(map),
-            CameraRigTemplate.Build(player, map.Palette.Sea, map.WorldBounds),
-            player,
-            NavigationTemplate.Build(map),
-            ZonesTemplate.Build(map),
-            new SceneObject("Things").Containing(map.Things.Select(thing => PlacedObjects.Build(thing))),
-            MinimapTemplate.Layer(map),
-            HudTemplate.Build(),
-        ];
+        yield return new SceneObject("Map mode").With(new SetMapMode { currentMapMode = MapMode.Surface });
+        yield return MapTemplate.Build(map);
+        yield return CameraRigTemplate.Build(player, map.Palette.Sea, map.WorldBounds);
+        yield return player;
+        yield return NavigationTemplate.Build(map);
+        yield return ZonesTemplate.Build(map);
+        yield return new SceneObject("Things").Containing(map.Things.Select(thing => PlacedObjects.Build(thing)));
+        yield return MinimapTemplate.Layer(map);
+        yield return HudTemplate.Build();
     }
 }

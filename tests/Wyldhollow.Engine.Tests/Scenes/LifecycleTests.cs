@@ -86,6 +86,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_loaded_in_the_background_is_built_a_root_a_frame_and_then_woken_whole()
+    {
+        var builtInFrames = new List<int>();
+        SceneDirector.Define("Slow", () => Roots(3, builtInFrames));
+        for (var time = 0; time < 2; time++)
+        {
+            var load = SceneDirector.LoadAsync("Slow", additive: false);
+            var progress = new List<float>();
+            run.WaitUntil(() =>
+            {
+                progress.Add(load.Progress);
+                return load.IsDone;
+            });
+
+            // The scene it replaces plays on meanwhile.
+            var woken = calls.Where(call => call.EndsWith(" wake") || call.EndsWith(" enable"));
+            Assert.Equal("r0 wake, r0 enable, r1 wake, r1 enable, r2 wake, r2 enable", string.Join(", ", woken));
+            Assert.Equal(3, builtInFrames.Distinct().Count());
+            Assert.Equal(progress.Order(), progress);
+            Assert.All(progress[..^1], share => Assert.InRange(share, 0, 0.99f));
+            builtInFrames.Clear();
+            calls.Clear();
+        }
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_place_in_the_world_and_then_follows_the_new_parent()
     {
         var cart = new SceneObject().At(4, 1).Scaled(-2, 2).Turned(90);
@@ -113,6 +139,15 @@ public sealed class LifecycleTests : IDisposable
     }
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));
+
+    private IEnumerable<SceneObject> Roots(int count, List<int> builtInFrames)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            builtInFrames.Add(Clock.Frame);
+            yield return Probed($"r{i}");
+        }
+    }
 
     private string Heard()
     {

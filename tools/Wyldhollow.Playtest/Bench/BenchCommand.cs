@@ -47,6 +47,9 @@ public static class BenchCommand
             firstFrameMs = Math.Round(window.FirstFrameMs),
             peakMb = Math.Round(window.PeakMb),
             popupMs = Math.Round(window.PopupMs, 1),
+            loadingWorstFrameMs = Math.Round(window.Arrival.LoadingWorstFrameMs, 1),
+            arrivalP95Ms = Math.Round(window.Arrival.ArrivalP95Ms, 2),
+            stillP95Ms = Math.Round(window.Arrival.StillP95Ms, 2),
             memoryGrowth = Math.Round(memoryGrowth, 3),
         };
         return Verdict.Print(figures, [.. window.Errors, .. game.Log.TakeErrors().Distinct()]);

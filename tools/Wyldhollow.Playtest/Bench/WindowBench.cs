@@ -19,9 +19,7 @@ internal sealed class WindowBench(WindowLoop loop)
         using var process = Process.GetCurrentProcess();
         PlayFrame();
         var firstFrame = DateTime.Now - process.StartTime;
-        while (SceneDirector.ActiveScene.Name != Islands.Wyldhollow
-            || SceneDirector.FindScene(Constants.SceneName.LOADING) is not null)
-            PlayFrame();
+        var arrival = new ArrivalBench(PlayFrame).Measure();
 
         var island = new BusyIsland(PlayFrame);
         island.EmployWorkers();
@@ -39,6 +37,7 @@ internal sealed class WindowBench(WindowLoop loop)
             process.PeakWorkingSet64 / BytesPerMb,
             hunt.WorstOpening,
             hitches,
+            arrival,
             ReadErrors());
     }
 

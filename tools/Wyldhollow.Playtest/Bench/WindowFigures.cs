@@ -12,4 +12,5 @@ internal sealed record WindowFigures(
     double PeakMb,
     double PopupMs,
     Dictionary<string, double> Hitches,
+    ArrivalFigures Arrival,
     string[] Errors);

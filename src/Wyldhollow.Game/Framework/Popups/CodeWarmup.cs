@@ -15,7 +15,12 @@ public static class CodeWarmup
 
     private static readonly HashSet<string> Begun = [];
 
-    /// <param name="namespaces">Every type of this assembly in these namespaces, or below them, is compiled.</param>
+    // A few cores, leaving the rest to the game and the device's rasteriser.
+    private static readonly int Compilers = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <param name="namespaces">
+    /// Every type of the game's and the engine's assemblies in these namespaces, or below them, is compiled.
+    /// </param>
     /// <param name="alsoOnce">
     /// More to use once on that thread, such as reading a table; it must not need the run.
     /// </param>
@@ -37,8 +42,10 @@ public static class CodeWarmup
         try
         {
             alsoOnce?.Invoke();
-            foreach (var method in TypesWithin(namespaces).SelectMany(CompilableMethods))
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Parallel.ForEach(
+                TypesWithin(namespaces).SelectMany(CompilableMethods),
+                new ParallelOptions { MaxDegreeOfParallelism = Compilers },
+                method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
         }
         catch (Exception failure)
         {
@@ -48,7 +55,7 @@ public static class CodeWarmup
     }
 
     private static IEnumerable<Type> TypesWithin(List<string> namespaces) =>
-        typeof(CodeWarmup).Assembly.GetTypes()
+        new[] { typeof(CodeWarmup).Assembly, typeof(SceneObject).Assembly }.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && namespaces.Any(type.IsWithin));
 
     private static IEnumerable<MethodBase> CompilableMethods(Type type) =>

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Rendering;
 using Wyldhollow.Engine.Tweening;
 
 namespace Wyldhollow.Game.Framework.SceneFlow;
@@ -37,6 +38,10 @@ public sealed class LoadSceneController : Component
         originMaskWidth = mask.Width!.Value;
         UpdateLoadingBar(0);
     }
+
+    protected override void OnLateUpdate() => Run.State<Renderer>().IsWorldCovered = IsOpaque;
+
+    protected override void OnDisable() => Run.State<Renderer>().IsWorldCovered = false;
 
     private void SetAlpha(float alpha)
     {

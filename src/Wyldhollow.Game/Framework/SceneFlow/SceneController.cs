@@ -85,10 +85,11 @@ public sealed class SceneController : SceneSingleton<SceneController>
             yield return Wait.For(OfferAppOpenAd(began));
         yield return Wait.For(Enter(sceneName, BundlePollSeconds));
         Log.Info($"Activate Scene: {currentScene?.Name}");
-        yield return Wait.For(Uncover());
 
-        // The old map is garbage now, and a collection here is not felt in play.
+        // The old map and the new one's making are garbage now, and a collection behind the curtain is not felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        yield return Wait.For(Uncover());
+        Log.Info($"Uncovered Scene: {currentScene?.Name}");
     }
 
     private IEnumerable<Wait> PlainToBundle(string sceneName)
@@ -123,6 +124,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
         yield return Wait.For(Poll(SceneDirector.LoadAsync(Constants.SceneName.LOADING), interval));
         VYRController.Instance?.LogFtueFunnel(VYRFunnel.loading);
         loadingScreen = SceneDirector.FindFirst<LoadSceneController>();
+        MapWarmup.Begin();
         yield return Wait.RealSeconds(CoverSeconds);
 
         var unload = SceneDirector.UnloadAsync(left);
@@ -172,6 +174,7 @@ public sealed class SceneController : SceneSingleton<SceneController>
     private IEnumerable<Wait> Uncover()
     {
         yield return Wait.RealSeconds(SettleSeconds - LoadSceneController.FadeOutSeconds);
+        yield return Wait.For(CompilerSettling.WaitForQuiet());
         loadingScreen?.FadeOut();
         yield return Wait.RealSeconds(LoadSceneController.FadeOutSeconds);
         yield return Wait.For(Poll(SceneDirector.UnloadAsync(Constants.SceneName.LOADING), SettleSeconds));

@@ -24,14 +24,18 @@ public sealed class TerrainView(TileMap ground, TileMap decor, TerrainPalette pa
         var seen = PiecesIn(view);
         var near = PiecesIn(view.Expanded(LookAhead * Math.Min(view.Width, view.Height)));
         DropPiecesOutside(near.Grown(1));
-        PrepareNow(painter, seen);
+        if (painter.IsDeferring)
+            PrepareAhead(painter, seen);
+        else
+            PrepareNow(painter, seen);
         foreach (var place in seen)
         {
             if (pieces[place].Picture is { } picture)
                 painter.Draw(picture);
         }
 
-        if (painter.IsLive)
+        // Under a cover, each piece is still to be made; those in view come first.
+        if (painter.IsLive && !painter.IsDeferring)
             PrepareAhead(painter, near);
     }
 
