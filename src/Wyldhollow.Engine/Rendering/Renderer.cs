@@ -34,6 +34,17 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsWorldCovered { get; set; }
 
+    /// <summary>
+    /// While the world is covered, the order of the canvas that covers it: those ordered below it are hidden too, and
+    /// like the world they are drawn for the first time one a frame.
+    /// </summary>
+    public int CoverOrder { get; set; } = int.MinValue;
+
+    /// <summary>Whether the last frame left out, behind the cover, something never drawn before.</summary>
+    public bool HasFirstDrawsWaiting => FirstDraws.HasLeftOut;
+
+    internal FirstDrawPacing FirstDraws { get; } = new();
+
     /// <summary>Where the device can take pixels without drawing, which keeps sprite pages quick to read.</summary>
     public IDeviceTextures? DeviceTextures { get; set; }
 
@@ -55,7 +66,8 @@ public sealed class Renderer : IDisposable
         painter.Begin(canvas, Display.Size, IsLive, DeviceTextures);
         var camera = WorldCamera.Main;
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
-        if (camera is not null)
+        FirstDraws.Begin(isPacing: IsLive && IsWorldCovered);
+        if (camera is not null && FirstDraws.MayDraw(camera))
         {
             painter.IsDeferring = IsLive && IsWorldCovered;
             DrawWorld(painter, camera);

@@ -1,3 +1,5 @@
+using Wyldhollow.Engine.Rendering;
+
 namespace Wyldhollow.Engine.Scenes;
 
 /// <summary>One run's scenes, behind <see cref="SceneDirector"/>.</summary>
@@ -145,6 +147,7 @@ internal sealed class OpenScenes
         active = scene;
         scene.Wake();
         active = before;
+        Run.State<Renderer>().FirstDraws.Spare();
     }
 
     private Scene? Build(string name) => Builder(name) is { } builder && builder.BuildAll() ? builder.Scene : null;

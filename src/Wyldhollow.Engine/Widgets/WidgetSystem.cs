@@ -54,12 +54,19 @@ internal sealed class WidgetSystem : FrameSystem, IScreenOverlay, IDisposable
     {
         // A picture may be asked for between frames.
         Tick();
+        var renderer = Run.State<Renderer>();
         foreach (var canvas in ScreenCanvases)
         {
+            if (IsCovered(renderer, canvas) && !renderer.FirstDraws.MayDraw(canvas))
+                continue;
+
             painter.Transform = canvas.Owner.LocalToWorld;
             WidgetPainter.Paint(painter, canvas.Box, canvas.InheritedAlpha);
         }
     }
 
     public void Dispose() => Brushes.Dispose();
+
+    private static bool IsCovered(Renderer renderer, ScreenCanvas canvas) =>
+        renderer.IsWorldCovered && canvas.Order < renderer.CoverOrder;
 }

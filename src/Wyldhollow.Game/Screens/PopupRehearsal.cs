@@ -42,6 +42,10 @@ public sealed class PopupRehearsal : Component
             return;
         }
 
+        // Behind the cover a canvas is drawn for the first time only when its turn comes.
+        if (growing is not null && Run.State<Renderer>().HasFirstDrawsWaiting)
+            return;
+
         growing?.Settle();
         (settled, growing) = (growing, null);
         if (next == 0)

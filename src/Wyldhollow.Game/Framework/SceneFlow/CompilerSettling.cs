@@ -6,7 +6,9 @@ namespace Wyldhollow.Game.Framework.SceneFlow;
 /// <summary>
 /// A new map's first second of play compiles its code afresh, and then again, optimised, once it is seen to be hot; a
 /// thousand methods or more, and the frames were slow meanwhile. Behind the loading screen the map already plays, so
-/// waiting there until the compiler is quiet keeps that out of the player's first seconds.
+/// waiting there until the compiler is quiet keeps that out of the player's first seconds. It waits too for the
+/// pictures that the renderer draws for the first time one a frame behind the cover, which would otherwise all be
+/// drawn in the fade's first frame.
 /// </summary>
 public static class CompilerSettling
 {
@@ -17,7 +19,8 @@ public static class CompilerSettling
     /// <summary>Only in a window: without one nothing is seen, and the wait would only cost time.</summary>
     public static IEnumerable<Wait> WaitForQuiet()
     {
-        if (!Run.State<Renderer>().IsLive)
+        var renderer = Run.State<Renderer>();
+        if (!renderer.IsLive)
             yield break;
 
         var began = Clock.RealTime;
@@ -28,7 +31,7 @@ public static class CompilerSettling
             var count = JitInfo.GetCompiledMethodCount();
             if (count - sinceCount > QuietMethods)
                 (sinceTime, sinceCount) = (Clock.RealTime, count);
-            else if (Clock.RealTime - sinceTime >= QuietSeconds)
+            else if (Clock.RealTime - sinceTime >= QuietSeconds && !renderer.HasFirstDrawsWaiting)
                 yield break;
         }
     }

@@ -39,7 +39,12 @@ public sealed class LoadSceneController : Component
         UpdateLoadingBar(0);
     }
 
-    protected override void OnLateUpdate() => Run.State<Renderer>().IsWorldCovered = IsOpaque;
+    protected override void OnLateUpdate()
+    {
+        var renderer = Run.State<Renderer>();
+        renderer.IsWorldCovered = IsOpaque;
+        renderer.CoverOrder = CanvasOrder.Curtain;
+    }
 
     protected override void OnDisable() => Run.State<Renderer>().IsWorldCovered = false;
 
