@@ -105,9 +105,13 @@ public abstract partial class VYRBehaviour
     private void OnLoginFailed(long code, string? message)
     {
         LogError($"Fail to login: {code} {message}");
-        if (code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork or ErrorCodes.Unauthorized)
+        if (WaitsBeforeRetry(code))
             LoginLater();
     }
+
+    /// <summary>A server that cannot be reached, or that refuses the login itself, is given time to mend.</summary>
+    private static bool WaitsBeforeRetry(long code) =>
+        code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork or ErrorCodes.Unauthorized;
 
     private void LoginLater() => After(LoginRetrySeconds, Login);
 
@@ -159,9 +163,9 @@ public abstract partial class VYRBehaviour
         {
             if (shouldRelogin)
             {
-                var refused = false;
-                yield return Wait.For(SendLogin(record, (code, _) => refused = code == ErrorCodes.Unauthorized));
-                if (refused)
+                var waits = false;
+                yield return Wait.For(SendLogin(record, (code, _) => waits = WaitsBeforeRetry(code)));
+                if (waits)
                     yield return Wait.Seconds(LoginRetrySeconds);
             }
             yield return Wait.RealSeconds(ReloginPollSeconds);

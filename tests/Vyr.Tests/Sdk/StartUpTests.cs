@@ -140,10 +140,11 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_server_that_refuses_the_login_itself_is_asked_again_after_a_pause_and_heard_once_it_is_well(
-        bool relogin)
+    [InlineData(false, 401)]
+    [InlineData(true, 401)]
+    [InlineData(true, 502)]
+    public void A_server_that_refuses_or_cannot_answer_the_login_is_asked_again_after_a_pause_and_heard_once_it_is_well(
+        bool relogin, int status)
     {
         using var run = new SdkRun();
         if (relogin)
@@ -158,7 +159,7 @@ public sealed class StartUpTests
             run.Sdk.Init();
         }
         var before = run.Requests(SdkRun.LoginPath).Count;
-        run.Backend.ForcedReplies.Set(SdkRun.LoginPath, 401);
+        run.Backend.ForcedReplies.Set(SdkRun.LoginPath, status);
 
         run.Wait(6);
         Assert.InRange(run.Requests(SdkRun.LoginPath).Count - before, 1, 2);

@@ -7,5 +7,5 @@ public static class CountExtension
     public static int Plus(this int count, long amount) => (count + amount).ClampToInt();
 
     /// <summary>The value, or the nearest limit of an int when it lies beyond one.</summary>
-    public static int ClampToInt(this long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+    public static int ClampToInt(this long value) => int.CreateSaturating(value);
 }
