@@ -40,7 +40,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     /// <summary>
     /// They are born at the end of this frame, so a pooled emitter may be placed after it is enabled.
     /// </summary>
-    public void Emit(int count) => burstDue += count;
+    public void Emit(int count)
+    {
+        burstDue += count;
+        Resume();
+    }
 
     protected internal override void Draw(Painter painter)
     {
@@ -56,10 +60,23 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
             Play();
     }
 
+    // A stream out of sight with nothing in the air makes nothing until it is seen, so it waits for that.
+    private bool IsIdleOutOfSight => burstDue == 0 && cloud.Count == 0 && !WasDrawn && !IsOnScreen;
+
     protected override void OnLateUpdate()
     {
+        // Nothing is made until it plays again.
         if (!IsPlaying)
+        {
+            Rest();
             return;
+        }
+
+        if (IsIdleOutOfSight)
+        {
+            RestUntilDrawn(this);
+            return;
+        }
 
         var seconds = Style.RealTime ? Clock.RealDelta : Clock.Delta;
         cloud.Advance(Style, seconds);

@@ -5,6 +5,7 @@ namespace Wyldhollow.Engine.Rendering;
 /// <summary>Anything seen in the world. Sorted by layer, order, depth and y, and skipped while out of view.</summary>
 public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 {
+    private List<Component>? restingUntilDrawn;
     private bool isWatching;
 
     public DrawLayer Layer { get; set; } = DrawLayer.Midground;
@@ -54,6 +55,29 @@ public abstract class Drawable : Component, IMoveWatcher, IPlaced<Drawable>
 
     /// <summary>Called with the painter's transform set to the owner's space.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Leaves the component out of the per-frame calls until this is next drawn in the world, so that motion which is
+    /// only there to be seen costs nothing while it is out of sight. Its first call comes in the frame after.
+    /// </summary>
+    public void RestUntilDrawn(Component component)
+    {
+        component.Rest();
+        restingUntilDrawn ??= [];
+        if (!restingUntilDrawn.Contains(component))
+            restingUntilDrawn.Add(component);
+    }
+
+    internal void MarkDrawn()
+    {
+        DrawnInFrame = Clock.Frame;
+        if (restingUntilDrawn is not { Count: > 0 })
+            return;
+
+        foreach (var component in restingUntilDrawn)
+            component.Resume();
+        restingUntilDrawn.Clear();
+    }
 
     /// <summary>From now on the canvas that holds this draws it among its widgets.</summary>
     internal void LeaveWorld()

@@ -157,7 +157,7 @@ public sealed class Renderer : IDisposable
         var before = painter.Project(perspective);
         foreach (var entry in queue)
         {
-            entry.Drawable.DrawnInFrame = Clock.Frame;
+            entry.Drawable.MarkDrawn();
             painter.Transform = entry.Drawable.Owner.LocalToWorld * toScreen;
             Guard(painter, entry.Drawable, static (drawable, painter) => drawable.Draw(painter));
         }

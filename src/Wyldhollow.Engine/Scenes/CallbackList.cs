@@ -20,7 +20,7 @@ internal sealed class CallbackList(Callback callback)
         components.Add(component);
     }
 
-    /// <summary>Calls each in turn, dropping those that were disabled since the last time.</summary>
+    /// <summary>Calls each in turn, dropping those that were disabled or set resting since the last time.</summary>
     public void InvokeAll()
     {
         var count = components.Count;
@@ -28,7 +28,7 @@ internal sealed class CallbackList(Callback callback)
         for (var i = 0; i < count; i++)
         {
             var component = components[i];
-            if (!component.IsActive)
+            if (!component.IsActive || component.IsResting)
             {
                 component.Listings &= ~bit;
                 continue;

@@ -11,6 +11,9 @@ public abstract partial class Component
     /// <summary>One bit for each <see cref="CallbackList"/> that holds this component.</summary>
     internal int Listings { get; set; }
 
+    /// <summary>Whether the per-frame calls leave this out until it is resumed, or enabled anew.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>Routines started under an earlier number have ended.</summary>
     internal int RoutineGeneration { get; private set; }
 
@@ -40,9 +43,25 @@ public abstract partial class Component
 
         IsActive = shouldRun;
         if (shouldRun)
+        {
+            IsResting = false;
             Run.Current.Loop.Components.Enlist(this);
+        }
 
         Invoke(shouldRun ? Callback.Enable : Callback.Disable);
+    }
+
+    /// <summary>Leaves this out of the per-frame calls from the next on, until <see cref="Resume"/>.</summary>
+    internal void Rest() => IsResting = true;
+
+    internal void Resume()
+    {
+        if (!IsResting)
+            return;
+
+        IsResting = false;
+        if (IsActive)
+            Run.Current.Loop.Components.Enlist(this);
     }
 
     internal void MarkDestroyed()

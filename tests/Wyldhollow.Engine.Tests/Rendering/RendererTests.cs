@@ -161,6 +161,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Motion_that_rests_until_seen_is_not_updated_out_of_view_and_is_from_the_frame_after_its_drawing()
+    {
+        var view = Place(Red, 50, 0);
+        var motion = view.Owner.Add(new SeenMotion { View = view });
+        run.Step(5);
+        view.Position = Vector2.Zero;
+        run.Step(2);
+        Assert.Equal(1, motion.Updates);
+
+        // Drawn once: updated in the next frame, and resting again in the one after.
+        ColorAt(0, 0);
+        run.Step(4);
+        Assert.Equal(3, motion.Updates);
+
+        motion.Enabled = false;
+        motion.Enabled = true;
+        run.Step();
+        Assert.Equal(4, motion.Updates);
+    }
+
+    [Fact]
+    public void A_stream_out_of_view_rests_until_seen_and_a_stopped_emitter_until_it_plays_again()
+    {
+        var stream = run.Spawn(new ParticleEmitter(new() { Rate = 60, Speed = 0, Scale = 2, Colors = [Red] }));
+        var burst = run.Spawn(new ParticleEmitter(new() { Burst = 1, Speed = 0, Scale = 2, Colors = [Blue] })
+        {
+            PlayOnEnable = false,
+        });
+        (stream.Position, burst.Position) = (new(50, 0), new(3, 0));
+        run.Step(3);
+        Assert.Equal((true, true), (stream.IsResting, burst.IsResting));
+
+        stream.Position = Vector2.Zero;
+        ColorAt(0, 0);
+        burst.Play();
+        run.Step(2);
+        Assert.Equal((Red, Blue), (ColorAt(0, 0), ColorAt(3, 0)));
+    }
+
+    [Fact]
     public void An_overlay_that_fails_inside_a_scaled_picture_leaves_the_next_one_on_the_screen()
     {
         var renderer = Run.State<Renderer>();
@@ -181,6 +221,21 @@ public sealed class RendererTests : IDisposable
     {
         using var screenshot = Screenshot.Take();
         return screenshot[camera.WorldToScreen(new(x, y))];
+    }
+
+    // Motion that is only there to be seen, as a swaying plant's.
+    private sealed class SeenMotion : Component
+    {
+        public required Drawable View { get; init; }
+
+        public int Updates { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Updates++;
+            if (!View.WasDrawn)
+                View.RestUntilDrawn(this);
+        }
     }
 
     private sealed class FailingInsidePicture : IScreenOverlay

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Cameras;
 using Wyldhollow.Engine.Rendering;
+using Wyldhollow.Game.World.Landmarks;
 using Wyldhollow.Game.World.Maps;
 
 namespace Wyldhollow.Game.Tests.World;
@@ -54,6 +55,30 @@ public sealed class DrawQueueTests : SettledIsland
         AssertDrawnAsScanned();
     }
 
+    [Fact]
+    public void Plants_out_of_view_rest_from_swaying_and_rock_again_from_the_frame_after_they_are_drawn()
+    {
+        DrawFrame();
+        game.Step(2);
+        var drawn = Run.State<Renderer>().Queued.Select(order => order.Drawable).ToHashSet();
+        var unseen = SceneDirector.FindAll<Sway>().Where(sway => sway.IsActive && !drawn.Contains(sway.view)).ToList();
+        Assert.NotEmpty(unseen);
+        Assert.All(unseen, sway => Assert.True(sway.IsResting));
+
+        var far = unseen.First(sway => !WorldCamera.Main!.View.Expanded(10).Overlaps(sway.view.WorldBounds));
+        game.StandAt(far.Position, seconds: 1);
+        var still = far.Owner.LocalRotation;
+        DrawFrame();
+        game.Step();
+        Assert.Equal((false, true), (far.IsResting, far.Owner.LocalRotation != still));
+    }
+
+    private void DrawFrame()
+    {
+        game.Step();
+        using var _ = Screenshot.Take();
+    }
+
     private static List<SpriteView> SpritesInView()
     {
         var view = WorldCamera.Main!.View;
@@ -76,8 +101,7 @@ public sealed class DrawQueueTests : SettledIsland
     // Draws a frame and compares its queue with the way it used to be found: each drawable tested against the view.
     private void AssertDrawnAsScanned()
     {
-        game.Step();
-        using var _ = Screenshot.Take();
+        DrawFrame();
         var camera = WorldCamera.Main!;
         var view = camera.View;
         var scanned = SceneDirector.FindAll<Drawable>()

@@ -15,5 +15,7 @@ public sealed class Sway : Component
     {
         if (view.WasDrawn)
             Owner.LocalRotation = Degrees * MathF.Sin((Clock.Time * Pace) - ((Position.X + Position.Y) * GustsPerUnit));
+        else
+            view.RestUntilDrawn(this);
     }
 }
