@@ -34,6 +34,7 @@ public static class BenchCommand
         foreach (var (what, worstMs) in window.Hitches)
             Console.WriteLine($"Longest frame, {what}: {worstMs:0.0} ms");
         Console.WriteLine($"The movers allocated {movers.Bytes} bytes a frame.");
+        Console.WriteLine($"Crowded frames over plain ones, turn by turn: {window.PairedCrowdedRatio:0.000} (median).");
         var figures = new
         {
             frameMs = Math.Round(window.FrameMs, 2),

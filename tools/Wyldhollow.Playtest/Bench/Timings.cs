@@ -20,6 +20,12 @@ internal sealed class Timings
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((Count - 1) * percent / 100);
 
+    public void Add(Timings other)
+    {
+        milliseconds.AddRange(other.milliseconds);
+        bytes += other.bytes;
+    }
+
     public void Time(Action work)
     {
         var (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
