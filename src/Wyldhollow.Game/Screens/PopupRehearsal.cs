@@ -21,8 +21,11 @@ public sealed class PopupRehearsal : Component
     private int next;
     private Rehearsal? growing;
     private Rehearsal? settled;
+    private bool hasLetStartPass;
 
     private bool IsDone => next == popups.Count;
+
+    private bool HasBegun => next > 0;
 
     private static bool IsUnseen => Run.State<Renderer>().IsLive && LoadSceneController.IsCovering;
 
@@ -42,9 +45,16 @@ public sealed class PopupRehearsal : Component
             return;
         }
 
-        // Behind the cover a canvas is drawn for the first time only when its turn comes.
-        if (growing is not null && Run.State<Renderer>().HasFirstDrawsWaiting)
+        // Behind the cover a canvas is drawn for the first time only when its turn comes. The map's own first
+        // pictures come first, and the frame in which it starts has enough to do without making a popup.
+        var isDrawingFirstPictures = Run.State<Renderer>().HasFirstDrawsWaiting;
+        if ((growing is not null || !HasBegun) && isDrawingFirstPictures)
             return;
+        if (!hasLetStartPass)
+        {
+            hasLetStartPass = true;
+            return;
+        }
 
         growing?.Settle();
         (settled, growing) = (growing, null);
