@@ -90,6 +90,19 @@ public sealed class PopupRehearsalTests : IDisposable
         Assert.True(AnyMade);
     }
 
+    [Fact]
+    public void A_rehearsed_popup_is_shown_only_from_the_frame_after_it_was_made()
+    {
+        bool? shownAsMade = null;
+        ComeBackBehindTheLoadingScreen(() =>
+        {
+            if (shownAsMade is null && !MinimapUI.IsNull)
+                shownAsMade = MinimapUI.Instance.Owner.IsActive;
+        });
+
+        Assert.False(shownAsMade);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
