@@ -60,9 +60,10 @@ public sealed class PopupRehearsal : Component
         (settled, growing) = (growing, null);
 
         // Making a popup and drawing it for the first time each take most of a frame, so they fall in frames apart.
+        // One that the game has opened for real in between is left to it.
         if (made is not null)
         {
-            growing = Rehearsal.Begin(made);
+            growing = made is { IsAlive: true, IsActiveSelf: false } ? Rehearsal.Begin(made) : null;
             made = null;
             return;
         }
