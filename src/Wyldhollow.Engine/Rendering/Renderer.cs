@@ -29,8 +29,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Whether something opaque hides the whole world, as a loading screen does. In a window, what of it has never
-    /// been rasterised is then rasterised in the background and left out until it is ready, so that a new map's first
-    /// pictures are made over many frames rather than in one long one.
+    /// been rasterised, in the main camera's view or in another camera's picture, is then rasterised in the background
+    /// and left out until it is ready, so that a new map's first pictures are made over many frames rather than in one
+    /// long one.
     /// </summary>
     public bool IsWorldCovered { get; set; }
 
@@ -68,11 +69,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear((camera?.Background ?? Color.Black).ToSkia());
         FirstDraws.Begin(isPacing: IsLive && IsWorldCovered);
         if (camera is not null && FirstDraws.MayDraw(camera))
-        {
-            painter.IsDeferring = IsLive && IsWorldCovered;
             DrawWorld(painter, camera);
-            painter.IsDeferring = false;
-        }
 
         // Set going now, the world is rasterised while the overlays are still being recorded.
         DeviceQueue?.Begin();
@@ -149,8 +146,10 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    // A second camera's picture defers too: a map's miniature, rasterised on the spot, was a long frame of its own.
     private void DrawWorld(Painter painter, WorldCamera camera)
     {
+        painter.IsDeferring = IsLive && IsWorldCovered;
         Camera = camera;
         QueueVisible(camera);
         var (toScreen, perspective) = camera.Projection.Split(painter.Transform);
@@ -164,6 +163,7 @@ public sealed class Renderer : IDisposable
 
         painter.Unproject(before);
         Camera = null;
+        painter.IsDeferring = false;
     }
 
     private void QueueVisible(WorldCamera camera)

@@ -3,10 +3,10 @@ using Wyldhollow.Engine.Rendering;
 namespace Wyldhollow.Game.Screens;
 
 /// <summary>
-/// While the loading screen still hides a new map, makes each listed popup and shows it for two frames: faded and
-/// scaled as it is while it grows, then as built, while the next one grows beside it. Its first real opening then finds
-/// its cards made, its art rasterised, its text shaped and the device's programs for it compiled, and takes no longer
-/// than any other frame.
+/// While the loading screen still hides a new map, makes each listed popup and, from the next frame, shows it for two
+/// frames: faded and scaled as it is while it grows, then as built, while the next one is made. Its first real opening
+/// then finds its cards made, its art rasterised, its text shaped and the device's programs for it compiled, and takes
+/// no longer than any other frame.
 /// </summary>
 /// <remarks>
 /// Only in a window: without one nothing is drawn, and making the popups early would only cost time.
@@ -21,8 +21,12 @@ public sealed class PopupRehearsal : Component
     private int next;
     private Rehearsal? growing;
     private Rehearsal? settled;
+    private SceneObject? made;
+    private bool hasLetStartPass;
 
     private bool IsDone => next == popups.Count;
+
+    private bool HasBegun => next > 0;
 
     private static bool IsUnseen => Run.State<Renderer>().IsLive && LoadSceneController.IsCovering;
 
@@ -30,35 +34,51 @@ public sealed class PopupRehearsal : Component
     {
         settled?.End();
         settled = null;
-        if (growing is null && IsDone)
+        if (growing is null && made is null && IsDone)
             return;
 
         // Once the map can be seen, a popup made now would be a hitch of its own.
         if (!IsUnseen)
         {
             growing?.End();
-            growing = null;
+            (growing, made) = (null, null);
             next = popups.Count;
             return;
         }
 
-        // Behind the cover a canvas is drawn for the first time only when its turn comes.
-        if (growing is not null && Run.State<Renderer>().HasFirstDrawsWaiting)
+        // Behind the cover a canvas is drawn for the first time only when its turn comes. The map's own first
+        // pictures come first, and the frame in which it starts has enough to do without making a popup.
+        if ((growing is not null || !HasBegun) && Run.State<Renderer>().HasFirstDrawsWaiting)
             return;
+        if (!hasLetStartPass)
+        {
+            hasLetStartPass = true;
+            return;
+        }
 
         growing?.Settle();
         (settled, growing) = (growing, null);
+
+        // Making a popup and drawing it for the first time each take most of a frame, so they fall in frames apart.
+        // One that the game has opened for real in between is left to it.
+        if (made is not null)
+        {
+            growing = made is { IsAlive: true, IsActiveSelf: false } ? Rehearsal.Begin(made) : null;
+            made = null;
+            return;
+        }
+
         if (next == 0)
             compileAhead?.Invoke();
-        if (!IsDone && popups[next++].MakeIfMissing() is { } popup)
-            growing = Rehearsal.Begin(popup);
+        if (!IsDone)
+            made = popups[next++].MakeIfMissing();
     }
 
     protected override void OnDisable()
     {
         growing?.End();
         settled?.End();
-        (growing, settled) = (null, null);
+        (growing, settled, made) = (null, null, null);
     }
 
     /// <summary>One popup on show behind the curtain, silent, still and deaf to touches.</summary>

@@ -75,6 +75,34 @@ public sealed class PopupRehearsalTests : IDisposable
         Assert.Equal((1f, 1f), PoseOf(DungeonBackpackPanelController.Instance.frame));
     }
 
+    [Fact]
+    public void No_popup_is_made_in_the_frame_in_which_the_island_starts()
+    {
+        var (left, madeByFrame) = (SceneDirector.ActiveScene, new List<bool>());
+        ComeBackBehindTheLoadingScreen(() =>
+        {
+            if (SceneDirector.FindScene(Islands.Wyldhollow) is { } island && island != left)
+                madeByFrame.Add(AnyMade);
+        });
+
+        // The first look follows the frame that woke the island, the second the frame in which it started.
+        Assert.Equal([false, false], madeByFrame.Take(2));
+        Assert.True(AnyMade);
+    }
+
+    [Fact]
+    public void A_rehearsed_popup_is_shown_only_from_the_frame_after_it_was_made()
+    {
+        bool? shownAsMade = null;
+        ComeBackBehindTheLoadingScreen(() =>
+        {
+            if (shownAsMade is null && !MinimapUI.IsNull)
+                shownAsMade = MinimapUI.Instance.Owner.IsActive;
+        });
+
+        Assert.False(shownAsMade);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -19,7 +19,8 @@ public static class CodeWarmup
     private static readonly int Compilers = Math.Max(1, Environment.ProcessorCount / 4);
 
     /// <param name="namespaces">
-    /// Every type of the game's and the engine's assemblies in these namespaces, or below them, is compiled.
+    /// Every type of the game's and the engine's assemblies in these namespaces, or below them, is compiled, and so are
+    /// the generic collections of value types that they keep or use.
     /// </param>
     /// <param name="alsoOnce">
     /// More to use once on that thread, such as reading a table; it must not need the run.
@@ -42,10 +43,15 @@ public static class CodeWarmup
         try
         {
             alsoOnce?.Invoke();
+            var types = TypesWithin(namespaces).ToList();
             Parallel.ForEach(
-                TypesWithin(namespaces).SelectMany(CompilableMethods),
+                types.SelectMany(CompilableMethods),
                 new ParallelOptions { MaxDegreeOfParallelism = Compilers },
                 method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+            Parallel.ForEach(
+                GenericsUsedBy(types).SelectMany(CompilableMethods),
+                new ParallelOptions { MaxDegreeOfParallelism = Compilers },
+                PrepareInstantiated);
         }
         catch (Exception failure)
         {
@@ -57,6 +63,59 @@ public static class CodeWarmup
     private static IEnumerable<Type> TypesWithin(List<string> namespaces) =>
         new[] { typeof(CodeWarmup).Assembly, typeof(SceneObject).Assembly }.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && namespaces.Any(type.IsWithin));
+
+    // Collections of the game's own values, such as a list of cells, each have code of their own, which no type in a
+    // namespace holds; they are found where the warmed code keeps or uses them.
+    private static HashSet<Type> GenericsUsedBy(List<Type> types)
+    {
+        var found = new HashSet<Type>();
+        foreach (var type in types)
+        {
+            foreach (var field in type.GetFields(Declared))
+                AddInstantiated(found, field.FieldType);
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                foreach (var local in LocalsOf(method))
+                    AddInstantiated(found, local.LocalType);
+            }
+        }
+
+        return found;
+    }
+
+    private static IEnumerable<LocalVariableInfo> LocalsOf(MethodBase method) =>
+        method.GetMethodBody()?.LocalVariables ?? [];
+
+    private static void AddInstantiated(HashSet<Type> found, Type type)
+    {
+        if (type.HasElementType)
+        {
+            AddInstantiated(found, type.GetElementType()!);
+            return;
+        }
+
+        if (!type.IsConstructedGenericType || type.ContainsGenericParameters || !found.Add(type))
+            return;
+        foreach (var argument in type.GetGenericArguments())
+            AddInstantiated(found, argument);
+    }
+
+    // Reference types share one copy of the code, mostly compiled already by whatever used it first; a value type has
+    // a copy of its own. The runtime turns down the odd instantiation, which then compiles when it first runs.
+    private static void PrepareInstantiated(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        if (!type.GetGenericArguments().Any(argument => argument.IsValueType))
+            return;
+        try
+        {
+            RuntimeHelpers.PrepareMethod(
+                method.MethodHandle, [.. type.GetGenericArguments().Select(argument => argument.TypeHandle)]);
+        }
+        catch (Exception exception) when (exception is ArgumentException or TypeLoadException)
+        {
+        }
+    }
 
     private static IEnumerable<MethodBase> CompilableMethods(Type type) =>
         type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))

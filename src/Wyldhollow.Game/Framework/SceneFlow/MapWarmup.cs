@@ -11,7 +11,10 @@ public static class MapWarmup
 {
     private static readonly string[] Namespaces =
     [
-        .. new[] { "World", "Screens", "Scenes", "Framework", "Data", "Config", "LiveEvents" }
+        .. new[]
+            {
+                "World", "Screens", "Scenes", "Framework", "Data", "Config", "LiveEvents", "Combat", "Shop", "Services",
+            }
             .Select(part => $"{nameof(Wyldhollow)}.{nameof(Wyldhollow.Game)}.{part}"),
         $"{nameof(Wyldhollow)}.{nameof(Wyldhollow.Engine)}",
     ];
