@@ -83,24 +83,10 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
     public bool CheckEscape()
     {
         paws.LetGo();
-        for (var press = 0; press < MostEscapes; press++)
+        for (var press = 0; press < MostEscapes && Outlook.WaysOut.Any(); press++)
         {
-            var waysOut = Outlook.WaysOut.ToList();
-            if (waysOut.Count == 0)
-                return true;
-
-            // A field that is being edited takes Esc to end the editing.
-            var isTaken = InputQueue.Current.IsTyping;
-            void Take() => isTaken = true;
-            waysOut.ForEach(button => button.Clicked += Take);
-            game.Press(Key.Escape);
-            waysOut.ForEach(button => button.Clicked -= Take);
-            if (!isTaken)
-            {
-                ReportWithPicture($"Esc passed by {string.Join(", ", waysOut.Select(button => button.Owner))}");
+            if (!PressEscape())
                 return false;
-            }
-
             game.Wait(GestureSeconds);
         }
 
@@ -137,13 +123,29 @@ public sealed partial class Watch(MonkeyGame game, Paws paws)
     private void Dismiss()
     {
         var cover = Outlook.Cover;
-        game.Press(Key.Escape);
+        PressEscape();
         game.Wait(GestureSeconds);
         if (cover is null || cover != Outlook.Cover)
             return;
 
         paws.TapControl();
         game.Wait(GestureSeconds);
+    }
+
+    // False, with the fault noted, when the press passes by a way out that Esc stands for on the screen in front.
+    private bool PressEscape()
+    {
+        var waysOut = Outlook.WaysOut.ToList();
+
+        // A field that is being edited takes Esc to end the editing.
+        var isTaken = waysOut.Count == 0 || InputQueue.Current.IsTyping;
+        void Take() => isTaken = true;
+        waysOut.ForEach(button => button.Clicked += Take);
+        game.Press(Key.Escape);
+        waysOut.ForEach(button => button.Clicked -= Take);
+        if (!isTaken)
+            ReportWithPicture($"Esc passed by {string.Join(", ", waysOut.Select(button => button.Owner))}");
+        return isTaken;
     }
 
     private bool TakesAStep()
