@@ -3,15 +3,16 @@ using Wyldhollow.Desktop.Windowing;
 namespace Wyldhollow.Playtest.Bench;
 
 /// <summary>
-/// Times the busy view's frames, the same with the crowd and the floor's, in many short turns whose order is reversed
-/// every other round, so that whatever else the machine is doing weighs on all three alike, and the two views' turns
-/// stand side by side.
+/// Times the busy view's frames, the same with the crowd and the floor's, in turns whose order is reversed every other
+/// round, so that whatever else the machine is doing weighs on all three alike, and the two views' turns stand side by
+/// side.
 /// </summary>
 internal sealed class FrameTurns(WindowLoop loop, BusyIsland island)
 {
-    private const int Rounds = 40;
-    private const int FramesPerTurn = 12;
+    private const int Rounds = 20;
+    private const int FramesPerTurn = 30;
     private const int SettlingFrames = 10;
+    private const int AfterFloorFrames = 30;
 
     public Timings Frames { get; } = new();
 
@@ -56,6 +57,9 @@ internal sealed class FrameTurns(WindowLoop loop, BusyIsland island)
     {
         for (var i = 0; i < FramesPerTurn; i++)
             Floor.Time(() => loop.Window.Screen.Show(picture.Draw, Display.Size));
+
+        // The frames just after the floor's run slower for a while, whichever view comes next.
+        island.Time(AfterFloorFrames);
     }
 
     // What showing or hiding thousands of objects leaves to collect is collected before either kind of frame is timed.
