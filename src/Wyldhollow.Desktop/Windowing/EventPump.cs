@@ -71,11 +71,15 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
                 run.SetPaused(false);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                // Said in the log, because a window without the keyboard looks to its player like a game deaf to keys.
+                Log.Info("Lost the keyboard.");
                 input.ReleaseKeys();
                 run.SetFocused(false);
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED when !run.HasFocus:
-                run.SetFocused(true);
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Log.Info("Has the keyboard.");
+                if (!run.HasFocus)
+                    run.SetFocused(true);
                 break;
             case SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 Display.RefreshRate = window.RefreshRate;
