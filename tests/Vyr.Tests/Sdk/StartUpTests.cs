@@ -88,7 +88,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_device_logs_in_with_thirteen_facts_is_new_once_and_its_token_is_written_nowhere()
+    public void A_device_logs_in_with_thirteen_facts_is_new_once_and_its_token_is_written_nowhere_nor_its_id_logged()
     {
         using var run = new SdkRun();
         run.Sdk.logRuntime = true;
@@ -117,6 +117,7 @@ public sealed class StartUpTests
         var files = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.DoesNotContain(
             [.. run.Log.Messages, .. files], text => text.Contains(token) || text.Contains("push-secret"));
+        Assert.DoesNotContain(run.Log.Messages, line => line.Contains(Device.Id));
     }
 
     [Theory]
