@@ -6,9 +6,12 @@ using EngineLog = Wyldhollow.Engine.Logging.Log;
 namespace Vyr.Sdk;
 
 // Logging the device in, and in again. The token is kept in memory only and never written anywhere.
+// One login at a time, and after each failed one a pause that doubles with every failure in a row, so that a
+// server whose login fails is not stormed by every request that it refuses meanwhile.
 public abstract partial class VYRBehaviour
 {
     private const float LoginRetrySeconds = 10;
+    private const float LongestLoginPauseSeconds = 60;
     private const float ReloginPollSeconds = 0.1f;
     private static readonly TimeSpan ReloginGap = TimeSpan.FromSeconds(5);
 
@@ -19,6 +22,10 @@ public abstract partial class VYRBehaviour
     private DateTime loginTimestamp = Clock.LocalNow.AddDays(-1);
     private int retryCount;
     private bool isTest;
+    private bool loginInFlight;
+    private bool loginDeferred;
+    private int failedLogins;
+    private float loginPauseEnd;
 
     public bool IsLoggedIn => vyrToken.Length > 0;
 
@@ -63,14 +70,22 @@ public abstract partial class VYRBehaviour
         StartRoutine(ServeReloginRequests());
     }
 
-    /// <summary>One attempt, out of the budget that <see cref="Init()"/> gave.</summary>
+    /// <summary>
+    /// One attempt, out of the budget that <see cref="Init()"/> gave. While a login is under way it answers this call
+    /// too; during the pause after a failed one, the attempt waits for the pause to end.
+    /// </summary>
     public void Login()
     {
         if (loginInfo is null)
             return;
         loginInfo.appId = loginInfo.appId.Trim();
-        if (!loginInfo.IsValid() || retryCount <= 0)
+        if (!loginInfo.IsValid() || retryCount <= 0 || loginInFlight)
             return;
+        if (IsLoginPaused)
+        {
+            LoginAfterPause();
+            return;
+        }
         retryCount--;
         StartRoutine(SendLogin(loginInfo, OnLoginFailed));
     }
@@ -92,28 +107,70 @@ public abstract partial class VYRBehaviour
         }
     }
 
+    private bool IsLoginPaused => Clock.Time < loginPauseEnd;
+
     private static bool IsLoginRequest(RequestInfo request) =>
         Uri.TryCreate(DomainHelper.GetLoginUrl(), UriKind.Absolute, out var login) && request.uri == login;
 
-    private IEnumerable<Wait> SendLogin(LoginInfo record, ErrorCallback? onError)
+    /// <summary>Marks the login as under way at once, so that a second call in the same frame sees it.</summary>
+    private IEnumerable<Wait> SendLogin(LoginInfo record, ErrorCallback onError)
     {
+        loginInFlight = true;
         var request = new RequestInfo(DomainHelper.GetLoginUrl(), RequestInfo.PostMethod);
         GetRequestResolver().Resolve(request, record);
-        return SendRequest<LoginResponse>(request, ProcessLoginInfo, onError, forceAuthen: false);
+        return Steps();
+
+        IEnumerable<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.For(SendRequest<LoginResponse>(
+                    request, ProcessLoginInfo, (code, message) => { PauseLogins(); onError(code, message); },
+                    forceAuthen: false));
+            }
+            finally
+            {
+                loginInFlight = false;
+            }
+        }
     }
 
     private void OnLoginFailed(long code, string? message)
     {
         LogError($"Fail to login: {code} {message}");
         if (WaitsBeforeRetry(code))
-            LoginLater();
+            LoginAfterPause();
     }
 
     /// <summary>A server that cannot be reached, or that refuses the login itself, is given time to mend.</summary>
     private static bool WaitsBeforeRetry(long code) =>
         code is ErrorCodes.NoConnection or ErrorCodes.NoNetwork or ErrorCodes.Unauthorized;
 
-    private void LoginLater() => After(LoginRetrySeconds, Login);
+    private void LoginLater()
+    {
+        PauseLogins();
+        LoginAfterPause();
+    }
+
+    /// <summary>10 s after the first failure in a row, then twice as long after each further one, up to a minute.</summary>
+    private void PauseLogins()
+    {
+        failedLogins++;
+        var pause = LoginRetrySeconds * MathF.Pow(2, Math.Min(failedLogins - 1, 8));
+        loginPauseEnd = Clock.Time + Math.Min(pause, LongestLoginPauseSeconds);
+    }
+
+    private void LoginAfterPause()
+    {
+        if (loginDeferred)
+            return;
+        loginDeferred = true;
+        After(Math.Max(loginPauseEnd - Clock.Time, 0), () =>
+        {
+            loginDeferred = false;
+            Login();
+        });
+    }
 
     private bool TryAdopt(LoginResponse reply)
     {
@@ -126,6 +183,7 @@ public abstract partial class VYRBehaviour
         DiffSecondWithServer = reply.utcTime == 0 ? 0 : (new DateTime(reply.utcTime) - Clock.UtcNow).TotalSeconds;
         UserId = reply.userId ?? "";
         shouldRelogin = lastPostFailed = false;
+        (failedLogins, loginPauseEnd) = (0, 0);
         (isTest, IsAllowTracking, IsNewUser) = (reply.isTest, reply.allowTracking, reply.isNew);
         Tune(ref Constants.LogBatchSize, reply.logBatchSize);
         Tune(ref Constants.DelayTimeSendScore, reply.delayTimeSendScore);
@@ -161,12 +219,11 @@ public abstract partial class VYRBehaviour
     {
         while (loginInfo is { } record && record.IsValid())
         {
-            if (shouldRelogin)
+            if (shouldRelogin && !loginInFlight && !IsLoginPaused)
             {
-                var waits = false;
-                yield return Wait.For(SendLogin(record, (code, _) => waits = WaitsBeforeRetry(code)));
-                if (waits)
-                    yield return Wait.Seconds(LoginRetrySeconds);
+                // A later refusal asks again; so does a failure that is worth another try, once its pause is over.
+                shouldRelogin = false;
+                yield return Wait.For(SendLogin(record, (code, _) => shouldRelogin |= WaitsBeforeRetry(code)));
             }
             yield return Wait.RealSeconds(ReloginPollSeconds);
         }

@@ -16,8 +16,9 @@ public abstract partial class VYRBehaviour
 
     public ResponseResolver GetResolver() => responseResolver ??= new(GetResponseResolver());
 
-    public virtual void LogRequestInfo(RequestInfo requestInfo, long responseCode) =>
-        Log($"{requestInfo.GetApiUrl()}: {responseCode} send {requestInfo.bodyRaw.Length} bytes");
+    /// <remarks>Without the query, which may carry the device id, and that alone signs its player in.</remarks>
+    public virtual void LogRequestInfo(RequestInfo requestInfo, long responseCode) => Log(
+        $"{requestInfo.uri.GetLeftPart(UriPartial.Path)}: {responseCode} send {requestInfo.bodyRaw.Length} bytes");
 
     /// <summary>The steps of one request. A reply that cannot be decoded reaches the callback as null.</summary>
     public IEnumerable<Wait> SendRequest<T>(

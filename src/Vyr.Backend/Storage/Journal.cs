@@ -1,12 +1,13 @@
-using System.Text.Json;
-
 namespace Vyr.Backend.Storage;
 
-/// <summary>What devices have reported, as JSON. Entries are only appended; the oldest make room.</summary>
+/// <summary>
+/// What devices have reported, as JSON. Entries are only appended; the oldest of their kind make room, so that a flood
+/// of events pushes out no other kind of report.
+/// </summary>
 public sealed class Journal
 {
     public const int MaxEntries = 20_000;
-    private const int MaxEntryLength = 4096;
+    public const int MaxEntryLength = 4096;
 
     private readonly Database database;
     private readonly TimeProvider time;
@@ -22,15 +23,13 @@ public sealed class Journal
         {
             database.Execute(
                 "INSERT INTO journal (kind, user_id, at, entry) VALUES ($1, $2, $3, $4)",
-                $"{kind}", userId, time.GetUtcNow().UtcTicks, Describe(entry));
+                $"{kind}", userId, time.GetUtcNow().UtcTicks, JournalEntry.Describe(entry, MaxEntryLength));
         }
-        database.Execute("DELETE FROM journal WHERE id <= (SELECT max(id) FROM journal) - $1", MaxEntries);
+        database.Execute(
+            """
+            DELETE FROM journal WHERE kind = $1 AND id <=
+                (SELECT id FROM journal WHERE kind = $1 ORDER BY id DESC LIMIT 1 OFFSET $2)
+            """,
+            $"{kind}", MaxEntries);
     });
-
-    // A long entry is cut, not refused: its sender would put the whole batch back and post it for ever.
-    private static string Describe(object entry)
-    {
-        var json = JsonSerializer.Serialize(entry, JsonSerializerOptions.Web);
-        return json.Length <= MaxEntryLength ? json : json[..MaxEntryLength];
-    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 using MessagePack;
 
 namespace Vyr.Backend.Wire;
@@ -12,7 +13,9 @@ internal static class RequestBodies
     extension(HttpRequest request)
     {
         public Task<T> ReadJson<T>() where T : class =>
-            request.Read(body => JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web));
+            request.Read(body => IsSoundText(body)
+                ? JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web)
+                : throw Malformed());
 
         public Task<T> ReadMessagePack<T>() where T : class =>
             request.Read(body => MessagePackSerializer.Deserialize<T?>(body, Untrusted));
@@ -39,4 +42,28 @@ internal static class RequestBodies
     }
 
     private static BadHttpRequestException Malformed() => new("The request is malformed");
+
+    /// <summary>
+    /// Whether the body is UTF-8 and no escape in it stands for half of a surrogate pair. The parser checks neither
+    /// until a string is read, which may be long after the request was accepted.
+    /// </summary>
+    private static bool IsSoundText(byte[] json)
+    {
+        if (!Utf8.IsValid(json))
+            return false;
+        var reader = new Utf8JsonReader(json);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader is { TokenType: JsonTokenType.String or JsonTokenType.PropertyName, ValueIsEscaped: true })
+                    reader.GetString();
+            }
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 }

@@ -119,21 +119,73 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, oversized.StatusCode);
     }
 
+    [Theory]
+    [InlineData("/api/user/set", "{\"name\":\"\xff\"}")]
+    [InlineData("/api/user/set", "{\"name\":\"\\ud800\"}")]
+    [InlineData("/api/user/set", "{\"\\udc00\":\"x\"}")]
+    [InlineData("/api/tester/check/appinfo", "{\"packageName\":\"\xc3\"}")]
+    [InlineData("/api/tester/check/appinfo", "{\"maxInfo\":{\"sdkKey\":[\"\\ud83d\"]}}")]
+    [InlineData("/api/ads/interact", "{\"campId\":\"\\udfff\",\"act\":1,\"type\":1}")]
+    [InlineData("/api/app/getUpdate", "{\"version\":\"1.0\\ud800\"}")]
+    public async Task A_body_whose_text_is_not_sound_unicode_is_refused_as_the_senders_fault_and_leaves_nothing_behind(
+        string path, string body)
+    {
+        var (player, userId) = await Enrol("a");
+
+        var reply = await player.PostAsync(path, new ByteArrayContent(body.Select(letter => (byte)letter).ToArray()));
+
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+        Assert.Empty(host.Players.PropertiesOf(userId));
+        Assert.All(Enum.GetValues<JournalKind>(), kind => Assert.Empty(host.Journal.Read(kind)));
+    }
+
     [Fact]
-    public async Task What_a_player_can_make_it_store_is_capped()
+    public async Task A_long_report_is_kept_as_json_with_its_long_values_cut_and_its_short_ones_whole()
     {
         var player = await SignIn("a");
-        var flood = Enumerable.Range(0, Journal.MaxEntries).Select(number => $"[\"e{number}\",[]]");
+        var pairs = Enumerable.Range(0, 1_000).Select(number => $"[\"p{number}\",\"{new string('v', 40)}\"]");
+        var names = Enumerable.Range(0, 600).ToDictionary(number => $"k{number}", number => number);
 
-        await player.PostAsync(Batch, new ByteArrayContent(Pack($"[{string.Join(',', flood)}]")));
-        await player.PostAsync(Batch, new ByteArrayContent(Pack("""[["last",[]]]""")));
+        await player.PostAsync(Batch, new ByteArrayContent(Pack($"[[\"{new string('n', 9_000)}\",[]]]")));
+        await player.PostAsync(Batch, new ByteArrayContent(Pack($"[[\"crowded\",[{string.Join(',', pairs)}]]]")));
+        await player.PostAsJsonAsync("/api/tester/check/appinfo", new
+        {
+            packageName = "isle",
+            maxInfo = new { sdkKey = string.Concat(Enumerable.Repeat("🌿", 5_000)), adUnits = names },
+        });
+
+        var entries = host.Journal.Read(JournalKind.Event).Concat(host.Journal.Read(JournalKind.TesterReport));
+        var parsed = entries.Select(entry => (entry.Length, Json: JsonNode.Parse(entry)!)).ToList();
+        Assert.Equal(3, parsed.Count);
+        Assert.All(parsed, entry => Assert.InRange(entry.Length, 1_000, Journal.MaxEntryLength));
+        Assert.StartsWith("nnn", (string)parsed[0].Json["name"]!);
+        Assert.Equal(["p0", new string('v', 40)], parsed[1].Json["parameters"]![0]!.AsArray().Select(v => (string)v!));
+        Assert.Equal("isle", (string)parsed[2].Json["packageName"]!);
+        Assert.StartsWith("🌿", (string)parsed[2].Json["maxInfo"]!["sdkKey"]!);
+    }
+
+    [Fact]
+    public async Task What_a_player_can_make_it_store_is_capped_for_each_kind_of_report_apart()
+    {
+        var player = await SignIn("a");
+        await player.GetAsync("/api/analytic/log/sessiontime?duration=5&isFirstSessionTime=true");
+        await player.PostAsJsonAsync("/api/tester/check/appinfo", new { packageName = "isle" });
+        await player.PostAsJsonAsync("/api/ads/interact", new { campId = "c", act = 1, type = 1 });
+        for (var batch = 0; batch < 25; batch++)
+        {
+            var flood = Enumerable.Range(0, 1_000).Select(number => $"[\"e{batch * 1_000 + number}\",[]]");
+            await player.PostAsync(Batch, new ByteArrayContent(Pack($"[{string.Join(',', flood)}]")));
+        }
         var tooMany = await player.PostAsJsonAsync(
             "/api/user/set", Enumerable.Range(0, 100).ToDictionary(key => $"{key}"));
 
         var events = host.Journal.Read(JournalKind.Event);
         Assert.Equal(Journal.MaxEntries, events.Count);
-        Assert.Contains("\"e1\"", events[0]);
-        Assert.Contains("\"last\"", events[^1]);
+        Assert.Contains("\"e5000\"", events[0]);
+        Assert.Contains("\"e24999\"", events[^1]);
+        Assert.All(
+            [JournalKind.SessionTime, JournalKind.TesterReport, JournalKind.AdAction],
+            kind => Assert.Single(host.Journal.Read(kind)));
         Assert.Equal(HttpStatusCode.BadRequest, tooMany.StatusCode);
     }
 
@@ -180,10 +232,12 @@ public sealed class BackendTests : IDisposable
         return client;
     }
 
-    private async Task<HttpClient> SignIn(string deviceId)
+    private async Task<HttpClient> SignIn(string deviceId) => (await Enrol(deviceId)).Player;
+
+    private async Task<(HttpClient Player, string UserId)> Enrol(string deviceId)
     {
         var reply = await Client().PostAsync(Login, new ByteArrayContent(Pack($"[\"app\",\"{deviceId}\"]")));
-        var packed = await reply.Content.ReadAsByteArrayAsync();
-        return Client((string)MessagePackSerializer.Deserialize<object[]>(packed)[0]);
+        var packed = MessagePackSerializer.Deserialize<object[]>(await reply.Content.ReadAsByteArrayAsync());
+        return (Client((string)packed[0]), (string)packed[2]);
     }
 }

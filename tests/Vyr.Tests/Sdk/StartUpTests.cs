@@ -88,7 +88,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_device_logs_in_with_thirteen_facts_is_new_once_and_its_token_is_written_nowhere()
+    public void A_device_logs_in_with_thirteen_facts_is_new_once_and_its_token_is_written_nowhere_nor_its_id_logged()
     {
         using var run = new SdkRun();
         run.Sdk.logRuntime = true;
@@ -117,14 +117,16 @@ public sealed class StartUpTests
         var files = Directory.GetFiles(run.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.DoesNotContain(
             [.. run.Log.Messages, .. files], text => text.Contains(token) || text.Contains("push-secret"));
+        Assert.DoesNotContain(run.Log.Messages, line => line.Contains(Device.Id));
     }
 
     [Theory]
     [InlineData(502, 0, 1)]
-    [InlineData(502, 25, 3)]
+    [InlineData(502, 25, 2)]
+    [InlineData(502, 35, 3)]
     [InlineData(502, 90, 4)]
     [InlineData(401, 0, 1)]
-    [InlineData(401, 25, 3)]
+    [InlineData(401, 35, 3)]
     [InlineData(500, 90, 1)]
     [InlineData(600, 90, 1)]
     public void A_failed_login_is_tried_again_by_its_code_and_within_its_budget(int status, int seconds, int attempts)
@@ -137,6 +139,33 @@ public sealed class StartUpTests
         run.Wait(seconds + 0.5f);
 
         Assert.Equal(attempts, run.Requests(SdkRun.LoginPath).Count);
+    }
+
+    [Fact]
+    public void A_server_that_fails_every_login_and_refuses_all_else_gets_one_login_at_a_time_and_ever_more_rarely()
+    {
+        using var run = new SdkRun().LoggedIn();
+        var before = run.Requests(SdkRun.LoginPath).Count;
+        run.LoginLatency = TimeSpan.FromMilliseconds(50);
+        run.Backend.RevokeTokens();
+        run.Backend.ForcedReplies.Set(SdkRun.LoginPath, 500);
+
+        for (var second = 0; second < 30; second++)
+        {
+            VYRMailBox.GetMails(null, "en");
+            VYRMailBox.UseMail("purse");
+            VYRUser.SetUserProperties(new Property(PropertyPreset.scene, $"{second}"));
+            for (var count = 0; count < Constants.LogBatchSize; count++)
+                VYRAnalytics.LogEvent("regular");
+            run.Wait(1);
+        }
+
+        var logins = run.Requests(SdkRun.LoginPath).Skip(before).Select(login => login.At).ToList();
+        var pauses = logins.Zip(logins.Skip(1), (first, next) => (next - first).TotalSeconds).ToList();
+        Assert.Equal(1, run.MostLoginsAtOnce);
+        Assert.InRange(logins.Count, 2, 4);
+        Assert.All(pauses, pause => Assert.True(pause >= 10, $"{pause} s between logins"));
+        Assert.True(pauses.SequenceEqual(pauses.Order()), string.Join(", ", pauses));
     }
 
     [Theory]

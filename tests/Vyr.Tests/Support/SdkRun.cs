@@ -14,6 +14,8 @@ public sealed class SdkRun : ManualRun
     public const string BatchPath = "/api/analytic/log/event/batch";
 
     private readonly ConcurrentQueue<SeenRequest> seen = new();
+    private int loginsInFlight;
+    private int mostLoginsAtOnce;
 
     /// <param name="settings">Members that replace those of the backend's shipped settings.</param>
     public SdkRun(string settings = "{}", bool tester = false)
@@ -39,6 +41,12 @@ public sealed class SdkRun : ManualRun
 
     /// <summary>The backend answers nothing until this has completed.</summary>
     public Task Hold { get; set; } = Task.CompletedTask;
+
+    /// <summary>How long the backend takes over each login, so that logins sent together overlap there.</summary>
+    public TimeSpan LoginLatency { get; set; }
+
+    /// <summary>The most logins that the backend was ever answering at the same time.</summary>
+    public int MostLoginsAtOnce => Volatile.Read(ref mostLoginsAtOnce);
 
     public SdkRun LoggedIn()
     {
@@ -82,7 +90,18 @@ public sealed class SdkRun : ManualRun
         request.Body = body;
         var target = request.HttpContext.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
         var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString());
-        seen.Enqueue(new SeenRequest(request.Method, target, headers, body.ToArray()));
+        seen.Enqueue(new SeenRequest(request.Method, target, headers, body.ToArray(), WallClock.GetUtcNow()));
+        if (target == LoginPath)
+            await Linger();
         await Hold;
+    }
+
+    private async Task Linger()
+    {
+        var atOnce = Interlocked.Increment(ref loginsInFlight);
+        for (var most = MostLoginsAtOnce; atOnce > most; most = MostLoginsAtOnce)
+            Interlocked.CompareExchange(ref mostLoginsAtOnce, atOnce, most);
+        await Task.Delay(LoginLatency);
+        Interlocked.Decrement(ref loginsInFlight);
     }
 }

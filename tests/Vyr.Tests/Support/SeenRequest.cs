@@ -3,8 +3,9 @@ using MessagePack;
 
 namespace Vyr.Tests.Support;
 
-/// <summary>A request as it came off the socket.</summary>
-public sealed record SeenRequest(string Method, string Target, Dictionary<string, string> Headers, byte[] Body)
+/// <summary>A request as it came off the socket, and when by the run's wall clock.</summary>
+public sealed record SeenRequest(
+    string Method, string Target, Dictionary<string, string> Headers, byte[] Body, DateTimeOffset At)
 {
     public string Text => Encoding.UTF8.GetString(Body);
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
+using Vyr.Sdk;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.Shop;
@@ -52,6 +53,17 @@ public sealed class StartUpTests : IDisposable
         game.LaunchWithRemote("test_ids", new JsonObject { ["ids"] = new JsonArray(Device.Id) });
         Service.LogAdsShow(Placements.Coin);
         Assert.Empty(game.Analytics("track_ads_reward"));
+    }
+
+    [Fact]
+    public void The_log_tells_the_device_by_a_short_digest_and_never_by_the_id_that_signs_it_in()
+    {
+        game.GoOnline();
+        game.Launch();
+        game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+
+        Assert.DoesNotContain(game.Log.Messages, line => line.Contains(Device.Id, StringComparison.Ordinal));
+        Assert.Single(game.Log.Messages, line => line.StartsWith("Device digest: ", StringComparison.Ordinal));
     }
 
     [Fact]

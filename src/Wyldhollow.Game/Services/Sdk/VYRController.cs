@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Vyr.Sdk;
 using Vyr.Sdk.Testers;
 using Vyr.Sdk.Users;
@@ -11,6 +13,7 @@ namespace Wyldhollow.Game.Services.Sdk;
 public sealed partial class VYRController : SceneSingleton<VYRController>
 {
     private const string MessagingTokenKey = "FCM_Token";
+    private const int DigestLength = 8;
 
     private static readonly RunLocal<bool> tester = new();
 
@@ -49,10 +52,16 @@ public sealed partial class VYRController : SceneSingleton<VYRController>
         var sdk = VYRCore.Instance;
         sdk.SetEnvironment(config.environment);
         isTester = config.environment == Vyr.Sdk.Environment.Development;
-        Log.Info($"Device id: {Device.Id}");
+        Log.Info($"Device digest: {DeviceDigest()}");
         DescribeIntegrations(sdk, OutsideServices.Current, BuildSettings.Current);
         sdk.Init();
     }
+
+    /// <summary>
+    /// Tells installations apart in a log without giving it away: the id alone signs in as its player.
+    /// </summary>
+    private static string DeviceDigest() =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Id)))[..DigestLength];
 
     private static void DescribeIntegrations(VYRCore sdk, OutsideServices outside, BuildSettings settings)
     {
