@@ -43,7 +43,7 @@ public sealed class DungeonRunTests
         using var game = TestGame.AtCellar();
         DataWrapperInfo.CombatLevel = int.MaxValue;
 
-        // Its foes stand two levels above the hero.
+        // The last loop's foes stand two levels above the hero.
         game.Descend(loop: DataWrapperInfo.LastDungeonLoop);
 
         var foes = game.Stages.SelectMany(stage => stage.Enemies).OfType<Enemy>().ToList();
