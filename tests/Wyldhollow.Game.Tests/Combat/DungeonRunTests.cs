@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Combat;
 using Wyldhollow.Game.Combat.Dungeon;
 using Wyldhollow.Game.Combat.Enemies;
 using Wyldhollow.Game.Combat.Objects;
@@ -34,6 +35,22 @@ public sealed class DungeonRunTests
         Assert.Equal((quest, 1), (DataWrapperQuest.MainQuest.Id, DataWrapperQuest.MainQuest.Progress));
         Assert.Equal(2, DataWrapperInfo.DungeonLoop);
         Assert.True(game.Carried(Items.WeaponRune) >= 2);
+    }
+
+    [Fact]
+    public void The_foes_of_a_hero_at_the_largest_combat_level_stand_at_it_with_the_strength_of_the_last_row()
+    {
+        using var game = TestGame.AtCellar();
+        DataWrapperInfo.CombatLevel = int.MaxValue;
+
+        // The last loop's foes stand two levels above the hero.
+        game.Descend(loop: DataWrapperInfo.LastDungeonLoop);
+
+        var foes = game.Stages.SelectMany(stage => stage.Enemies).OfType<Enemy>().ToList();
+        Assert.NotEmpty(foes);
+        Assert.All(foes, foe => Assert.Equal(
+            ($"{int.MaxValue}", ConfigWrapperEnemy.GetStatByLevel(foe.id, int.MaxValue, normalMode: true).Attack),
+            (foe.textLevel?.Text, (int)foe.CurrentStat.GetStat(StatType.Attack))));
     }
 
     [Fact]

@@ -28,6 +28,20 @@ public sealed class BuildingTests : SettledIsland
     }
 
     [Fact]
+    public void A_site_with_the_largest_int_paid_of_all_but_one_thing_is_built_when_the_last_is_brought()
+    {
+        Unbuild(Buildings.Smelter);
+        var needs = ConfigWrapperBuilding.GetBuildingData(Buildings.Smelter)!.unlockRequirements;
+        foreach (var paid in needs[..^1])
+            DataWrapperBuilding.GetBuilding(Buildings.Smelter).IncreaseUnlockProgress(paid.id, int.MaxValue);
+        game.Reload();
+
+        game.Give(needs[^1].id, needs[^1].Count);
+        game.StandAtSide(Buildings.Smelter, seconds: 2);
+        Assert.Equal("Built", LookOf(Buildings.Smelter));
+    }
+
+    [Fact]
     public void The_toolsmith_keeps_part_payments_and_offers_the_next_tool_when_one_is_paid()
     {
         game.Record.tools.RemoveAll(tool => tool is Tools.Pickaxe or Tools.Axe);

@@ -12,6 +12,7 @@ public sealed class ProductionTests : SettledIsland
     [InlineData(3, 40, 7, 4)]
     [InlineData(3, 3600, 10, 0)]
     [InlineData(3, -100, 3, -1)]
+    [InlineData(int.MaxValue, 40, int.MaxValue, 4)]
     public void An_automatic_building_saves_what_it_made_while_the_player_was_away(
         int held, int away, int after, int running)
     {

@@ -103,6 +103,19 @@ public sealed class ZoneTests : IDisposable
         Assert.Equal(1, DataWrapperQuest.GetAchievement(Zone.id, AchievementType.OpenZone).Progress);
     }
 
+    [Fact]
+    public void A_zone_with_the_largest_int_paid_of_each_thing_it_asks_for_is_open_at_the_next_start()
+    {
+        var zone = game.Zone(2).id;
+        var row = ConfigWrapperZone.GetZoneData(zone);
+        DataWrapperQuest.CompleteQuestSimple(row.unlockQuest);
+        foreach (var need in row.requirements)
+            DataWrapperMap.GetZone(zone).IncreaseUnlockProgress(need.id, int.MaxValue);
+        game.Restart();
+
+        Assert.True(game.Zone(2).IsUnlock);
+    }
+
     [Theory]
     [InlineData(-1, 2, RevealSide.BotLeft, 0, 0)]
     [InlineData(2, -1, RevealSide.BotRight, 0, 0)]

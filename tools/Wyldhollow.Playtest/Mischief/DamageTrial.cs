@@ -16,6 +16,9 @@ public static class DamageTrial
     private const string TableFolder = "Config/";
     private const string StackLine = "   at ";
 
+    // Long enough for every building to make something while the game is closed.
+    private static readonly TimeSpan TimeForCatchUp = TimeSpan.FromHours(1);
+
     private static readonly string[] RemoteDocuments =
     [
         FirebaseServiceController.PlayerClassifyKey,
@@ -31,7 +34,9 @@ public static class DamageTrial
         using var game = new MonkeyGame(seed);
         SafeFile.Write(DataFolder.PathOf(DataManager.fileName), MidGameSave.Bytes);
         game.Launch();
-        game.Leave();
+        if (casualty == Casualty.Limits)
+            OpenEveryStock();
+        game.Leave(casualty == Casualty.Limits ? TimeForCatchUp : default);
         var vandal = new Vandal(game.Dice);
         Inflict(casualty, game, vandal);
         var lifetime = casualty == Casualty.Limits ? Tallies.ThatOnlyGrow(SavedRecord()) : [];
@@ -76,6 +81,19 @@ public static class DamageTrial
                     Rewrite(game.Dice.Pick(Directory.GetFiles(folder)), vandal.Damage);
                 break;
         }
+    }
+
+    /// <summary>Lists each producing building's product and ingredient in its stock, for Limits to fill.</summary>
+    private static void OpenEveryStock()
+    {
+        foreach (var row in ConfigWrapperBuilding.GetAllBuilding())
+        {
+            // Reading an item that an inventory lacks lists it there, at 0.
+            foreach (var item in new[] { row.produce.id, row.produce.ingredient }.Where(item => item.Length > 0))
+                DataWrapperItem.GetItem(row.id, item);
+        }
+
+        DataManager.RequestSave();
     }
 
     /// <summary>The counts that only ever grow, yet are lower at the end: they wrapped round or were cut off.</summary>

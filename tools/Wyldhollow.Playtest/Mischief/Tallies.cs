@@ -19,9 +19,13 @@ public static class Tallies
         .. data.maps.SelectMany(Of),
     ];
 
-    /// <summary>The levels, the minutes played, the lifetime counters and the upgrades, by name.</summary>
+    /// <summary>
+    /// The levels, the minutes played, the lifetime counters and the upgrades, by name; and, while every bag is full,
+    /// what the buildings hold, save the hens, which loading lets go.
+    /// </summary>
     public static Dictionary<string, int> ThatOnlyGrow(GameData data)
     {
+        var buildings = data.maps.SelectMany(map => map.buildingStates).Select(building => building.id).ToHashSet();
         List<(string Name, int Count)> tallies =
         [
             (nameof(data.level), data.level),
@@ -29,6 +33,8 @@ public static class Tallies
             (nameof(data.totalPlayTime), data.totalPlayTime),
             .. data.achievements.Select(counter => ($"{counter.type} {counter.id}", counter.progress)),
             .. Named("the upgrades", data.upgradeStates),
+            .. data.inventories.Where(inventory => buildings.Contains(inventory.objectId))
+                .SelectMany(stock => Named(stock.objectId, stock.items.Where(item => item.id != AnimalIds.Hen))),
         ];
         return tallies.ToDictionary();
     }
@@ -40,6 +46,6 @@ public static class Tallies
             building => Named(building.id, [.. building.unlockProgress.progress, .. building.progress.progress])),
     ];
 
-    private static IEnumerable<(string, int)> Named(string holder, List<CountObject> counts) =>
+    private static IEnumerable<(string, int)> Named(string holder, IEnumerable<CountObject> counts) =>
         counts.Select(entry => ($"{entry.id} of {holder}", entry.Count));
 }

@@ -110,7 +110,7 @@ public sealed class Stage : Component, ITriggerListener, IMessageHandle
 
         enemy.Position = freePoints[^1].Position;
         freePoints.RemoveAt(freePoints.Count - 1);
-        enemy.Init(DataWrapperInfo.CombatLevel + levelOffset, !PlayerPrefController.HardMode, Bound);
+        enemy.Init(DataWrapperInfo.CombatLevel.Plus(levelOffset), !PlayerPrefController.HardMode, Bound);
         enemies.Add(enemy);
         enemy.Owner.SetActive(false);
 

@@ -23,8 +23,9 @@ public sealed class ProductionAutoBuilding : ProductionBuilding
     protected override void CatchUp(float craftTime)
     {
         var made = (int)(Cycle.Elapsed / craftTime);
+        // A stock above the capacity, which a smaller table can leave behind, is kept rather than cut down to it.
         if (made > 0)
-            Held = Math.Min(Held + made, Capacity);
+            Held = Math.Min(Held.Plus(made), Math.Max(Held, Capacity));
 
         // Stamp the end of the last whole cycle, so the running one keeps its progress.
         Cycle.Timestamp += (int)(craftTime * made);

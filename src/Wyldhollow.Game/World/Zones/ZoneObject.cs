@@ -37,7 +37,8 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
     private bool IsQuestDone => DataWrapperQuest.IsQuestCompleted(zoneData.unlockQuest);
 
-    private bool IsPaid => unlockProgress.Values.Sum() <= 0;
+    // Summed wide: a need paid up to the largest int lies far below 0, and two such overflow an int.
+    private bool IsPaid => unlockProgress.Values.Sum(need => (long)need) <= 0;
 
     public void Handle(Message message)
     {
