@@ -72,7 +72,7 @@ public sealed class CloudSaveTests : IDisposable
         settings.OnClickSaveProgress();
         game.Pick(LocalAccount.All[0]);
 
-        Assert.Contains("Cannot store credentials", game.Log.TakeErrors()[0]);
+        Assert.All(game.Log.TakeErrors(), error => Assert.StartsWith("Cannot store credentials", error));
         Assert.False(Account.IsLoggedIn());
         Assert.Equal((true, false), (settings.loginBtn.Owner.IsActiveSelf, settings.logOutBtn.Owner.IsActiveSelf));
         Assert.Equal(GameUtils.GetTranslateText("sign_in_not_kept"), SystemNotificationUI.Instance!.messageTxt.Text);
