@@ -9,14 +9,13 @@ namespace Wyldhollow.Platform;
 public sealed class Journal(string path, TimeProvider time, long maxBytes = Journal.DefaultMaxBytes)
 {
     private const long DefaultMaxBytes = 1024 * 1024;
+    private const byte LineEnd = (byte)'\n';
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
-
-    private const byte LineEnd = (byte)'\n';
 
     private readonly Lock gate = new();
     private bool hasWarned;
@@ -56,7 +55,8 @@ public sealed class Journal(string path, TimeProvider time, long maxBytes = Jour
     /// <summary>Adds the line on a line of its own, and takes back what a failure left of it.</summary>
     private void AppendWhole(byte[] line)
     {
-        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        using var file = new FileStream(
+            path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         var end = file.Seek(0, SeekOrigin.End);
         if (mayEndMidLine && end > 0 && !EndsLine(file))
             file.Write([LineEnd]);

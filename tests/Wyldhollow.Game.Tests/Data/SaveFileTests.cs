@@ -122,7 +122,8 @@ public sealed class SaveFileTests
 
         game.Restart(crash: true);
         Assert.Equal((SaveOrigin.BackupOfMissing, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
-        Assert.Equal(GameUtils.GetTranslateText("save_trouble_missing"), SystemNotificationUI.Instance!.messageTxt.Text);
+        Assert.Equal(
+            GameUtils.GetTranslateText("save_trouble_missing"), SystemNotificationUI.Instance!.messageTxt.Text);
         Assert.True(Manager.IsRecovered);
 
         SaveWood(6);
