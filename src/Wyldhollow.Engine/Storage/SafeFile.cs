@@ -3,7 +3,8 @@ using System.Text;
 namespace Wyldhollow.Engine.Storage;
 
 /// <summary>
-/// The one way to write a file: aside, flushed to disk, then swapped in. A failure leaves the old one whole.
+/// The one way to write a file: aside, flushed to disk, then swapped in, and the swap flushed too. A failure leaves
+/// the old one whole.
 /// </summary>
 public static class SafeFile
 {
@@ -16,7 +17,7 @@ public static class SafeFile
     /// <param name="ownerOnly">Keeps the machine's other users from reading the file.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
         var temporary = path + TemporarySuffix;
         try
         {
@@ -31,6 +32,8 @@ public static class SafeFile
             File.Delete(temporary);
             throw;
         }
+
+        FolderSync.Sync(folder);
     }
 
     /// <summary>Whether the exception is the disk's doing (full, locked, forbidden) and not the program's.</summary>

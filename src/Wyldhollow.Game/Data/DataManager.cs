@@ -168,7 +168,7 @@ public sealed class DataManager : GameManager
         if (Origin == SaveOrigin.NewGame)
             Log.Info("Init New Data");
 
-        if (Origin is SaveOrigin.Backup or SaveOrigin.StartedOver)
+        if (Origin is SaveOrigin.Backup or SaveOrigin.StartedOver or SaveOrigin.BackupOfMissing)
         {
             IsRecovered = true;
             Preferences.Save();

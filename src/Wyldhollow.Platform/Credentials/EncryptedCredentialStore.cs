@@ -15,6 +15,7 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
     private const int HeaderSize = NonceSize + TagSize;
 
     private readonly Lock gate = new();
+    private bool isKept = true;
 
     private string KeyPath => Path.Combine(folder, "key.bin");
     private string SecretsPath => Path.Combine(folder, "secrets.bin");
@@ -26,17 +27,17 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
             return Secrets.GetValueOrDefault(key, "");
     }
 
-    public void Set(string key, string secret)
+    public bool Set(string key, string secret)
     {
         lock (gate)
         {
             if (Secrets.GetValueOrDefault(key, "") == secret)
-                return;
+                return isKept;
             if (secret.Length == 0)
                 Secrets.Remove(key);
             else
                 Secrets[key] = secret;
-            Write();
+            return isKept = TryWrite();
         }
     }
 
@@ -58,16 +59,18 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
         }
     }
 
-    private void Write()
+    private bool TryWrite()
     {
         try
         {
             var box = Encrypt(JsonSerializer.SerializeToUtf8Bytes(Secrets), ReadOrMakeKey());
             SafeFile.Write(SecretsPath, box, ownerOnly: true);
+            return true;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"Cannot store credentials: {failure.Message}");
+            return false;
         }
     }
 

@@ -7,5 +7,8 @@ public interface ICredentialStore
     string Get(string key);
 
     /// <summary>Stores a secret; an empty one removes the key.</summary>
-    void Set(string key, string secret);
+    /// <returns>
+    /// Whether every secret held is on disk now, and so kept for the next run. When not, they are held for this one.
+    /// </returns>
+    bool Set(string key, string secret);
 }

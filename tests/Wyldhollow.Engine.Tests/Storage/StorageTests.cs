@@ -46,6 +46,35 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("old", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_written_file_has_its_name_flushed_to_disk_after_the_swap(bool replaces, bool keepsBackup)
+    {
+        var path = DataFolder.PathOf("kept");
+        if (replaces)
+            SafeFile.WriteText(path, "old");
+        var seenOnDisk = new List<string>();
+        void Note(string folder)
+        {
+            if (folder == Path.GetDirectoryName(path))
+                seenOnDisk.Add(File.ReadAllText(path));
+        }
+
+        FolderSync.Synced += Note;
+        try
+        {
+            SafeFile.Write(path, "new"u8, keepsBackup ? path + ".bak" : null);
+        }
+        finally
+        {
+            FolderSync.Synced -= Note;
+        }
+
+        Assert.Equal(["new"], seenOnDisk);
+    }
+
     [Fact]
     public void A_log_on_a_full_disk_is_written_and_closed_without_a_failure()
     {

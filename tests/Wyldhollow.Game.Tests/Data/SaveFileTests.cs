@@ -113,6 +113,24 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_missing_save_gives_way_to_its_backup_which_the_next_saves_keep()
+    {
+        using var game = TestGame.Launched();
+        SaveWood(5);
+        SaveWood(9);
+        File.Delete(SavePath);
+
+        game.Restart(crash: true);
+        Assert.Equal((SaveOrigin.BackupOfMissing, 5, 5), (Manager.Origin, Wood, WoodIn(SavePath)));
+        Assert.Equal(
+            GameUtils.GetTranslateText("save_trouble_missing"), SystemNotificationUI.Instance!.messageTxt.Text);
+        Assert.True(Manager.IsRecovered);
+
+        SaveWood(6);
+        Assert.Equal((6, 5), (WoodIn(SavePath), WoodIn(SavePath + SaveFile.BackupSuffix)));
+    }
+
+    [Fact]
     public void The_backup_takes_a_damaged_saves_place_even_while_nothing_can_be_written()
     {
         using var game = TestGame.Launched();

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Platform.SignIn;
 
@@ -59,6 +60,22 @@ public sealed class CloudSaveTests : IDisposable
         AppleSignInController.Instance!.LoginWithAppleIdAndFirebase(() => Assert.Fail("refused"));
         game.Pick(LocalAccount.All[0]);
         Assert.False(Account.IsLoggedIn());
+    }
+
+    [Fact]
+    public void A_sign_in_that_this_device_cannot_store_is_let_go_and_the_player_told()
+    {
+        SettingPanelController.Spawn();
+        var settings = SceneDirector.FindFirst<SettingPanelController>()!;
+        Directory.CreateDirectory(DataFolder.PathOf("credentials/secrets.bin.tmp"));
+
+        settings.OnClickSaveProgress();
+        game.Pick(LocalAccount.All[0]);
+
+        Assert.All(game.Log.TakeErrors(), error => Assert.StartsWith("Cannot store credentials", error));
+        Assert.False(Account.IsLoggedIn());
+        Assert.Equal((true, false), (settings.loginBtn.Owner.IsActiveSelf, settings.logOutBtn.Owner.IsActiveSelf));
+        Assert.Equal(GameUtils.GetTranslateText("sign_in_not_kept"), SystemNotificationUI.Instance!.messageTxt.Text);
     }
 
     [Fact]

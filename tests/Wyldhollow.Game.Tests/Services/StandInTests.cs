@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Platform;
 using Wyldhollow.Platform.Credentials;
@@ -45,5 +46,18 @@ public sealed class StandInTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(run.DataFolder).GetFiles().Sum(file => file.Length), 400, 1000);
         Assert.EndsWith("\"data\":99}", journal.ReadLines()[^1]);
+    }
+
+    [Fact]
+    public void A_line_that_a_full_disk_or_a_kill_cut_short_is_not_joined_by_the_next()
+    {
+        var path = Path.Combine(run.DataFolder, "events.jsonl");
+        File.WriteAllText(path, "{\"name\":\"whole\"}\n{\"name\":\"cu");
+
+        new Journal(path, run.WallClock).Append("event", "next", null);
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("next", (string?)JsonNode.Parse(lines[^1])!["name"]);
     }
 }

@@ -27,7 +27,7 @@ public sealed class SaveFile(string path)
     public (GameData Data, SaveOrigin Origin) Load(Action<string> onError)
     {
         if (!Path.Exists(path))
-            return (new GameData(), SaveOrigin.NewGame);
+            return FromBackupOfMissing();
 
         try
         {
@@ -47,6 +47,16 @@ public sealed class SaveFile(string path)
 
     /// <summary>A way to write the encoded record that need not hold up the frame.</summary>
     public BackgroundFile OpenWriter(Action<Exception?> report) => new(path, report, path + BackupSuffix);
+
+    // Something outside the game took the save away; the backup beside it is the player's latest progress.
+    private (GameData Data, SaveOrigin Origin) FromBackupOfMissing()
+    {
+        if (ReadBackup() is not { } backup)
+            return (new GameData(), SaveOrigin.NewGame);
+
+        Log.Warning($"{path} is missing, so the game goes on from its backup.");
+        return (backup, SaveOrigin.BackupOfMissing);
+    }
 
     private static bool IsDamage(Exception error) => error is InvalidDataException or JsonException;
 
@@ -81,6 +91,7 @@ public sealed class SaveFile(string path)
                 File.Replace(path + BackupSuffix, path, name);
             else
                 File.Move(path, name);
+            FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileFailure(error))

@@ -8,6 +8,7 @@ public static class SaveNotice
         SaveOrigin.Backup => Show("save_trouble_backup"),
         SaveOrigin.StartedOver => Show("save_trouble_new_game"),
         SaveOrigin.Blocked => Show("save_trouble_blocked"),
+        SaveOrigin.BackupOfMissing => Show("save_trouble_missing"),
         _ => [],
     };
 

@@ -14,4 +14,7 @@ public enum SaveOrigin
 
     /// <summary>The save could not be opened or set aside, so it is left alone and this run saves nothing.</summary>
     Blocked,
+
+    /// <summary>The save was missing; the one before it was sound.</summary>
+    BackupOfMissing,
 }

@@ -56,6 +56,9 @@ public sealed class SettingPanelController : Component, IMessageHandle
 
     public void OnClickClose() => popupAnimator.DisappearForGood();
 
+    /// <summary>Shows the account button that is true now, should a sign-in have been let go.</summary>
+    public void ShowAccount() => ShowAccount(Account.IsLoggedIn());
+
     protected override void OnStart()
     {
         SetLanguageCode();
@@ -65,7 +68,7 @@ public sealed class SettingPanelController : Component, IMessageHandle
     protected override void OnEnable()
     {
         Bus.Subscribe(this, OzmMessageType.OnChangeLanguage, OzmMessageType.OnCloseMailBox);
-        ShowAccount(Account.IsLoggedIn());
+        ShowAccount();
         CheckMail();
     }
 

@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Platform.SignIn;
 
 namespace Wyldhollow.Game.Services.Accounts;
@@ -96,12 +97,25 @@ public sealed class GoogleSignInController : LoginController<GoogleSignInControl
             GoogleIsSignedIn = true;
             ReconcileSaves(DatabaseFailure, () =>
             {
-                Credentials.Set(TokenKey, idToken);
-                ReportEmail();
+                if (Credentials.Set(TokenKey, idToken))
+                    ReportEmail();
+                else
+                    LetGoOfUnkeptSignIn();
             });
             onSuccess?.Invoke();
         },
         message => AccountTransactionController.ShowStatus(DatabaseFailure, message));
+
+    // Held for this run alone, the sign-in would be gone at the next start while the settings still said "Log out".
+    private static void LetGoOfUnkeptSignIn()
+    {
+        AccountTransactionController.Instance!.LogOut();
+        SceneDirector.FindFirst<SettingPanelController>()?.ShowAccount();
+        SystemNotificationUI.Instance!.ShowNotification(
+            NotificationType.Message,
+            GameUtils.GetTranslateText("sign_in_not_kept"),
+            GameUtils.GetTranslateText("Save progress"));
+    }
 
     private static void Forget()
     {

@@ -33,9 +33,11 @@ public abstract class LoginController<T> : SceneSingleton<T>, ILoginController
     protected static void ReconcileSaves(string failureTitle, Action? onSuccess) => Cloud.SaveDataToDatabase(
         (_, isFirstTimeLoggedIn) =>
         {
-            if (isFirstTimeLoggedIn)
-                AnnounceBackup();
             onSuccess?.Invoke();
+
+            // A sign-in that could not be kept has been let go, and the player told so instead.
+            if (isFirstTimeLoggedIn && AccountTransactionController.Instance!.IsLoggedIn())
+                AnnounceBackup();
         },
         message => ReportFailedBackup(failureTitle, message));
 
