@@ -4,6 +4,7 @@ using Wyldhollow.Game.Shop.Cards;
 using Wyldhollow.Game.Shop.Coins;
 using Wyldhollow.Game.Shop.Offers;
 using Wyldhollow.Game.Shop.Storefront;
+using Wyldhollow.Game.Tests.Screens;
 using Wyldhollow.Game.Tests.Services;
 using Wyldhollow.Platform.Store;
 using static Wyldhollow.Game.Tests.Shop.ShopShorthands;
@@ -114,9 +115,34 @@ public sealed class PurchaseTests
         game.TapIn(panel.gemBtn);
         Assert.Equal((500, 0), (DataWrapperItem.Coin, DataWrapperItem.Gem));
 
+        game.Wait(0.3f);
         game.TapIn(panel.gemBtn);
         Assert.True(ShopPanelController.Instance.IsShowing);
         Assert.Equal(500, DataWrapperItem.Coin);
+    }
+
+    [Theory]
+    [InlineData("gems", 25, 0)]
+    [InlineData("ticket", 0, 1)]
+    public void A_double_tap_on_a_coin_exchange_pays_and_spends_once(string paidWith, int gems, int tickets)
+    {
+        using var game = OnIsland(questsDone: 5);
+        game.Give(Items.Gems, 100);
+        game.Give(Items.AdTicket, 3);
+        var panel = BuyCoinTemplate.Panel.Spawn(PopupManager.Instance!.Owner);
+        game.Wait(1);
+        var button = paidWith == "gems"
+            ? panel.coinPos2.Parent!.FindInChildren<Button>()!
+            : panel.adsBtn.FindInChildren<Button>()!;
+
+        game.DoubleTap(button);
+        var once = DataWrapperItem.Coin;
+        Assert.Equal((100 - gems, 3 - tickets), (DataWrapperItem.Gem, game.Carried(Items.AdTicket)));
+
+        game.Wait(2);
+        game.Tap(button);
+        Assert.Equal((2 * once, 100 - 2 * gems), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+        Assert.Equal(3 - 2 * tickets, game.Carried(Items.AdTicket));
     }
 
     [Fact]
