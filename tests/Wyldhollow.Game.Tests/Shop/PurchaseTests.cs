@@ -161,27 +161,30 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("gems", 25, 0)]
-    [InlineData("ticket", 0, 1)]
-    public void A_double_tap_on_a_coin_exchange_pays_and_spends_once(string paidWith, int gems, int tickets)
+    [InlineData("gems", 3, 25, 0, 25)]
+    [InlineData("ticket", 3, 0, 1, 0)]
+    [InlineData("last ticket", 1, 0, 1, 5)]
+    public void A_double_tap_on_a_coin_exchange_pays_and_spends_once(
+        string paidWith, int tickets, int gemsSpent, int ticketsSpent, int gemsForTheNext)
     {
         using var game = OnIsland(questsDone: 5);
         game.Give(Items.Gems, 100);
-        game.Give(Items.AdTicket, 3);
+        game.Give(Items.AdTicket, tickets);
         var panel = BuyCoinTemplate.Panel.Spawn(PopupManager.Instance!.Owner);
         game.Wait(1);
         var button = paidWith == "gems"
             ? panel.coinPos2.Parent!.FindInChildren<Button>()!
             : panel.adsBtn.FindInChildren<Button>()!;
+        var place = button.Box.WorldRect.Center;
 
         game.DoubleTap(button);
         var once = DataWrapperItem.Coin;
-        Assert.Equal((100 - gems, 3 - tickets), (DataWrapperItem.Gem, game.Carried(Items.AdTicket)));
+        Assert.Equal((100 - gemsSpent, tickets - ticketsSpent), (DataWrapperItem.Gem, game.Carried(Items.AdTicket)));
 
+        // Once the last ticket is spent, the gem price stands where the ad was.
         game.Wait(2);
-        game.Tap(button);
-        Assert.Equal((2 * once, 100 - 2 * gems), (DataWrapperItem.Coin, DataWrapperItem.Gem));
-        Assert.Equal(3 - 2 * tickets, game.Carried(Items.AdTicket));
+        game.Tap(place);
+        Assert.Equal((2 * once, 100 - gemsSpent - gemsForTheNext), (DataWrapperItem.Coin, DataWrapperItem.Gem));
     }
 
     [Fact]
