@@ -75,6 +75,16 @@ public sealed class DataManager : GameManager
 
     public void SaveData() => shouldSave = true;
 
+    /// <summary>
+    /// Asks for a save that is written at the end of this frame rather than at the next interval, for a change that
+    /// pays the player: a game killed a moment later keeps it, with whatever recorded the purchase in the same frame.
+    /// </summary>
+    public void SaveThisFrame()
+    {
+        SaveData();
+        dataSaver.WriteThisFrame();
+    }
+
     /// <summary>Writes the record now if a save was asked for. The argument plays no part.</summary>
     public void CheckSaveData(bool force)
     {

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Shop;
 using Wyldhollow.Game.Shop.Offers;
 using Wyldhollow.Game.Shop.Offers.Beginner;
@@ -57,6 +58,7 @@ public sealed class OfferTests
         var worth = shown.Lines.Sum(line => line.Amount * ConfigWrapperItem.GetItemData(line.Id)!.gemPerOne);
         Assert.InRange(worth, 600, 641);
 
+        Preferences.SetInt(FirstIAPIcon.REWARD_FIRST_IAP, 1);
         game.Showing<BeginnerPackIcon3>().OnClickSaleIcon();
         game.Buy("beginnerpack3");
         game.TakeRewards();
@@ -136,15 +138,5 @@ public sealed class OfferTests
             game.CloseAd(afterSeconds: 16);
             return RemoveAdsUI.Instance.IsShowing && WidgetPointer.CanReach(RemoveAdsUI.Instance.btnAds);
         }
-    }
-
-    private static TestGame PastTheFixedOffers()
-    {
-        var game = OnIsland(questsDone: 26);
-        DataWrapperQuest.MainQuest = new QuestState { id = "q_m27" };
-        DataWrapperTimestamp.SetTimestamp(BaseBeginnerIcon.PACK_TIMESTAMP + 1, TimeManager.UnixTimeNow);
-        DataWrapperTimestamp.SetTimestamp(BaseBeginnerIcon.PACK_TIMESTAMP + 2, TimeManager.UnixTimeNow);
-        game.Restart(away: TimeSpan.FromDays(1));
-        return game;
     }
 }

@@ -1,3 +1,4 @@
+using Wyldhollow.Game.Shop.Offers.Beginner;
 using Wyldhollow.Game.Shop.Storefront;
 
 namespace Wyldhollow.Game.Tests.Shop;
@@ -25,6 +26,17 @@ public static class ShopShorthands
         var game = OnIsland(questsDone: 5);
         ShopPanelController.Instance.ShowTab(tab);
         game.Wait(1);
+        return game;
+    }
+
+    /// <summary>A day after both beginner packs, with the value pack and the first-purchase gift on offer.</summary>
+    public static TestGame PastTheFixedOffers()
+    {
+        var game = OnIsland(questsDone: 26);
+        DataWrapperQuest.MainQuest = new QuestState { id = "q_m27" };
+        DataWrapperTimestamp.SetTimestamp(BaseBeginnerIcon.PACK_TIMESTAMP + 1, TimeManager.UnixTimeNow);
+        DataWrapperTimestamp.SetTimestamp(BaseBeginnerIcon.PACK_TIMESTAMP + 2, TimeManager.UnixTimeNow);
+        game.Restart(away: TimeSpan.FromDays(1));
         return game;
     }
 }

@@ -7,6 +7,7 @@ public sealed class DataDelaySaver : Component
 
     private Action<bool>? write;
     private Action? writeInBackground;
+    private bool isWriteDue;
 
     /// <summary>The real time of the last write.</summary>
     public double LocalDataTimeStamp { get; set; }
@@ -18,13 +19,19 @@ public sealed class DataDelaySaver : Component
         LocalDataTimeStamp = Clock.RealTime;
     }
 
+    /// <summary>Has the next write made at the end of this frame, not at the interval.</summary>
+    public void WriteThisFrame() => isWriteDue = true;
+
     // Not the component's own quit call, which comes before those of the screens that still owe the player something.
     protected override void OnWake() => Run.Current.Quitting += SaveEverything;
 
     protected override void OnLateUpdate()
     {
-        if (Clock.RealTime - LocalDataTimeStamp > IntervalSeconds)
-            writeInBackground?.Invoke();
+        if (!isWriteDue && Clock.RealTime - LocalDataTimeStamp <= IntervalSeconds)
+            return;
+
+        isWriteDue = false;
+        writeInBackground?.Invoke();
     }
 
     protected override void OnAppPause(bool paused)

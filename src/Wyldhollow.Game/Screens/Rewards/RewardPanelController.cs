@@ -6,7 +6,8 @@ using Wyldhollow.Game.World.Buffs;
 namespace Wyldhollow.Game.Screens.Rewards;
 
 /// <summary>
-/// Presents a bundle one prize at a time and, when asked to, grants it as the player closes the popup.
+/// Presents a bundle one prize at a time and, when asked to, grants it as the player closes the popup. What has been
+/// paid for is granted before it is shown, through <see cref="Award"/>.
 /// </summary>
 public sealed class RewardPanelController : BasePopup<RewardPanelController>
 {
@@ -28,8 +29,9 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
     private readonly List<LevelUpRewardElement> activeRewardElements = [];
 
-    // Bundles that only this popup grants must not be lost for coming while it is busy.
-    private readonly Queue<(Pack Pack, bool CanDouble, string Source, Func<bool>? Settle)> waiting = new();
+    // Bundles that come while it is busy: those that only this popup grants must not be lost, and those already paid
+    // must still be seen.
+    private readonly Queue<Waiting> waiting = new();
 
     private bool shouldClaimReward;
     private Pack pack = new();
@@ -42,16 +44,30 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
 
     private static BuffManager Buffs => ManagerContainer.GetManager<BuffManager>()!;
 
-    /// <summary>Gives a bundle through this popup, or straight away between maps and while the game quits.</summary>
+    /// <summary>
+    /// Gives a bundle that has been paid for: it is granted at once and saved in this frame, with whatever recorded
+    /// the purchase or the claim, so a game that dies while the popup shows it has lost nothing. Then it is shown.
+    /// </summary>
     public static void Award(Pack bundle, string source)
     {
         if (bundle.items.Length == 0)
             return;
 
-        if (PopupManager.Instance is { IsActive: true } && !Run.Current.HasQuit)
-            Instance.Spawn(bundle, shouldClaimReward: true, canDoubleReward: false, source);
+        Grant(bundle, 1, source);
+        DataManager.Current.SaveThisFrame();
+        Show(bundle, source);
+    }
+
+    /// <summary>Shows a bundle granted already, after the one on show; not between maps or at quitting.</summary>
+    public static void Show(Pack bundle, string source)
+    {
+        if (bundle.items.Length == 0 || PopupManager.Instance is not { IsActive: true } || Run.Current.HasQuit)
+            return;
+
+        if (Instance.IsShowing)
+            Instance.ShowAfter(new Waiting(bundle, ShouldClaim: false, CanDouble: false, source, Settle: null));
         else
-            Grant(bundle, 1, source);
+            Instance.Spawn(bundle, shouldClaimReward: false, canDoubleReward: false, source);
     }
 
     /// <param name="settle">
@@ -64,7 +80,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         if (IsShowing)
         {
             if (shouldClaimReward)
-                waiting.Enqueue((packData, canDoubleReward, sourceTracking, settle));
+                waiting.Enqueue(new Waiting(packData, ShouldClaim: true, canDoubleReward, sourceTracking, settle));
             ComeToFront();
             return;
         }
@@ -161,10 +177,16 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     // The giver's screen may have opened over this one, and stay until its own bundle has been taken.
     private void ComeToFront() => Owner.Get<ScreenCanvas>().Order = CanvasOrder.Popup;
 
+    private void ShowAfter(Waiting next)
+    {
+        waiting.Enqueue(next);
+        ComeToFront();
+    }
+
     private void ShowNextWaiting()
     {
         if (waiting.TryDequeue(out var next))
-            Spawn(next.Pack, shouldClaimReward: true, next.CanDouble, next.Source, next.Settle);
+            Spawn(next.Pack, next.ShouldClaim, next.CanDouble, next.Source, next.Settle);
     }
 
     private void DoubleRewards()
@@ -189,8 +211,11 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
         ClaimReward();
         while (waiting.TryDequeue(out var next))
         {
-            if (next.Settle?.Invoke() != false)
+            if (next.ShouldClaim && next.Settle?.Invoke() != false)
                 Grant(next.Pack, 1, next.Source);
         }
     }
+
+    private readonly record struct Waiting(
+        Pack Pack, bool ShouldClaim, bool CanDouble, string Source, Func<bool>? Settle);
 }

@@ -32,9 +32,12 @@ public static class BuyCoinTemplate
             gemBtn = small,
             animator = frame,
         };
-        watch.Clicked += panel.OnWatchAdsBuyCoin;
-        buySmall.Clicked += panel.OnClickBuyCoin1;
-        buyLarge.Clicked += panel.OnClickBuyCoin2;
+
+        // One guard for all three: when the last ticket is spent, the gem price takes the ad's place under the finger.
+        var exchanges = new DoubleTapGuard();
+        watch.Clicked += () => exchanges.Pass(panel.OnWatchAdsBuyCoin);
+        buySmall.Clicked += () => exchanges.Pass(panel.OnClickBuyCoin1);
+        buyLarge.Clicked += () => exchanges.Pass(panel.OnClickBuyCoin2);
         more.Clicked += panel.OnClickMore;
         frame.CloseClicked += panel.OnClickClose;
         return popup.With(panel);

@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Rewards;
 
 namespace Wyldhollow.Game.Shop.Purchases;
@@ -46,9 +47,13 @@ public sealed class PendingPurchase : Component
 
         Record();
         onGranted(packName);
+
+        // The listeners keep the piggy bank's level and the ladders' steps there, and the purchase is saved already.
+        Preferences.Save();
         Report(isFirst);
     }
 
+    /// <summary>The goods, granted a moment ago, and a first purchase's gift are saved with the record of it.</summary>
     private void Record()
     {
         var data = DataManager.Current;

@@ -4,7 +4,10 @@ using Wyldhollow.Game.Shop.Offers.Beginner;
 
 namespace Wyldhollow.Game.Shop.Offers.FirstPurchase;
 
-/// <summary>Promises a gift for the first purchase of any pack, and gives it once.</summary>
+/// <summary>
+/// Promises a gift for the first purchase of any pack, and gives it once: with the purchase, in the same save. It is
+/// shown once the player has been thanked.
+/// </summary>
 public sealed class FirstIAPIcon : Component, IMessageHandle
 {
     public const string REWARD_FIRST_IAP = "reward_first_iap";
@@ -15,7 +18,7 @@ public sealed class FirstIAPIcon : Component, IMessageHandle
     public required BeginnerPackManager beginnerPacks;
 
     private Pack pack = new();
-    private bool isEarned;
+    private bool isUnseen;
 
     public void LoadData() => pack = RecordJson.Read<Pack>(ShippedText.Require("first_iap"));
 
@@ -25,15 +28,18 @@ public sealed class FirstIAPIcon : Component, IMessageHandle
 
     public void RewardFirstIap()
     {
-        if (TakeGift())
-            RewardPanelController.Award(pack, Source);
+        PayGift();
+        if (isUnseen)
+            RewardPanelController.Show(pack, Source);
 
+        isUnseen = false;
         Owner.SetActive(false);
     }
 
     public void RandomLengendEquip() => pack.items[0] = ConfigWrapperEquipment.GetRandomEquipment();
 
-    public void Handle(Message message) => isEarned = true;
+    /// <summary>Heard while the purchase is recorded, before the save that records it is written.</summary>
+    public void Handle(Message message) => PayGift();
 
     protected override void OnWake() => LoadData();
 
@@ -47,10 +53,6 @@ public sealed class FirstIAPIcon : Component, IMessageHandle
 
     protected override void OnDisable() => Bus.Unsubscribe(this, OzmMessageType.OnBuyIAP);
 
-    protected override void OnDestroy() => SettleUp();
-
-    protected override void OnAppQuit() => SettleUp();
-
     private bool TakeGift()
     {
         if (Preferences.GetInt(REWARD_FIRST_IAP) != 0)
@@ -61,13 +63,14 @@ public sealed class FirstIAPIcon : Component, IMessageHandle
         return true;
     }
 
-    /// <summary>The icon never shows again after a purchase, so a gift that is still owed cannot wait for it.</summary>
-    private void SettleUp()
+    // The icon never shows again after a purchase, so the gift cannot wait for the player to be thanked.
+    private void PayGift()
     {
-        if (!isEarned || !TakeGift())
+        if (!TakeGift())
             return;
 
         RewardPanelController.Grant(pack, 1, Source);
-        DataManager.Current.CheckSaveData(true);
+        DataManager.Current.SaveThisFrame();
+        isUnseen = true;
     }
 }
