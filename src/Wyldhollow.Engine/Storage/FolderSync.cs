@@ -9,7 +9,7 @@ namespace Wyldhollow.Engine.Storage;
 public static partial class FolderSync
 {
     private const int ReadOnly = 0;
-    private const int OnlyAFolder = 0x10000;
+    // The same on every Linux processor, unlike the flag that insists on a folder, which a read-only open does not need.
     private const int CloseOnExec = 0x80000;
     private const int NotSupported = 22;
 
@@ -23,7 +23,7 @@ public static partial class FolderSync
         if (OperatingSystem.IsWindows())
             return;
 
-        var descriptor = Open(folder, ReadOnly | OnlyAFolder | CloseOnExec);
+        var descriptor = Open(folder, ReadOnly | CloseOnExec);
         if (descriptor < 0)
             return;
 
