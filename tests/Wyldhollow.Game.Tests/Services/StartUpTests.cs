@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vyr.Backend.Storage;
+using Vyr.Sdk;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Services.Sdk;
 using Wyldhollow.Game.Shop;
@@ -183,6 +184,36 @@ public sealed class StartUpTests : IDisposable
         game.Step(3);
         Assert.Equal(["The gift cannot be used"], heard);
         Assert.Contains(game.Log.Messages, message => message.StartsWith("Ignored an unreadable gift"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_whose_answer_was_lost_is_paid_once_when_its_code_is_entered_again(bool killed)
+    {
+        game.GoOnline();
+        game.Launch();
+        game.Backend!.ForcedReplies.Lose("/api/giftcode");
+        List<string?> heard = [];
+        Redeem();
+        if (killed)
+            game.Restart(crash: true);
+
+        game.Backend.ForcedReplies.Clear();
+        Redeem();
+        Redeem();
+        game.TakeRewards();
+
+        Assert.Equal(["Connection Error", "paid 250", "This giftcode is already used"], heard);
+        Assert.Equal(250, DataWrapperItem.Coin);
+
+        void Redeem()
+        {
+            game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+            VYRController.Instance!.RedeemGiftCode(
+                "ASHORE", gift => heard.Add($"paid {gift.amounts[0]}"), heard.Add);
+            game.Step(3);
+        }
     }
 
     private void OfferUpdate(int forceUpdate, string link)
