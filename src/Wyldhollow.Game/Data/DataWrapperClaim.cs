@@ -8,21 +8,26 @@ namespace Wyldhollow.Game.Data;
 /// </summary>
 public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
 {
-    // The mails and codes asked for in this run whose answers have not come: what the server says of them now may be
-    // outdated.
-    private readonly HashSet<string> mailsAsked = [];
-    private readonly HashSet<string> giftsAsked = new(StringComparer.OrdinalIgnoreCase);
+    // The mails and codes being asked for: what the server says of them now may be outdated.
+    private readonly HashSet<string> mailsInFlight = [];
+    private readonly HashSet<string> giftsInFlight = new(StringComparer.OrdinalIgnoreCase);
+
+    // A server that answered too late may take a claim later still, so a note made in this run is kept till the next.
+    private readonly HashSet<string> mailsAskedInRun = [];
 
     public static IEnumerable<MailClaim> MailClaims => Record.mailClaims;
 
-    public static bool IsMailAsked(string id) => Instance.mailsAsked.Contains(id);
+    public static bool IsMailInFlight(string id) => Instance.mailsInFlight.Contains(id);
+
+    public static bool WasMailAskedInRun(string id) => Instance.mailsAskedInRun.Contains(id);
 
     /// <summary>Notes a mail's claim and writes the save; false while the same mail is being asked for.</summary>
     public static bool BeginMail(string id, string reward)
     {
-        if (!Instance.mailsAsked.Add(id))
+        if (!Instance.mailsInFlight.Add(id))
             return false;
 
+        Instance.mailsAskedInRun.Add(id);
         if (!Record.mailClaims.Exists(claim => claim.id == id))
             Record.mailClaims.Add(new MailClaim { id = id, reward = reward });
         SaveNow();
@@ -30,7 +35,7 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
     }
 
     /// <summary>The server has answered for the mail, either way; its note stays until it is settled.</summary>
-    public static void EndMail(string id) => Instance.mailsAsked.Remove(id);
+    public static void EndMail(string id) => Instance.mailsInFlight.Remove(id);
 
     /// <summary>Clears the notes of these mails and hands back the rewards of those that were noted.</summary>
     public static List<string> SettleMails(IEnumerable<string> ids)
@@ -46,7 +51,7 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
     /// <summary>Notes a gift code and writes the save; false while the same code is being asked for.</summary>
     public static bool BeginGift(string code)
     {
-        if (!Instance.giftsAsked.Add(code))
+        if (!Instance.giftsInFlight.Add(code))
             return false;
 
         if (!IsGiftNoted(code))
@@ -55,7 +60,7 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
         return true;
     }
 
-    public static void EndGift(string code) => Instance.giftsAsked.Remove(code);
+    public static void EndGift(string code) => Instance.giftsInFlight.Remove(code);
 
     /// <summary>Clears a gift code's note; true when there was one.</summary>
     public static bool SettleGift(string code)

@@ -206,6 +206,7 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(["Connection Error", "paid 250", "This giftcode is already used"], heard);
         Assert.Equal(250, DataWrapperItem.Coin);
+        Assert.Empty(DataManager.Current.gameData.giftCodesClaimed);
 
         void Redeem()
         {

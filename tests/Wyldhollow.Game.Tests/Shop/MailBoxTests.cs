@@ -98,6 +98,7 @@ public sealed class MailBoxTests
         game.Wait(1);
         Assert.Equal((coins, gems), (DataWrapperItem.Coin, DataWrapperItem.Gem));
         Assert.Equal("Reward received", box.uiManager.rewardText.Text);
+        Assert.Empty(DataManager.Current.gameData.mailClaims);
     }
 
     [Fact]

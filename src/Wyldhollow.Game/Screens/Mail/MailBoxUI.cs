@@ -149,7 +149,9 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
     protected override void SetRewardText(Label label, MailBoxItem mail)
     {
         base.SetRewardText(label, mail);
-        label.Text = GameUtils.GetTranslateText(IsUnpayable(mail) ? UnpayableKey : label.Text);
+        var isUnpayable = IsUnpayable(mail);
+        label.Text = GameUtils.GetTranslateText(isUnpayable ? UnpayableKey : label.Text);
+        label.Color = isUnpayable ? Theme.Detail.Color : Theme.Gain.Color;
     }
 
     private static void FollowLink(MailBoxItem mail)
