@@ -1,6 +1,5 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Game.Screens.Rewards;
-using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Screens.Mail;
 
