@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Vyr.Backend;
 using Wyldhollow.Engine.Hosting;
 using Wyldhollow.Game;
@@ -23,13 +24,15 @@ public class HeadlessGame : ManualRun
     public BackendHost? Backend { get; private set; }
 
     /// <summary>Starts a backend on a real socket for the launches that follow.</summary>
-    public void GoOnline(bool tester = false)
+    /// <param name="onRequest">Awaited before the server answers each request.</param>
+    public void GoOnline(bool tester = false, Func<HttpRequest, Task>? onRequest = null)
     {
         Backend = BackendHost.Start(new BackendOptions(Path.Combine(DataFolder, "backend"))
         {
             Tester = tester,
             Time = WallClock,
             OnFailure = failure => Log.Write(LogLevel.Exception, failure.ToString()),
+            OnRequest = onRequest,
         });
         Options = Options with { Backend = new Uri(Backend.Origin) };
     }

@@ -60,9 +60,11 @@ internal static class AccountEndpoints
             return GiftReply(Refused, "This giftcode does not exist");
         if (gifts.Redeem(gift, caller.UserId))
             return GiftReply(Accepted, "", gift.Gift);
-        return GiftReply(
-            Refused,
-            gifts.HasRedeemed(gift, caller.UserId) ? "This giftcode is already used" : "This giftcode out of quota");
+
+        // The one who redeemed it hears what it gave, so that a game that lost the first answer can still pay.
+        return gifts.HasRedeemed(gift, caller.UserId)
+            ? GiftReply(Refused, "This giftcode is already used", gift.Gift)
+            : GiftReply(Refused, "This giftcode out of quota");
     }
 
     private static object GiftReply(int code, string message, string gift = "") =>

@@ -6,6 +6,7 @@ namespace Vyr.Backend.Hosting;
 public sealed class ForcedReplies
 {
     private readonly ConcurrentDictionary<string, Reply> replies = new();
+    private readonly ConcurrentDictionary<string, TimeSpan> losses = new();
 
     /// <summary>Answers every request at or below <paramref name="path"/> this way until cleared.</summary>
     public void Set(string path, int status, string body = "") =>
@@ -13,9 +14,22 @@ public sealed class ForcedReplies
 
     public void Set(string path, int status, byte[] body) => replies[path] = new Reply(status, body);
 
-    public void Clear() => replies.Clear();
+    /// <summary>
+    /// Serves every request at or below <paramref name="path"/> as usual until cleared, but holds its answer for
+    /// <paramref name="delay"/> and then cuts the connection, so that the client never hears what the server did.
+    /// </summary>
+    public void Lose(string path, TimeSpan delay = default) => losses[path] = delay;
+
+    public void Clear()
+    {
+        replies.Clear();
+        losses.Clear();
+    }
 
     internal Reply? For(PathString path) => replies.FirstOrDefault(pair => path.StartsWithSegments(pair.Key)).Value;
+
+    internal TimeSpan? LossFor(PathString path) =>
+        losses.Where(pair => path.StartsWithSegments(pair.Key)).Select(pair => (TimeSpan?)pair.Value).FirstOrDefault();
 
     internal sealed record Reply(int Status, byte[] Body);
 }

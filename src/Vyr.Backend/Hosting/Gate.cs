@@ -16,7 +16,10 @@ internal sealed class Gate(
         {
             if (options.OnRequest is { } observe)
                 await observe(context.Request);
-            await Answer(context);
+            if (forced.LossFor(context.Request.Path) is { } delay)
+                await AnswerAndLose(context, delay);
+            else
+                await Answer(context);
         }
         catch (BadHttpRequestException refusal)
         {
@@ -45,6 +48,14 @@ internal sealed class Gate(
         if (endpoint.Metadata.GetMetadata<NeedsToken>() is not null && !TrySignIn(context))
             return Fail(context, StatusCodes.Status401Unauthorized, "Unauthorized");
         return next(context);
+    }
+
+    private async Task AnswerAndLose(HttpContext context, TimeSpan delay)
+    {
+        context.Response.Body = Stream.Null;
+        await Answer(context);
+        await Task.Delay(delay, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        context.Abort();
     }
 
     private bool TrySignIn(HttpContext context)

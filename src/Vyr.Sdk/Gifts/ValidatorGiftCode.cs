@@ -7,7 +7,15 @@ public static class ValidatorGiftCode
 {
     public static string GiftCodeUrl => DomainHelper.FormatUrl(DomainHelper.domainVYR, "/api/giftcode/sdk/check/{0}");
 
-    public static void RedeemGiftCode(string? giftCode, Action<string>? successCallback, Action<string?>? errorCallback)
+    /// <param name="redeemedBeforeCallback">
+    /// Takes, in place of the error callback, a refusal that carries the gift: the server answers so only to the player
+    /// who has redeemed the code, for a game that may have lost the first answer.
+    /// </param>
+    public static void RedeemGiftCode(
+        string? giftCode,
+        Action<string>? successCallback,
+        Action<string?>? errorCallback,
+        Action<GiftCodeData>? redeemedBeforeCallback = null)
     {
         if (VYRBehaviour.GetInstance() is not { } sdk)
             return;
@@ -29,10 +37,12 @@ public static class ValidatorGiftCode
 
         void PassOn(GiftCodeResult reply)
         {
-            if (reply.code == GiftCodeResult.Refused)
-                errorCallback?.Invoke(reply.result.message);
-            else
+            if (reply.code != GiftCodeResult.Refused)
                 successCallback?.Invoke(reply.result.gift);
+            else if (reply.result.gift is { Length: > 0 } && redeemedBeforeCallback is not null)
+                redeemedBeforeCallback(reply.result);
+            else
+                errorCallback?.Invoke(reply.result.message);
         }
     }
 }

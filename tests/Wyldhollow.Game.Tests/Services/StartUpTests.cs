@@ -197,6 +197,37 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(game.Log.Messages, message => message.StartsWith("Ignored an unreadable gift"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_whose_answer_was_lost_is_paid_once_when_its_code_is_entered_again(bool killed)
+    {
+        game.GoOnline();
+        game.Launch();
+        game.Backend!.ForcedReplies.Lose("/api/giftcode");
+        List<string?> heard = [];
+        Redeem();
+        if (killed)
+            game.Restart(crash: true);
+
+        game.Backend.ForcedReplies.Clear();
+        Redeem();
+        Redeem();
+        game.TakeRewards();
+
+        Assert.Equal(["Connection Error", "paid 250", "This giftcode is already used"], heard);
+        Assert.Equal(250, DataWrapperItem.Coin);
+        Assert.Empty(DataManager.Current.gameData.giftCodesClaimed);
+
+        void Redeem()
+        {
+            game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+            VYRController.Instance!.RedeemGiftCode(
+                "ASHORE", gift => heard.Add($"paid {gift.amounts[0]}"), heard.Add);
+            game.Step(3);
+        }
+    }
+
     private void OfferUpdate(int forceUpdate, string link)
     {
         game.GoOnline();

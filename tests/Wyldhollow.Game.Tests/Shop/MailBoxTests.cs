@@ -1,11 +1,22 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
 using Vyr.Sdk;
 using Wyldhollow.Game.Screens.Mail;
+using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Tests.Shop;
 
 public sealed class MailBoxTests
 {
+    public enum Mishap
+    {
+        AnswerCut,
+        AnswerLate,
+        AnswerCutAndGameKilled,
+        GameKilledWhileTheRewardShows,
+    }
+
     [Fact]
     public void Claim_all_pays_only_what_the_server_confirms_and_only_once()
     {
@@ -47,6 +58,103 @@ public sealed class MailBoxTests
         game.Tap(box.uiManager.buttonSubmit);
         game.TakeRewards();
         Assert.Equal((100, 3), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+    }
+
+    [Theory]
+    [InlineData("purse", Mishap.AnswerCut, 100, 0)]
+    [InlineData("purse", Mishap.AnswerLate, 100, 0)]
+    [InlineData("purse", Mishap.AnswerCutAndGameKilled, 100, 0)]
+    [InlineData("purse", Mishap.GameKilledWhileTheRewardShows, 100, 0)]
+    [InlineData("favourite-place", Mishap.AnswerCut, 0, 3)]
+    [InlineData("favourite-place", Mishap.GameKilledWhileTheRewardShows, 0, 3)]
+    public void A_claim_that_the_server_took_is_paid_once_whatever_became_of_its_answer(
+        string letter, Mishap mishap, int coins, int gems)
+    {
+        using var game = Online(out var box);
+        if (mishap == Mishap.AnswerLate)
+            VYRCore.Instance.requestTimeOut = 1;
+        if (mishap != Mishap.GameKilledWhileTheRewardShows)
+            game.Backend!.ForcedReplies.Lose("/api/mail", TimeSpan.FromSeconds(mishap == Mishap.AnswerLate ? 2 : 0));
+
+        game.TapIn(box.GetMailItem(letter)!.Owner);
+        game.Wait(1);
+        box.uiManager.inputText.Text = "The hens";
+        game.Tap(box.uiManager.buttonSubmit);
+        game.Wait(1);
+
+        // A failed answer is logged as an error.
+        Assert.All(game.Log.TakeErrors(), error => Assert.Contains("Connection Error", error));
+        if (mishap is Mishap.AnswerCutAndGameKilled or Mishap.GameKilledWhileTheRewardShows)
+            game.Restart(crash: true);
+
+        game.Backend!.ForcedReplies.Clear();
+        for (var look = 0; look < 2; look++)
+        {
+            box = OpenBox(game);
+            game.TakeRewards();
+        }
+
+        game.TapIn(box.GetMailItem(letter)!.Owner);
+        game.Wait(1);
+        Assert.Equal((coins, gems), (DataWrapperItem.Coin, DataWrapperItem.Gem));
+        Assert.Equal("Reward received", box.uiManager.rewardText.Text);
+        Assert.Empty(DataManager.Current.gameData.mailClaims);
+    }
+
+    [Fact]
+    public void Claim_all_over_a_slow_server_pays_every_letter_with_few_claims_at_once()
+    {
+        var letters = string.Join(',', Enumerable.Range(1, 30).Select(n =>
+            $$$"""{"id":"coins-{{{n}}}","type":"Reward","days":1,"title":"","body":"","reward":"[{\"id\":\"c_1\",\"count\":\"100\"}]"}"""));
+        var (inFlight, mostInFlight) = (0, 0);
+        using var game = Online(out var box, $$"""{"mails":[{{letters}}]}""", async request =>
+        {
+            if (!request.Path.StartsWithSegments("/api/mail/use"))
+                return;
+            var now = Interlocked.Increment(ref inFlight);
+            InterlockedMax(ref mostInFlight, now);
+            await Task.Delay(50);
+            Interlocked.Decrement(ref inFlight);
+        });
+        foreach (var lost in new[] { 3, 17, 29 })
+            game.Backend!.ForcedReplies.Lose($"/api/mail/use/coins-{lost}");
+
+        game.Tap(box.uiManager.buttonClaimAll);
+        game.WaitUntil(() => RewardPanelController.Instance.IsShowing);
+        game.TakeRewards();
+        game.Backend!.ForcedReplies.Clear();
+        OpenBox(game);
+        game.TakeRewards();
+
+        Assert.Equal(3000, DataWrapperItem.Coin);
+        Assert.InRange(mostInFlight, 1, 4);
+    }
+
+    [Theory]
+    [InlineData("Reward", """{"items":["zz_9"],"amounts":[1]}""")]
+    [InlineData("Reward", """{"items":["c_1"],"amounts":[0]}""")]
+    [InlineData("Reward", """{"items":["c_1"],"amounts":[2.5]}""")]
+    [InlineData("Input", """{"items":["zz_9"],"amounts":[1]}""")]
+    public void A_letter_whose_reward_cannot_be_paid_says_so_and_is_never_claimed(string type, string reward)
+    {
+        var odd = new { id = "odd", type, days = 1, title = "", body = "", reward };
+        var coins = new { id = "coins", type = "Reward", days = 1, title = "", body = "", reward = """[{"id":"c_1","count":"100"}]""" };
+        using var game = Online(out var box, JsonSerializer.Serialize(new { mails = new object[] { odd, coins } }));
+        game.TapIn(box.GetMailItem("odd")!.Owner);
+        game.Wait(1);
+        Assert.Equal(GameUtils.GetTranslateText("mail_reward_unpayable"), box.uiManager.rewardText.Text);
+        Assert.False(box.uiManager.buttonSubmitPanel.IsActive);
+
+        box.uiManager.inputText.Text = "The hens";
+        box.SubmitInput();
+        box.OnClickClosePopupDetail();
+        game.Wait(1);
+        game.Tap(box.uiManager.buttonClaimAll);
+        game.TakeRewards();
+
+        box = OpenBox(game);
+        Assert.Equal((false, true), (box.GetMailItem("odd")!.Data!.used, box.GetMailItem("coins")!.Data!.used));
+        Assert.Equal(100, DataWrapperItem.Coin);
     }
 
     [Fact]
@@ -125,16 +233,29 @@ public sealed class MailBoxTests
     }
 
     /// <param name="settings">Members that replace those of the backend's shipped settings.</param>
-    private static TestGame Online(out MailBoxUI box, string settings = "{}")
+    private static TestGame Online(
+        out MailBoxUI box, string settings = "{}", Func<HttpRequest, Task>? onRequest = null)
     {
         var game = new TestGame();
         var backend = Directory.CreateDirectory(Path.Combine(game.DataFolder, "backend")).FullName;
         File.WriteAllText(Path.Combine(backend, "settings.json"), settings);
-        game.GoOnline();
+        game.GoOnline(onRequest: onRequest);
         game.Launch();
-        game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
-        box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
-        game.Wait(1);
+        box = OpenBox(game);
         return game;
+    }
+
+    private static MailBoxUI OpenBox(TestGame game)
+    {
+        game.WaitUntil(() => VYRCore.Instance.IsLoggedIn);
+        var box = MailBoxTemplate.Screen.Spawn(PopupManager.Instance!.Owner);
+        game.Wait(1);
+        return box;
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = most; value > seen; seen = most)
+            Interlocked.CompareExchange(ref most, value, seen);
     }
 }

@@ -48,6 +48,12 @@ public sealed class GameData
     public List<Pack> customPacks = [];
     public PlayerInfo playerInfo = new();
 
+    /// <summary>Mail claims that the server may have taken, and that are not yet paid.</summary>
+    public List<MailClaim> mailClaims = [];
+
+    /// <summary>Gift codes that the server may have taken, and that are not yet paid.</summary>
+    public List<string> giftCodesClaimed = [];
+
     /// <summary>A copy that shares this record's lists.</summary>
     public GameData GetClone() => (GameData)MemberwiseClone();
 }

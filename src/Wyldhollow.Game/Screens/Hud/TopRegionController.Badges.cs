@@ -1,5 +1,6 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Game.Screens.DailyReward;
+using Wyldhollow.Game.Screens.Mail;
 using Wyldhollow.Game.Shop.Market;
 
 namespace Wyldhollow.Game.Screens.Hud;
@@ -19,10 +20,12 @@ public sealed partial class TopRegionController
 
     private static bool IsDailyRewardWaiting => DailyClaims.IsUnlocked && !DailyClaims.IsClaimedToday;
 
-    private static bool HasUnusedMail(MailBoxItem[]? items) => items?.Any(mail => !mail.used) == true;
+    private static bool HasUnusedMail(MailBoxItem[]? items) => items?.Any(MailBoxHelper.AwaitsPlayer) == true;
 
     private void CheckNotiSetting(MailBoxItem[]? items)
     {
+        MailReckoning.Settle(items);
+
         // The answer may come after the map has been left.
         if (!IsActive)
             return;
@@ -31,12 +34,18 @@ public sealed partial class TopRegionController
         TimeManager.SubscribeNewDayEvent(ShowSettingsBadge);
     }
 
+    private void OnMailListed(MailBoxItem[]? items)
+    {
+        MailReckoning.Settle(items);
+        mailboxNoti.SetActive(HasUnusedMail(items));
+    }
+
     private void ShowSettingsBadge() => mailboxNoti.SetActive(true);
 
     private void UpdateBadges(OzmMessageType news)
     {
         if (news == OzmMessageType.OnCloseMailBox)
-            VYRMailBox.GetMails(items => mailboxNoti.SetActive(HasUnusedMail(items)), MailLanguage);
+            VYRMailBox.GetMails(OnMailListed, MailLanguage);
         else
             notiClaimDailyMarket.SetActive(news == OzmMessageType.OnRefreshDailyMarket && IsMarketGiftWaiting);
     }

@@ -1,3 +1,4 @@
+using Vyr.Sdk.Mail;
 using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Screens.Mail;
@@ -20,6 +21,12 @@ public static class MailBoxHelper
         Log.Warning($"Ignored an unreadable mail reward: {rewardText}");
         return new Pack();
     }
+
+    /// <summary>Whether the game could pay the mail's reward; a mail without one has nothing to refuse.</summary>
+    public static bool CanPay(MailBoxItem mail) => !mail.HasReward || RewardText.Read(mail.reward) is not null;
+
+    /// <summary>Whether the mail still asks something of the player: one whose reward cannot be paid, only reading.</summary>
+    public static bool AwaitsPlayer(MailBoxItem mail) => !mail.used && (CanPay(mail) || !mail.read);
 
     /// <summary>
     /// Adds up each item. The amount of equipment is its tier, so every piece keeps a line of its own.

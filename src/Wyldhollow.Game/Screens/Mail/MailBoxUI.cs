@@ -1,26 +1,37 @@
 using Vyr.Sdk.Mail;
 using Wyldhollow.Game.Screens.Rewards;
-using Wyldhollow.Game.Shop;
 
 namespace Wyldhollow.Game.Screens.Mail;
 
-/// <summary>The game's mail box. It pays only what the server has confirmed.</summary>
+/// <summary>
+/// The game's mail box. Each claim is noted in the save before it is sent, and paid once: when the server confirms it,
+/// or, should that answer be lost, at the next list that shows the mail used.
+/// </summary>
 public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPanel>
 {
-    private const string Source = "mail_box";
+    private const string UnpayableKey = "mail_reward_unpayable";
+
+    // A slow server lets the rest wait rather than answer every claim too late.
+    private const int MostClaimsAtOnce = 4;
 
     public required PopupFrame animator;
     public required PopupFrame popupDetail;
     public required Label textTitle;
 
-    // The mails of a claim-all that the server has yet to answer for, and the rewards of those that it confirmed.
+    // The mails of a claim-all yet to be sent, those sent that the server has yet to answer for, and the mails that
+    // it confirmed, which are paid together when every answer is in.
+    private readonly Queue<MailBoxItem> unsent = new();
     private readonly HashSet<string> awaited = [];
-    private readonly List<Pack> confirmed = [];
+    private readonly List<string> confirmed = [];
+
+    // The listed mails whose rewards the game could not pay: they are never claimed.
+    private readonly HashSet<string> unpayable = [];
 
     public override void Show()
     {
         // The old list goes at once; the new one, or word that it could not be fetched, follows the server's answer.
-        RenderMail([]);
+        base.RenderMail([]);
+        UpdateListButtons();
         base.Show();
         animator.Appear();
         popupDetail.Owner.SetActive(false);
@@ -37,11 +48,30 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
 
     public override void ClaimAll()
     {
-        if (awaited.Count > 0)
+        if (awaited.Count > 0 || unsent.Count > 0)
             return;
 
-        awaited.UnionWith(ClaimableMails.Select(mail => mail.id));
-        base.ClaimAll();
+        foreach (var mail in ClaimableMails)
+            unsent.Enqueue(mail);
+        SendClaims();
+    }
+
+    /// <summary>The action button. A reward or an answer is asked for only once it has been noted.</summary>
+    public override void SubmitInput()
+    {
+        switch (CurrentMail)
+        {
+            case { type: MailContentType.Reward } mail:
+                TryClaim(mail);
+                break;
+            case { type: MailContentType.Input } mail:
+                if (uiManager.inputText.Text is { Length: > 0 } && TryBegin(mail))
+                    base.SubmitInput();
+                break;
+            default:
+                base.SubmitInput();
+                break;
+        }
     }
 
     public override void DeleteMail()
@@ -57,8 +87,12 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
         base.OnWake();
         SetOnRenderReward((view, mail) => view.RenderReward(mail));
         SetOnMailDeleted(NoteDeleted);
-        SetOnSubmitInputSuccess((mail, _) => Pay(MailBoxHelper.FormatReward(mail.reward)));
-        SetOnSubmitInputError((_, _, error) => Log.Error(error));
+        SetOnSubmitInputSuccess((mail, _) => NoteClaimed(mail));
+        SetOnSubmitInputError((mail, _, error) =>
+        {
+            Log.Error(error);
+            NoteAnswered(mail);
+        });
         SetOnClaimRewardSuccess(NoteClaimed);
         SetOnClaimRewardError((mail, _) => NoteAnswered(mail));
         SetOnOpenLinkSuccess(FollowLink);
@@ -70,17 +104,14 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
         Show();
     }
 
-    protected override void OnAppQuit()
-    {
-        PayConfirmed();
-        DataManager.Current.CheckSaveData(true);
-    }
+    protected override void OnAppQuit() => PayConfirmed();
 
+    /// <summary>A list from the server: the claims noted before it are settled first, so that it tells the truth.</summary>
     protected override void RenderMail(List<MailBoxItem> data)
     {
-        foreach (var mail in data.Where(mail => MailBoxHelper.FormatReward(mail.reward).items.Length == 0))
-            mail.reward = "";
-
+        MailReckoning.Settle(data);
+        unpayable.Clear();
+        unpayable.UnionWith(data.Where(mail => !MailBoxHelper.CanPay(mail)).Select(mail => mail.id));
         base.RenderMail(data);
         UpdateListButtons();
     }
@@ -100,18 +131,58 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
         _ => label.Text,
     };
 
+    protected override void SetActiveButtonPanel(SceneObject panel, MailBoxItem mail)
+    {
+        base.SetActiveButtonPanel(panel, mail);
+        if (IsUnpayable(mail))
+            panel.SetActive(false);
+    }
+
+    protected override void SetActiveInputPanel(SceneObject panel, MailBoxItem mail)
+    {
+        base.SetActiveInputPanel(panel, mail);
+        if (IsUnpayable(mail))
+            panel.SetActive(false);
+    }
+
     protected override void SetRewardText(Label label, MailBoxItem mail)
     {
         base.SetRewardText(label, mail);
-        label.Text = GameUtils.GetTranslateText(label.Text);
+        var isUnpayable = IsUnpayable(mail);
+        label.Text = GameUtils.GetTranslateText(isUnpayable ? UnpayableKey : label.Text);
+        label.Color = isUnpayable ? Theme.Detail.Color : Theme.Gain.Color;
     }
-
-    private static void Pay(Pack reward) => RewardPanelController.Award(reward, Source);
 
     private static void FollowLink(MailBoxItem mail)
     {
         Log.Info("OpenLink: " + mail.link);
         LinkOpener.OpenUntrusted(mail.link);
+    }
+
+    private bool IsUnpayable(MailBoxItem mail) => unpayable.Contains(mail.id);
+
+    private bool IsUsed(MailBoxItem mail) => GetMailItem(mail)?.Data?.used ?? mail.used;
+
+    // Notes the claim, unless the mail is used, cannot be paid, or is being asked for already.
+    private bool TryBegin(MailBoxItem mail) =>
+        !IsUsed(mail) && !IsUnpayable(mail) && DataWrapperClaim.BeginMail(mail.id, mail.reward);
+
+    private bool TryClaim(MailBoxItem mail)
+    {
+        if (!TryBegin(mail))
+            return false;
+
+        Claim(mail.Copy());
+        return true;
+    }
+
+    private void SendClaims()
+    {
+        while (awaited.Count < MostClaimsAtOnce && unsent.TryDequeue(out var mail))
+        {
+            if (TryClaim(mail))
+                awaited.Add(mail.id);
+        }
     }
 
     private void NoteDeleted(MailBoxItem mail)
@@ -123,21 +194,28 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
     private void NoteClaimed(MailBoxItem mail)
     {
         Log.Info(mail.title + " is claimed");
-        confirmed.Add(MailBoxHelper.FormatReward(mail.reward));
+        confirmed.Add(mail.id);
         NoteAnswered(mail);
     }
 
     private void NoteAnswered(MailBoxItem mail)
     {
+        DataWrapperClaim.EndMail(mail.id);
         awaited.Remove(mail.id);
+        SendClaims();
         if (awaited.Count == 0)
             PayConfirmed();
     }
 
+    // The notes go in the frame that pays their rewards, and one save at once holds both.
     private void PayConfirmed()
     {
-        Pay(MailBoxHelper.Sum(confirmed));
+        if (confirmed.Count == 0)
+            return;
+
+        var rewards = DataWrapperClaim.SettleMails(confirmed);
         confirmed.Clear();
+        RewardPanelController.Award(MailBoxHelper.Sum(rewards.Select(MailBoxHelper.FormatReward)), MailReckoning.Source);
     }
 
     private void UpdateListButtons() =>
