@@ -20,7 +20,7 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var log = new FileLog(options.LogFolder);
+        using var log = new FileLog(options.LogFolder, () => folderLock.IsHeld);
         PlayInWindow(new Launch(options, folderLock, log, signals, play));
     }
 
@@ -64,16 +64,20 @@ internal static class DesktopHost
 
     /// <summary>The embedded server, unless another is named or the game plays offline.</summary>
     private static BackendHost? EmbeddedServer(Launch launch) =>
-        launch.Options is { Backend: null, Offline: false } ? StartBackend(launch.Options, launch.Log) : null;
+        launch.Options is { Backend: null, Offline: false } ? StartBackend(launch) : null;
 
-    private static BackendHost? StartBackend(LaunchOptions options, ILogSink log)
+    private static BackendHost? StartBackend(Launch launch)
     {
-        void Report(Exception failure) => log.Write(LogLevel.Exception, failure.ToString());
+        void Report(Exception failure) => launch.Log.Write(LogLevel.Exception, failure.ToString());
 
         try
         {
-            var folder = Path.Combine(options.DataFolder, "backend");
-            return BackendHost.Start(new BackendOptions(folder) { Tester = options.Tester, OnFailure = Report });
+            return BackendHost.Start(new BackendOptions(Path.Combine(launch.Options.DataFolder, "backend"))
+            {
+                Tester = launch.Options.Tester,
+                HoldsFolder = () => launch.FolderLock.IsHeld,
+                OnFailure = Report,
+            });
         }
         catch (Exception failure)
         {

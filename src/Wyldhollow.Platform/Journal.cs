@@ -17,12 +17,16 @@ public sealed class Journal(string path, TimeProvider time, long maxBytes = Jour
     };
 
     private readonly Lock gate = new();
+    private readonly FolderGate folderGate = DataFolder.Gate;
     private bool hasWarned;
 
     public string OlderPath => Path.ChangeExtension(path, ".old.jsonl");
 
     public void Append(string kind, string name, object? data)
     {
+        if (!folderGate.IsHeld)
+            return;
+
         var line = JsonSerializer.Serialize(new { time = time.GetUtcNow(), kind, name, data }, Json) + "\n";
         lock (gate)
         {

@@ -29,6 +29,7 @@ public class HeadlessGame : ManualRun
         {
             Tester = tester,
             Time = WallClock,
+            HoldsFolder = Run.Settings.HoldsDataFolder,
             OnFailure = failure => Log.Write(LogLevel.Exception, failure.ToString()),
         });
         Options = Options with { Backend = new Uri(Backend.Origin) };

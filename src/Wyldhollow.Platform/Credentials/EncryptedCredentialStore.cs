@@ -15,6 +15,7 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
     private const int HeaderSize = NonceSize + TagSize;
 
     private readonly Lock gate = new();
+    private readonly FolderGate folderGate = DataFolder.Gate;
 
     private string KeyPath => Path.Combine(folder, "key.bin");
     private string SecretsPath => Path.Combine(folder, "secrets.bin");
@@ -60,6 +61,10 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     private void Write()
     {
+        // Kept in memory for the rest of the run, as the folder's new owner may keep credentials of its own.
+        if (!folderGate.IsHeld)
+            return;
+
         try
         {
             var box = Encrypt(JsonSerializer.SerializeToUtf8Bytes(Secrets), ReadOrMakeKey());
