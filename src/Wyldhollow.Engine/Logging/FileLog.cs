@@ -7,8 +7,8 @@ namespace Wyldhollow.Engine.Logging;
 
 /// <summary>A log in a few files of capped size. An entry that repeats every frame is written once.</summary>
 /// <param name="holdsFolder">
-/// Whether the folder is still the game's. Once it is not, the entries go to the error stream: a new file, or the
-/// deletion of an old one, would land in whatever now has the folder's name.
+/// Whether the folder is still the game's. Once it is not, warnings and errors go to the error stream and the rest is
+/// dropped: a new file, or the deletion of an old one, would land in whatever now has the folder's name.
 /// </param>
 public sealed class FileLog(string folder, Func<bool>? holdsFolder = null) : ILogSink, IDisposable
 {
@@ -33,7 +33,7 @@ public sealed class FileLog(string folder, Func<bool>? holdsFolder = null) : ILo
 
         if (gate.IsHeld)
             logger.Write(Translate(level), "{Message:l}", message);
-        else
+        else if (level != LogLevel.Info)
             Console.Error.WriteLine($"wyldhollow: {message}");
     }
 
