@@ -20,8 +20,16 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var log = new FileLog(options.LogFolder, () => folderLock.IsHeld);
-        PlayInWindow(new Launch(options, folderLock, log, signals, play));
+        try
+        {
+            using var log = new FileLog(options.LogFolder, () => folderLock.IsHeld);
+            PlayInWindow(new Launch(options, folderLock, log, signals, play));
+        }
+        catch (Exception failure) when (!folderLock.IsHeld)
+        {
+            FatalError.HappenedWithoutTheFolder(failure);
+            throw;
+        }
     }
 
     private static void PlayInWindow(Launch launch)

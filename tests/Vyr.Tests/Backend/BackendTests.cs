@@ -211,8 +211,10 @@ public sealed class BackendTests : IDisposable
         .. Directory.EnumerateFiles(backendFolder)
             .Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
-            .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"),
+            .Select(path => $"{Path.GetFileName(path)} {Digest(path)}"),
     ];
+
+    private static string Digest(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     private HttpClient Client(string? token = null)
     {
