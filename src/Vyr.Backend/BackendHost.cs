@@ -80,7 +80,7 @@ public sealed class BackendHost : IDisposable
         .AddSingleton(options)
         .AddSingleton(options.Time)
         .AddSingleton(SettingsFile.Load(options.Folder))
-        .AddSingleton(_ => new Database(options.Folder))
+        .AddSingleton(_ => new Database(options.Folder, options.HoldsFolder))
         .AddSingleton<ForcedReplies>()
         .AddSingleton<Sessions>()
         .AddSingleton(provider => new PlayerStore(provider.GetRequiredService<Database>()))

@@ -14,6 +14,12 @@ public sealed record BackendOptions(string Folder)
     /// <summary>Told, on a server thread, of each request that failed through no fault of its sender.</summary>
     public Action<Exception>? OnFailure { get; init; }
 
+    /// <summary>
+    /// Whether the folder is still the server's. Once it is not, as when the folder has been moved or replaced, the
+    /// database carries on in memory and nothing more is written there.
+    /// </summary>
+    public Func<bool> HoldsFolder { get; init; } = () => true;
+
     /// <summary>Awaited before each request is answered, so that a test can inspect or delay it.</summary>
     public Func<HttpRequest, Task>? OnRequest { get; init; }
 }

@@ -20,8 +20,16 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var video = VideoSystem.Start();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var log = new FileLog(options.LogFolder);
-        PlayInWindow(new Launch(options, folderLock, log, signals, play));
+        try
+        {
+            using var log = new FileLog(options.LogFolder, () => folderLock.IsHeld);
+            PlayInWindow(new Launch(options, folderLock, log, signals, play));
+        }
+        catch (Exception failure) when (!folderLock.IsHeld)
+        {
+            FatalError.HappenedWithoutTheFolder(failure);
+            throw;
+        }
     }
 
     private static void PlayInWindow(Launch launch)
@@ -64,16 +72,20 @@ internal static class DesktopHost
 
     /// <summary>The embedded server, unless another is named or the game plays offline.</summary>
     private static BackendHost? EmbeddedServer(Launch launch) =>
-        launch.Options is { Backend: null, Offline: false } ? StartBackend(launch.Options, launch.Log) : null;
+        launch.Options is { Backend: null, Offline: false } ? StartBackend(launch) : null;
 
-    private static BackendHost? StartBackend(LaunchOptions options, ILogSink log)
+    private static BackendHost? StartBackend(Launch launch)
     {
-        void Report(Exception failure) => log.Write(LogLevel.Exception, failure.ToString());
+        void Report(Exception failure) => launch.Log.Write(LogLevel.Exception, failure.ToString());
 
         try
         {
-            var folder = Path.Combine(options.DataFolder, "backend");
-            return BackendHost.Start(new BackendOptions(folder) { Tester = options.Tester, OnFailure = Report });
+            return BackendHost.Start(new BackendOptions(Path.Combine(launch.Options.DataFolder, "backend"))
+            {
+                Tester = launch.Options.Tester,
+                HoldsFolder = () => launch.FolderLock.IsHeld,
+                OnFailure = Report,
+            });
         }
         catch (Exception failure)
         {

@@ -18,6 +18,7 @@ public sealed class Journal(string path, TimeProvider time, long maxBytes = Jour
     };
 
     private readonly Lock gate = new();
+    private readonly FolderGate folderGate = DataFolder.Gate;
     private bool hasWarned;
 
     // A run that was killed, or a write that failed, may have left the file in the middle of a line.
@@ -27,6 +28,9 @@ public sealed class Journal(string path, TimeProvider time, long maxBytes = Jour
 
     public void Append(string kind, string name, object? data)
     {
+        if (!folderGate.IsHeld)
+            return;
+
         var line = Encoding.UTF8.GetBytes(
             JsonSerializer.Serialize(new { time = time.GetUtcNow(), kind, name, data }, Json) + "\n");
         lock (gate)

@@ -110,6 +110,35 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEmpty(next.Record.questsCompleted);
     }
 
+    [Theory]
+    [InlineData("TERM", 0)]
+    [InlineData(StartupHook.FailureSignal, 2)]
+    public void A_data_folder_replaced_under_the_game_is_left_alone_by_the_game_its_server_and_its_end(
+        string signal, int exitCode)
+    {
+        PrepareSaveOnTheIsland();
+        using var desktop = new VirtualDesktop();
+        using var game = Launch(desktop.Display, NoOpenGl);
+        VirtualDesktop.Until(() => GameLog.Contains(Arrival), "the island");
+
+        var window = desktop.Windows(GameWindowTitle);
+        Directory.Move(DataFolder, DataFolder + ".aside");
+        Directory.CreateDirectory(DataFolder);
+        game.Signal(signal);
+        if (exitCode != 0)
+        {
+            string[] box = [];
+            VirtualDesktop.Until(
+                () => (box = [.. desktop.Windows(GameWindowTitle).Except(window)]).Length > 0, "the box");
+            desktop.Run("wmctrl", $"-i -c {box.Single()}");
+        }
+        var (code, errors) = game.WaitForExit();
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories));
+        Assert.Equal(exitCode, code);
+        Assert.Contains("moved or replaced", errors);
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {

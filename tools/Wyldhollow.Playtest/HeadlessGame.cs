@@ -31,6 +31,7 @@ public class HeadlessGame : ManualRun
         {
             Tester = tester,
             Time = WallClock,
+            HoldsFolder = Run.Settings.HoldsDataFolder,
             OnFailure = failure => Log.Write(LogLevel.Exception, failure.ToString()),
             OnRequest = onRequest,
         });

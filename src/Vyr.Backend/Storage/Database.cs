@@ -1,8 +1,13 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vyr.Backend.Storage;
 
 /// <summary>The SQLite file. Statements run one at a time and name their values $1, $2 and so on.</summary>
+/// <remarks>
+/// Once the folder is no longer the server's, the database goes on in memory from where it stood: whatever now has
+/// the folder's name may be another copy's, and the file is written no more, not even when it is closed.
+/// </remarks>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "backend.db";
@@ -23,15 +28,19 @@ internal sealed class Database : IDisposable
             entry TEXT NOT NULL);
         """;
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    private const string InMemory = ":memory:";
 
-    public Database(string folder)
+    private readonly Lock gate = new();
+    private readonly Func<bool> holdsFolder;
+    private SqliteConnection connection;
+    private bool isInMemory;
+    private bool isInTransaction;
+
+    public Database(string folder, Func<bool> holdsFolder)
     {
+        this.holdsFolder = holdsFolder;
         Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        connection = new SqliteConnection(source.ToString());
-        connection.Open();
+        connection = Open(Path.Combine(folder, FileName));
         Execute(Schema);
     }
 
@@ -40,6 +49,7 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            LeaveTheFolderIfLost();
             using var command = Prepare(sql, values);
             return command.ExecuteNonQuery();
         }
@@ -49,6 +59,7 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            LeaveTheFolderIfLost();
             using var command = Prepare(sql, values);
             using var row = command.ExecuteReader();
             var rows = new List<T>();
@@ -63,16 +74,54 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            LeaveTheFolderIfLost();
             using var transaction = connection.BeginTransaction();
-            statements();
-            transaction.Commit();
+            isInTransaction = true;
+            try
+            {
+                statements();
+                transaction.Commit();
+            }
+            finally
+            {
+                isInTransaction = false;
+            }
         }
     }
 
     public void Dispose()
     {
         lock (gate)
+        {
+            if (!isInMemory && !holdsFolder())
+                LeaveAsItIs(connection);
             connection.Dispose();
+        }
+    }
+
+    private static SqliteConnection Open(string source)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Keeps closing from copying the write-ahead log into the file and deleting it by name.</summary>
+    private static void LeaveAsItIs(SqliteConnection file) =>
+        raw.sqlite3_db_config(file.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
+    private void LeaveTheFolderIfLost()
+    {
+        // A transaction is not split between the file and the memory.
+        if (isInMemory || isInTransaction || holdsFolder())
+            return;
+
+        var memory = Open(InMemory);
+        connection.BackupDatabase(memory);
+        LeaveAsItIs(connection);
+        connection.Dispose();
+        (connection, isInMemory) = (memory, true);
     }
 
     private SqliteCommand Prepare(string sql, object[] values)

@@ -6,6 +6,7 @@ internal sealed class CreativeFolder(string root)
     private static readonly char[] Forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
 
     private readonly HashSet<string> downloading = [];
+    private readonly FolderGate folderGate = DataFolder.Gate;
 
     public string Root => root;
 
@@ -20,7 +21,8 @@ internal sealed class CreativeFolder(string root)
     /// <summary>Empties the folder once it holds that many files.</summary>
     public void RemoveFile(int fileLimitCount) => Attempt.Quietly(() =>
     {
-        if (Directory.Exists(root) && Directory.GetFiles(root) is var files && files.Length >= fileLimitCount)
+        if (folderGate.IsHeld && Directory.Exists(root)
+            && Directory.GetFiles(root) is var files && files.Length >= fileLimitCount)
             Array.ForEach(files, File.Delete);
     });
 
@@ -51,6 +53,10 @@ internal sealed class CreativeFolder(string root)
             Log.Error(error);
             yield break;
         }
+
+        // A creative that cannot be kept is not shown.
+        if (!folderGate.IsHeld)
+            yield break;
 
         var path = Path.Combine(root, item.name);
         var write = Task.Run(() => Attempt.Quietly(() => SafeFile.Write(path, call.Reply.Body)));

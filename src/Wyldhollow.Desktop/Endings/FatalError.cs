@@ -11,6 +11,8 @@ internal static class FatalError
 {
     public const int ExitCode = 2;
 
+    private const string FolderLost = "wyldhollow: the data folder was lost";
+
     /// <summary>Leaves a log of its own, which the next runs' logs cannot push out, and says where it is.</summary>
     public static void Report(Exception failure, string logFolder)
     {
@@ -20,11 +22,20 @@ internal static class FatalError
         ErrorBox.Show(notice);
     }
 
+    /// <summary>Marks a failure that ended the game after its data folder was lost, where its log may not go.</summary>
+    public static void HappenedWithoutTheFolder(Exception failure) => failure.Data[FolderLost] = true;
+
     private static string WriteLog(Exception failure, string folder)
     {
         var path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.log");
         var text = $"{GameWindow.Title} {Product.Version} on {RuntimeInformation.OSDescription}, "
             + $"{RuntimeInformation.FrameworkDescription}\n{failure}\n";
+        if (failure.Data.Contains(FolderLost))
+        {
+            Console.Error.Write(text);
+            return "No log could be written: the data folder was moved or replaced while the game ran.";
+        }
+
         try
         {
             SafeFile.WriteText(path, text);

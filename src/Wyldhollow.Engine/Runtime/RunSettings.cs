@@ -9,7 +9,7 @@ public sealed record RunSettings
 
     /// <summary>
     /// Whether the data folder is still this run's alone. Once it is not, another copy of the game may be playing from
-    /// it, and nothing more is saved there.
+    /// it, and nothing more is written there (see <see cref="Storage.FolderGate"/>).
     /// </summary>
     public Func<bool> HoldsDataFolder { get; init; } = () => true;
 

@@ -16,6 +16,7 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     private readonly Lock gate = new();
     private bool isKept = true;
+    private readonly FolderGate folderGate = DataFolder.Gate;
 
     private string KeyPath => Path.Combine(folder, "key.bin");
     private string SecretsPath => Path.Combine(folder, "secrets.bin");
@@ -61,6 +62,11 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
 
     private bool TryWrite()
     {
+        // Kept in memory for the rest of the run, as the folder's new owner may keep credentials of its own; but not
+        // on disk, so not for the next start.
+        if (!folderGate.IsHeld)
+            return false;
+
         try
         {
             var box = Encrypt(JsonSerializer.SerializeToUtf8Bytes(Secrets), ReadOrMakeKey());

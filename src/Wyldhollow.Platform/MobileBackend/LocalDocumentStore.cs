@@ -8,6 +8,8 @@ namespace Wyldhollow.Platform.MobileBackend;
 /// <summary>A document store that keeps one file for each user.</summary>
 public sealed class LocalDocumentStore(string folder, LocalAuthentication authentication) : IDocumentStore
 {
+    private readonly FolderGate folderGate = DataFolder.Gate;
+
     public Outage ReadOutage { get; } = new();
     public Outage WriteOutage { get; } = new();
 
@@ -15,11 +17,11 @@ public sealed class LocalDocumentStore(string folder, LocalAuthentication authen
         ReadOutage.Attempt(() => Read(OwnPath(collection, id)));
 
     public Task WriteAsync(string collection, string id, IReadOnlyDictionary<string, string> fields) =>
-        WriteOutage.Attempt(() => SafeFile.WriteText(OwnPath(collection, id), JsonSerializer.Serialize(fields)));
+        WriteOutage.Attempt(() => SafeFile.WriteText(WritablePath(collection, id), JsonSerializer.Serialize(fields)));
 
     public Task DeleteAsync(string collection, string id) => WriteOutage.Attempt(() =>
     {
-        var path = OwnPath(collection, id);
+        var path = WritablePath(collection, id);
         if (File.Exists(path))
             File.Delete(path);
     });
@@ -34,6 +36,11 @@ public sealed class LocalDocumentStore(string folder, LocalAuthentication authen
     private string OwnPath(string collection, string id) => authentication.User?.UserId == id
         ? PathOf(collection, id)
         : throw new UnauthorizedAccessException("The document does not belong to the signed-in user.");
+
+    /// <summary>The document's path while the folder is still the game's; a failure after that.</summary>
+    private string WritablePath(string collection, string id) => folderGate.IsHeld
+        ? OwnPath(collection, id)
+        : throw new IOException("The data folder was moved or replaced, so the cloud copy cannot be written.");
 
     private static IReadOnlyDictionary<string, string>? Read(string path) => File.Exists(path)
         ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []

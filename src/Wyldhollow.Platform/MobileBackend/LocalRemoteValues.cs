@@ -6,6 +6,7 @@ namespace Wyldhollow.Platform.MobileBackend;
 /// <summary>Remote values from one JSON object in a file. A value that is not a string stands for its JSON.</summary>
 public sealed class LocalRemoteValues(string path) : IRemoteValues
 {
+    private readonly FolderGate folderGate = DataFolder.Gate;
     private Dictionary<string, string> fetched = [];
 
     // Until this run's fetch is activated, the values are those that an earlier run put into force.
@@ -31,6 +32,9 @@ public sealed class LocalRemoteValues(string path) : IRemoteValues
 
     private void Remember()
     {
+        if (!folderGate.IsHeld)
+            return;
+
         try
         {
             if (fetched.Count > 0 || File.Exists(KeptPath))

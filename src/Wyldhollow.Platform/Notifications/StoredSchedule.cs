@@ -9,6 +9,7 @@ public sealed class StoredSchedule(string path) : INotificationService
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     private readonly HashSet<string> permissions = [];
+    private readonly FolderGate folderGate = DataFolder.Gate;
     private List<Reminder> reminders = [];
 
     public bool IsInitialized { get; private set; }
@@ -67,6 +68,9 @@ public sealed class StoredSchedule(string path) : INotificationService
 
     private void Write()
     {
+        if (!folderGate.IsHeld)
+            return;
+
         try
         {
             SafeFile.WriteText(path, JsonSerializer.Serialize(reminders, Json));

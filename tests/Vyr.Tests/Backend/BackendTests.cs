@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using MessagePack;
 using Microsoft.Extensions.Time.Testing;
@@ -190,6 +191,29 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public async Task A_folder_taken_from_the_server_is_written_no_more_and_play_goes_on_from_memory()
+    {
+        var isHeld = true;
+        var data = Path.Combine(folder.FullName, "data");
+        var aside = data + ".aside";
+        Restart(new BackendOptions(data) { Time = time, HoldsFolder = () => isHeld });
+        var player = await SignIn("a");
+        await player.GetStringAsync("/api/mail/use/purse");
+
+        Directory.Move(data, aside);
+        var stored = Stored(aside);
+        isHeld = false;
+        await player.PostAsync(Batch, new ByteArrayContent(Pack("""[["after",[]]]""")));
+        var other = await SignIn("b");
+
+        Assert.Equal((true, false), ((await Mails(player))["purse"], (await Mails(other))["purse"]));
+        Assert.Contains("\"after\"", host.Journal.Read(JournalKind.Event)[^1]);
+        Restart(new BackendOptions(folder.FullName) { Time = time });
+        Assert.Equal(stored, Stored(aside));
+        Assert.False(Directory.Exists(data));
+    }
+
+    [Fact]
     public async Task Every_creative_of_every_campaign_can_be_downloaded_without_a_token()
     {
         var player = await SignIn("a");
@@ -223,6 +247,26 @@ public sealed class BackendTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), settings);
         host = Start();
     }
+
+    private void Restart(BackendOptions options)
+    {
+        host.Dispose();
+        host = BackendHost.Start(options);
+    }
+
+    /// <summary>
+    /// The database and its log, byte for byte. The shared-memory index beside them only says who reads what, and is
+    /// made anew from the log.
+    /// </summary>
+    private static string[] Stored(string backendFolder) =>
+    [
+        .. Directory.EnumerateFiles(backendFolder)
+            .Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(path => $"{Path.GetFileName(path)} {Digest(path)}"),
+    ];
+
+    private static string Digest(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     private HttpClient Client(string? token = null)
     {

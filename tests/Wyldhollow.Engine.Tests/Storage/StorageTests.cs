@@ -88,6 +88,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_log_whose_folder_is_lost_makes_and_deletes_no_file_under_its_name_however_long_it_grows()
+    {
+        var isHeld = true;
+        var folder = DataFolder.PathOf("logs");
+        var log = new FileLog(folder, () => isHeld);
+        log.Write(LogLevel.Info, "Before.");
+
+        Directory.Move(folder, folder + ".aside");
+        isHeld = false;
+        var line = new string('x', 1024);
+        for (var i = 0; i < 3 * 1024; i++)
+            log.Write(LogLevel.Info, $"{i} {line}");
+        log.Dispose();
+
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
     public void A_record_is_written_base_first_and_without_nulls() =>
         Assert.Equal("""{"level":2,"name":"","items":[],"held":{"level":2}}""", RecordJson.Write(new Derived()));
 

@@ -82,6 +82,10 @@ public sealed class SaveFile(string path)
 
     private bool TrySetAside(bool promotesBackup)
     {
+        // Once the folder is lost, the file is another copy's: it is left alone, as one that cannot be moved is.
+        if (!DataFolder.IsHeld)
+            return false;
+
         var name = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{DamagedSuffix}{n}")
             .First(p => !Path.Exists(p));
         try

@@ -63,7 +63,7 @@ public sealed class BundleController : SceneSingleton<BundleController>, IMessag
 
     private static void RemoveStaleBundles()
     {
-        if (!Directory.Exists(Bundles.CacheFolder))
+        if (!DataFolder.IsHeld || !Directory.Exists(Bundles.CacheFolder))
             return;
 
         var active = RecordJson.Read<RemoteCatalog>(ContentFolder.ReadText("bundle_active")!).bundleVersions;

@@ -24,6 +24,10 @@ public static class LocalWipe
 
     private static void DeleteDataFiles()
     {
+        // What has the folder's name now is not this device's to wipe.
+        if (!DataFolder.IsHeld)
+            return;
+
         foreach (var path in Directory.GetFiles(DataFolder.Root))
         {
             try

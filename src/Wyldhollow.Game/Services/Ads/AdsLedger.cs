@@ -68,6 +68,9 @@ public sealed class AdsLedger
 
     public void Save()
     {
+        if (!DataFolder.IsHeld)
+            return;
+
         try
         {
             SafeFile.Write(dataPath, SaveEnvelope.Wrap(RecordJson.Write(adsDataCollection)));
