@@ -10,7 +10,7 @@ public sealed class DailyMarketTests
     private static DailyMarketController Market => ShopPanelController.Instance.dailyMarketController;
 
     [Fact]
-    public void The_free_item_is_taken_once_and_returns_after_midnight_even_while_closed_or_with_the_clock_set_back()
+    public void The_free_item_is_taken_once_and_returns_after_midnight_even_while_closed_but_not_behind_a_clock_set_back()
     {
         using var game = InShop(ShopTabType.DailyMarket);
         var item = Market.itemElements[0].shopItemConfig!;
@@ -36,6 +36,8 @@ public sealed class DailyMarketTests
         Reopen(TimeSpan.FromDays(-200));
         Assert.False(Market.HasFreeItem);
         Reopen(TimeSpan.FromSeconds(Utils.GetNextDayUnixTime(TimeManager.UnixTimeNow) - TimeManager.UnixTimeNow + 60));
+        Assert.False(Market.HasFreeItem);
+        Reopen(TimeSpan.FromDays(200));
         Assert.True(Market.HasFreeItem);
 
         void Reopen(TimeSpan away)

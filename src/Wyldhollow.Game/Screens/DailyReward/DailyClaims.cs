@@ -11,8 +11,9 @@ public static class DailyClaims
 
     public static bool IsUnlocked => DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST);
 
+    /// <summary>A claim dated ahead of a clock set back counts too: that day waits until its date comes again.</summary>
     public static bool IsClaimedToday =>
-        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
+        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date >= Clock.UtcNow.Date;
 
     private static GameData Record => DataManager.Current.gameData;
 

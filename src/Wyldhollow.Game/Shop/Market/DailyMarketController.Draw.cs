@@ -21,7 +21,7 @@ public sealed partial class DailyMarketController
 
     /// <summary>
     /// Reads the stored draw, and draws anew when its day is over or it is incomplete. A day that lies ahead of a
-    /// clock set back becomes today, so that the next draw is at the next midnight.
+    /// clock set back stays as it is: its goods were drawn and paid, and the next draw waits until that day is over.
     /// </summary>
     public static void GenerateData()
     {
@@ -29,10 +29,8 @@ public sealed partial class DailyMarketController
         var keys = Enumerable.Range(0, slots).Select(slot => SlotKey + slot).Where(Preferences.Has);
         activeIds.Clear();
         activeIds.AddRange(keys.Select(key => Preferences.GetString(key)));
-        if (activeIds.Count < slots || TimeManager.UnixTimeNow - DayStamp > SecondsPerDay)
+        if (activeIds.Count < slots || TimeManager.UnixTimeNow >= DayStamp + SecondsPerDay)
             BeginDay();
-        else
-            StampMidnightBefore(Math.Min(DayStamp, TimeManager.UnixTimeNow));
     }
 
     public static void FillData()
@@ -70,8 +68,9 @@ public sealed partial class DailyMarketController
         FillData();
     }
 
+    // The day never goes back, even for a draw that had to be made behind a clock set back.
     private static void StampMidnightBefore(long time) =>
-        DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, time - time % SecondsPerDay);
+        DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, Math.Max(DayStamp, time - time % SecondsPerDay));
 
     private sealed class Stock
     {

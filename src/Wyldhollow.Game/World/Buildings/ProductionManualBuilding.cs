@@ -99,7 +99,7 @@ public sealed class ProductionManualBuilding : ProductionBuilding
                 yield return Wait.Frame;
             }
 
-            FinishProduct();
+            FinishProduct(craftTime);
         }
     }
 
@@ -109,12 +109,12 @@ public sealed class ProductionManualBuilding : ProductionBuilding
         productProgressBar.SetValue(Held, Capacity);
     }
 
-    private void FinishProduct()
+    private void FinishProduct(float craftTime)
     {
         Convert(1, $"producing_{Owner.Name}");
         ingredientStorageLeft[productionData.ingredient] = IngredientCapacity - Ingredients;
         onProduceOneProduct?.Invoke(productionData.ingredient, harvestData.reward);
-        Cycle.Restart();
+        Cycle.Finish(craftTime);
         ShowStock();
         UpdateStacks();
     }
