@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Shop.Market;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.Tests.Services;
@@ -100,6 +101,42 @@ public sealed class DailyMarketTests
         game.Wait(1);
         game.TakeRewards();
         Assert.Equal((0, 3), (stall.ItemLeft, game.Carried(Items.AdTicket)));
+    }
+
+    [Theory]
+    [InlineData(0, "preferences")]
+    [InlineData(0, "save")]
+    [InlineData(1, "preferences")]
+    [InlineData(1, "save")]
+    public void A_game_killed_after_a_claim_keeps_or_loses_the_goods_and_the_slot_together(int slot, string written)
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        WriteEverything();
+        var item = Market.itemElements[slot].shopItemConfig!;
+        game.Give(Items.AdTicket, 1);
+        if (item.IsAdPaid)
+            Market.itemElements[slot].OnClickWatchAds();
+        else
+            Market.itemElements[slot].OnClickPurchaseBtn();
+        game.Wait(1);
+        Assert.Equal(item.Amount, game.Carried(item.Item.Key));
+
+        if (written == "save")
+            DataManager.Current.CheckSaveData(force: true);
+        else
+            Preferences.Save();
+        game.Restart(crash: true);
+
+        ShopPanelController.Instance.OnClickDailyMacket();
+        var stall = Market.itemElements.Single(stall => stall.shopItemConfig?.ID == item.ID);
+        Assert.Equal(item.Quota - game.Carried(item.Item.Key) / item.Amount, stall.ItemLeft);
+
+        static void WriteEverything()
+        {
+            DataManager.RequestSave();
+            DataManager.Current.CheckSaveData(force: true);
+            Preferences.Save();
+        }
     }
 
     [Fact]

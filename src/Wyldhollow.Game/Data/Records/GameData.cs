@@ -48,6 +48,9 @@ public sealed class GameData
     public List<Pack> customPacks = [];
     public PlayerInfo playerInfo = new();
 
+    /// <summary>What is left of each market item; null in older saves, which kept it in the preferences.</summary>
+    public List<CountObject>? marketItemsLeft;
+
     /// <summary>A copy that shares this record's lists.</summary>
     public GameData GetClone() => (GameData)MemberwiseClone();
 }

@@ -53,6 +53,12 @@ public sealed partial class DailyMarketController
         return table.DailyMarketPacksData.ConvertAll(slot => slot.Draw(segment));
     }
 
+    /// <summary>Every item that some slot of the table may offer.</summary>
+    public static IEnumerable<string> AllItemIds =>
+        dailyMarketDatas.DailyMarketPacksData.SelectMany(slot => slot.Packs)
+            .SelectMany(list => list.ItemsList)
+            .Select(item => item.ID);
+
     public static bool IsItemInSale(string id) =>
         activeIds.Contains(id) && DailyMarketElementController.GetItemLeft(id, 0) > 0;
 
