@@ -72,8 +72,9 @@ public sealed class ProductionManualBuilding : ProductionBuilding
         if (made > 0)
             Convert(made, source: "");
 
-        // The running cycle keeps its progress, unless the building has been standing idle.
-        if (made == possible || Cycle.Elapsed < 0)
+        // The running cycle keeps its progress, unless the building has been standing idle. Behind a clock set back
+        // nothing is made, and the start stays where it was.
+        if (made == possible)
             Cycle.Restart();
         else
             Cycle.Timestamp += (int)(craftTime * made);
