@@ -104,22 +104,23 @@ public sealed class DailyMarketTests
     }
 
     [Theory]
-    [InlineData(0, "preferences")]
-    [InlineData(0, "save")]
-    [InlineData(1, "preferences")]
-    [InlineData(1, "save")]
-    public void A_game_killed_after_a_claim_keeps_or_loses_the_goods_and_the_slot_together(int slot, string written)
+    [InlineData("the free item", "preferences")]
+    [InlineData("the free item", "save")]
+    [InlineData("an item for an ad", "preferences")]
+    [InlineData("an item for an ad", "save")]
+    [InlineData("a new draw for gems", "preferences")]
+    [InlineData("a new draw for gems", "save")]
+    public void A_game_killed_after_a_claim_keeps_or_loses_what_was_paid_and_what_it_bought_together(
+        string claim, string written)
     {
         using var game = InShop(ShopTabType.DailyMarket);
-        WriteEverything();
-        var item = Market.itemElements[slot].shopItemConfig!;
         game.Give(Items.AdTicket, 1);
-        if (item.IsAdPaid)
-            Market.itemElements[slot].OnClickWatchAds();
-        else
-            Market.itemElements[slot].OnClickPurchaseBtn();
-        game.Wait(1);
-        Assert.Equal(item.Amount, game.Carried(item.Item.Key));
+        game.Give(Items.Gems, DailyMarketController.REFRESH_ITEM_PRICE);
+        DataManager.RequestSave();
+        DataManager.Current.CheckSaveData(force: true);
+        Preferences.Save();
+        var (paid, bought) = TellsOf(claim, game);
+        Assert.Equal((true, true), (paid(), bought()));
 
         if (written == "save")
             DataManager.Current.CheckSaveData(force: true);
@@ -128,15 +129,32 @@ public sealed class DailyMarketTests
         game.Restart(crash: true);
 
         ShopPanelController.Instance.OnClickDailyMacket();
-        var stall = Market.itemElements.Single(stall => stall.shopItemConfig?.ID == item.ID);
-        Assert.Equal(item.Quota - game.Carried(item.Item.Key) / item.Amount, stall.ItemLeft);
+        Assert.Equal(paid(), bought());
+    }
 
-        static void WriteEverything()
+    /// <summary>Makes the claim, and gives two questions: whether its price was paid, and whether its goods came.</summary>
+    private static (Func<bool> Paid, Func<bool> Bought) TellsOf(string claim, TestGame game)
+    {
+        if (claim == "a new draw for gems")
         {
-            DataManager.RequestSave();
-            DataManager.Current.CheckSaveData(force: true);
-            Preferences.Save();
+            var (gems, goods) = (DataWrapperItem.Gem, Goods());
+            Market.OnClickRefreshItemList();
+            return (() => DataWrapperItem.Gem < gems, () => !Goods().SequenceEqual(goods));
         }
+
+        var stall = Market.itemElements[claim == "the free item" ? 0 : 1];
+        var item = stall.shopItemConfig!;
+        if (item.IsAdPaid)
+            stall.OnClickWatchAds();
+        else
+            stall.OnClickPurchaseBtn();
+        game.Wait(1);
+        return (() => Stall(item.ID).ItemLeft < item.Quota, () => game.Carried(item.Item.Key) >= item.Amount);
+
+        static string[] Goods() => [.. Market.itemElements.Select(stall => stall.shopItemConfig?.ID ?? "")];
+
+        static DailyMarketElementController Stall(string id) =>
+            Market.itemElements.Single(stall => stall.shopItemConfig?.ID == id);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Storage;
-
 namespace Wyldhollow.Game.Shop.Market;
 
 // The day's draw, which needs no open tab.
@@ -9,7 +7,6 @@ public sealed partial class DailyMarketController
     public const string ITEM_FREE_TIMESTAMP = "daily_market_free_timestamp";
     public const string DAILY_MARKET_UNLOCK = "q_m5";
 
-    private const string SlotKey = "active_freebies_";
     private const int SecondsPerDay = 86400;
 
     private static DailyMarketDatas dailyMarketDatas => Run.State<Stock>().Table;
@@ -26,9 +23,8 @@ public sealed partial class DailyMarketController
     public static void GenerateData()
     {
         var slots = dailyMarketDatas.DailyMarketPacksData.Count;
-        var keys = Enumerable.Range(0, slots).Select(slot => SlotKey + slot).Where(Preferences.Has);
         activeIds.Clear();
-        activeIds.AddRange(keys.Select(key => Preferences.GetString(key)));
+        activeIds.AddRange(MarketRecord.Slots(slots));
         if (activeIds.Count < slots || TimeManager.UnixTimeNow >= DayStamp + SecondsPerDay)
             BeginDay();
     }
@@ -37,13 +33,14 @@ public sealed partial class DailyMarketController
     {
         DataWrapperTimestamp.SetTimestamp(ITEM_FREE_TIMESTAMP, 0);
         activeIds.Clear();
-        foreach (var (slot, item) in RandomActiveItems(dailyMarketDatas).Index())
+        foreach (var item in RandomActiveItems(dailyMarketDatas))
         {
             activeIds.Add(item?.ID ?? "");
-            Preferences.SetString(SlotKey + slot, activeIds[slot]);
             if (item is not null)
                 DailyMarketElementController.SetItemLeft(item.ID, item.Quota);
         }
+
+        MarketRecord.SetSlots(activeIds);
     }
 
     /// <summary>An item for each slot; null where a slot has nothing for this player.</summary>
