@@ -26,6 +26,7 @@ public sealed class DataManager : GameManager
         new DataWrapperQuest(),
         new DataWrapperEquipment(),
         new DataWrapperIAP(),
+        new DataWrapperMarket(),
     ];
 
     private readonly DataDelaySaver dataSaver = new();

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Shop.Market;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.Tests.Services;
@@ -130,6 +132,42 @@ public sealed class DailyMarketTests
 
         ShopPanelController.Instance.OnClickDailyMacket();
         Assert.Equal(paid(), bought());
+    }
+
+    [Fact]
+    public void An_older_save_takes_the_markets_slots_and_counts_from_the_preferences_once()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var slots = DataWrapperMarket.Slots.ToList();
+        foreach (var (slot, id) in slots.Index())
+            Preferences.SetString($"active_freebies_{slot}", id);
+        (string Id, int Left)[] counts = [.. slots.Where(id => id.Length > 0).Select((id, left) => (id, left))];
+        foreach (var (id, left) in counts)
+            Preferences.SetInt(id + "_remain", left);
+
+        var older = JsonNode.Parse(RecordJson.Write(game.Record))!.AsObject();
+        older.Remove(nameof(GameData.marketSlots));
+        older.Remove(nameof(GameData.marketItemsLeft));
+        Preferences.Save();
+        game.BeginNewRun(crash: true);
+        SafeFile.Write(DataFolder.PathOf(DataManager.fileName), SaveEnvelope.Wrap(Utils.XOROperator($"{older}")));
+        game.Launch();
+        DataManager.RequestSave();
+        game.Restart();
+        ShopPanelController.Instance.OnClickDailyMacket();
+        Assert.Equal(counts, Shown());
+
+        DailyMarketElementController.SetItemLeft(counts[1].Id, 0);
+        Preferences.SetInt(counts[2].Id + "_remain", 9);
+        game.Restart();
+        ShopPanelController.Instance.OnClickDailyMacket();
+        Assert.Equal([counts[0], (counts[1].Id, 0), .. counts[2..]], Shown());
+
+        static (string, int)[] Shown() =>
+        [
+            .. Market.itemElements.Where(stall => stall.shopItemConfig is not null)
+                .Select(stall => (stall.shopItemConfig!.ID, stall.ItemLeft)),
+        ];
     }
 
     /// <summary>Makes the claim, and gives two questions: whether its price was paid, and whether its goods came.</summary>

@@ -24,7 +24,7 @@ public sealed partial class DailyMarketController
     {
         var slots = dailyMarketDatas.DailyMarketPacksData.Count;
         activeIds.Clear();
-        activeIds.AddRange(MarketRecord.Slots(slots));
+        activeIds.AddRange(DataWrapperMarket.Slots);
         if (activeIds.Count < slots || TimeManager.UnixTimeNow >= DayStamp + SecondsPerDay)
             BeginDay();
     }
@@ -40,7 +40,7 @@ public sealed partial class DailyMarketController
                 DailyMarketElementController.SetItemLeft(item.ID, item.Quota);
         }
 
-        MarketRecord.SetSlots(activeIds);
+        DataWrapperMarket.SetSlots(activeIds);
     }
 
     /// <summary>An item for each slot; null where a slot has nothing for this player.</summary>
@@ -49,12 +49,6 @@ public sealed partial class DailyMarketController
         var segment = PlayerClassifyController.Current.GetPlayerClassifyLevel();
         return table.DailyMarketPacksData.ConvertAll(slot => slot.Draw(segment));
     }
-
-    /// <summary>Every item that some slot of the table may offer.</summary>
-    public static IEnumerable<string> AllItemIds =>
-        dailyMarketDatas.DailyMarketPacksData.SelectMany(slot => slot.Packs)
-            .SelectMany(list => list.ItemsList)
-            .Select(item => item.ID);
 
     public static bool IsItemInSale(string id) =>
         activeIds.Contains(id) && DailyMarketElementController.GetItemLeft(id, 0) > 0;

@@ -32,9 +32,9 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
 
     public bool IsFree => shopItemConfig is { IsFree: true };
 
-    public static int GetItemLeft(string id, int defaultValue) => MarketRecord.Left(id, defaultValue);
+    public static int GetItemLeft(string id, int defaultValue) => DataWrapperMarket.GetLeft(id, defaultValue);
 
-    public static void SetItemLeft(string id, int value) => MarketRecord.SetLeft(id, value);
+    public static void SetItemLeft(string id, int value) => DataWrapperMarket.SetLeft(id, value);
 
     public void Init(DailyMarketItem itemData)
     {
