@@ -27,6 +27,7 @@ public sealed class DataManager : GameManager
         new DataWrapperEquipment(),
         new DataWrapperIAP(),
         new DataWrapperClaim(),
+        new DataWrapperMarket(),
     ];
 
     private readonly DataDelaySaver dataSaver = new();

@@ -37,7 +37,8 @@ public sealed class SaveFileTests
             "liveopsDatas level combatLevel exp combatExp currentMap tools inventories ticketAdReward iapPackBought "
             + "dialogs questsCompleted achievements upgradeStates timeStamps totalPlayTime dayPlayed firstDayTimeStamp "
             + "dungeonLoop inventoryAdded dailyRewardClaimed IsRemoveAds maps adObjectState equipments "
-            + "equippedEquipments currentMainQuest sideQuests customPacks playerInfo mailClaims giftCodesClaimed",
+            + "equippedEquipments currentMainQuest sideQuests customPacks playerInfo mailClaims giftCodesClaimed "
+            + "marketItemsLeft marketSlots",
             string.Join(' ', JsonDocument.Parse(json).RootElement.EnumerateObject().Select(field => field.Name)));
         Assert.Contains("""{"id":"m_1","count":"12"}""", json);
         Assert.Contains("""{"unlock":false,"unlockProgress":{"progress":[]},"id":"somewhere"}""", json);

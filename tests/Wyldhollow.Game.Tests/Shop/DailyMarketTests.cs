@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Game.Data.Saving;
 using Wyldhollow.Game.Shop.Market;
 using Wyldhollow.Game.Shop.Storefront;
 using Wyldhollow.Game.Tests.Services;
@@ -10,7 +13,7 @@ public sealed class DailyMarketTests
     private static DailyMarketController Market => ShopPanelController.Instance.dailyMarketController;
 
     [Fact]
-    public void The_free_item_is_taken_once_and_returns_after_midnight_even_while_closed_or_with_the_clock_set_back()
+    public void The_free_item_is_taken_once_and_returns_after_midnight_even_while_closed_but_not_behind_a_clock_set_back()
     {
         using var game = InShop(ShopTabType.DailyMarket);
         var item = Market.itemElements[0].shopItemConfig!;
@@ -36,6 +39,8 @@ public sealed class DailyMarketTests
         Reopen(TimeSpan.FromDays(-200));
         Assert.False(Market.HasFreeItem);
         Reopen(TimeSpan.FromSeconds(Utils.GetNextDayUnixTime(TimeManager.UnixTimeNow) - TimeManager.UnixTimeNow + 60));
+        Assert.False(Market.HasFreeItem);
+        Reopen(TimeSpan.FromDays(200));
         Assert.True(Market.HasFreeItem);
 
         void Reopen(TimeSpan away)
@@ -98,6 +103,96 @@ public sealed class DailyMarketTests
         game.Wait(1);
         game.TakeRewards();
         Assert.Equal((0, 3), (stall.ItemLeft, game.Carried(Items.AdTicket)));
+    }
+
+    [Theory]
+    [InlineData("the free item", "preferences")]
+    [InlineData("the free item", "save")]
+    [InlineData("an item for an ad", "preferences")]
+    [InlineData("an item for an ad", "save")]
+    [InlineData("a new draw for gems", "preferences")]
+    [InlineData("a new draw for gems", "save")]
+    public void A_game_killed_after_a_claim_keeps_or_loses_what_was_paid_and_what_it_bought_together(
+        string claim, string written)
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        game.Give(Items.AdTicket, 1);
+        game.Give(Items.Gems, DailyMarketController.REFRESH_ITEM_PRICE);
+        DataManager.RequestSave();
+        DataManager.Current.CheckSaveData(force: true);
+        Preferences.Save();
+        var (paid, bought) = TellsOf(claim, game);
+        Assert.Equal((true, true), (paid(), bought()));
+
+        if (written == "save")
+            DataManager.Current.CheckSaveData(force: true);
+        else
+            Preferences.Save();
+        game.Restart(crash: true);
+
+        ShopPanelController.Instance.OnClickDailyMacket();
+        Assert.Equal(paid(), bought());
+    }
+
+    [Fact]
+    public void An_older_save_takes_the_markets_slots_and_counts_from_the_preferences_once()
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        var slots = DataWrapperMarket.Slots.ToList();
+        foreach (var (slot, id) in slots.Index())
+            Preferences.SetString($"active_freebies_{slot}", id);
+        (string Id, int Left)[] counts = [.. slots.Where(id => id.Length > 0).Select((id, left) => (id, left))];
+        foreach (var (id, left) in counts)
+            Preferences.SetInt(id + "_remain", left);
+
+        var older = JsonNode.Parse(RecordJson.Write(game.Record))!.AsObject();
+        older.Remove(nameof(GameData.marketSlots));
+        older.Remove(nameof(GameData.marketItemsLeft));
+        Preferences.Save();
+        game.BeginNewRun(crash: true);
+        SafeFile.Write(DataFolder.PathOf(DataManager.fileName), SaveEnvelope.Wrap(Utils.XOROperator($"{older}")));
+        game.Launch();
+        DataManager.RequestSave();
+        game.Restart();
+        ShopPanelController.Instance.OnClickDailyMacket();
+        Assert.Equal(counts, Shown());
+
+        DailyMarketElementController.SetItemLeft(counts[1].Id, 0);
+        Preferences.SetInt(counts[2].Id + "_remain", 9);
+        game.Restart();
+        ShopPanelController.Instance.OnClickDailyMacket();
+        Assert.Equal([counts[0], (counts[1].Id, 0), .. counts[2..]], Shown());
+
+        static (string, int)[] Shown() =>
+        [
+            .. Market.itemElements.Where(stall => stall.shopItemConfig is not null)
+                .Select(stall => (stall.shopItemConfig!.ID, stall.ItemLeft)),
+        ];
+    }
+
+    /// <summary>Makes the claim, and gives two questions: whether its price was paid, and whether its goods came.</summary>
+    private static (Func<bool> Paid, Func<bool> Bought) TellsOf(string claim, TestGame game)
+    {
+        if (claim == "a new draw for gems")
+        {
+            var (gems, goods) = (DataWrapperItem.Gem, Goods());
+            Market.OnClickRefreshItemList();
+            return (() => DataWrapperItem.Gem < gems, () => !Goods().SequenceEqual(goods));
+        }
+
+        var stall = Market.itemElements[claim == "the free item" ? 0 : 1];
+        var item = stall.shopItemConfig!;
+        if (item.IsAdPaid)
+            stall.OnClickWatchAds();
+        else
+            stall.OnClickPurchaseBtn();
+        game.Wait(1);
+        return (() => Stall(item.ID).ItemLeft < item.Quota, () => game.Carried(item.Item.Key) >= item.Amount);
+
+        static string[] Goods() => [.. Market.itemElements.Select(stall => stall.shopItemConfig?.ID ?? "")];
+
+        static DailyMarketElementController Stall(string id) =>
+            Market.itemElements.Single(stall => stall.shopItemConfig?.ID == id);
     }
 
     [Fact]

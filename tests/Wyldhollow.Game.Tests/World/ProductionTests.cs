@@ -11,7 +11,7 @@ public sealed class ProductionTests : SettledIsland
     [Theory]
     [InlineData(3, 40, 7, 4)]
     [InlineData(3, 3600, 10, 0)]
-    [InlineData(3, -100, 3, -1)]
+    [InlineData(3, -100, 3, -100)]
     [InlineData(int.MaxValue, 40, int.MaxValue, 4)]
     public void An_automatic_building_saves_what_it_made_while_the_player_was_away(
         int held, int away, int after, int running)
@@ -29,7 +29,7 @@ public sealed class ProductionTests : SettledIsland
     [InlineData(1, 20, 3, 1, 20, 3)]
     [InlineData(1, 7, 100, 4, 1, 0)]
     [InlineData(8, 20, 100, 10, 16, 0)]
-    [InlineData(1, 20, -100, 1, 20, 0)]
+    [InlineData(1, 20, -100, 1, 20, -100)]
     public void A_manual_building_catches_up_as_far_as_time_wood_and_room_allow(
         int planks, int wood, int away, int planksAfter, int woodAfter, int running)
     {
@@ -41,6 +41,22 @@ public sealed class ProductionTests : SettledIsland
             (planksAfter, woodAfter),
             (DataWrapperItem.GetItem(Mill, Items.Plank), DataWrapperItem.GetItem(Mill, Items.Wood)));
         Assert.InRange(new ProductionClock(Mill).Elapsed, running, running + 1);
+    }
+
+    [Theory]
+    [InlineData(Hut, Items.Fish, 0, 0)]
+    [InlineData(Hut, Items.Fish, 10, 1)]
+    [InlineData(Mill, Items.Plank, 6, 1)]
+    public void A_trip_of_the_clock_a_day_back_and_forward_again_is_not_counted_as_time_away(
+        string id, string product, int secondsPlayedBehind, int madeBehind)
+    {
+        Stock(id, (Items.Wood, 20));
+        game.Reload(TimeSpan.FromDays(-1));
+        game.Wait(secondsPlayedBehind);
+        Assert.Equal(madeBehind, DataWrapperItem.GetItem(id, product));
+
+        game.Reload(TimeSpan.FromDays(1));
+        Assert.Equal(madeBehind, DataWrapperItem.GetItem(id, product));
     }
 
     [Fact]

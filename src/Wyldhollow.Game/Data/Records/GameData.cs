@@ -54,6 +54,12 @@ public sealed class GameData
     /// <summary>Gift codes that the server may have taken, and that are not yet paid.</summary>
     public List<string> giftCodesClaimed = [];
 
+    /// <summary>What is left of each market item; null in older saves, which kept it in the preferences.</summary>
+    public List<CountObject>? marketItemsLeft;
+
+    /// <summary>The market item drawn for each slot; null in older saves, which kept them in the preferences.</summary>
+    public List<string>? marketSlots;
+
     /// <summary>A copy that shares this record's lists.</summary>
     public GameData GetClone() => (GameData)MemberwiseClone();
 }

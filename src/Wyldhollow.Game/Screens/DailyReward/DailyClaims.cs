@@ -11,8 +11,15 @@ public static class DailyClaims
 
     public static bool IsUnlocked => DataWrapperQuest.IsQuestCompleted(UNLOCK_QUEST);
 
-    public static bool IsClaimedToday =>
-        Utils.ConvertFromUnixTime(DataWrapperTimestamp.GetTimestamp(Stamp)).Date == Clock.UtcNow.Date;
+    /// <summary>A claim dated ahead of a clock set back counts too: that day waits until its date comes again.</summary>
+    public static bool IsClaimedToday => LastDate >= Clock.UtcNow.Date;
+
+    /// <summary>The midnight from which the next day can be claimed, as a Unix time.</summary>
+    public static long NextDay => Utils.GetNextDayUnixTime(Math.Max(LastClaim, TimeManager.UnixTimeNow));
+
+    private static long LastClaim => DataWrapperTimestamp.GetTimestamp(Stamp);
+
+    private static DateTime LastDate => Utils.ConvertFromUnixTime(LastClaim).Date;
 
     private static GameData Record => DataManager.Current.gameData;
 

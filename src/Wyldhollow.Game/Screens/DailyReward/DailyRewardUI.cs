@@ -59,7 +59,7 @@ public sealed class DailyRewardUI : BasePopup<DailyRewardUI>
 
     private IEnumerable<Wait> CountDownToMidnight()
     {
-        var midnight = (long)Utils.ConvertToUnixTime(Clock.UtcNow.Date.AddDays(1));
+        var midnight = DailyClaims.NextDay;
         while (TimeManager.SecondsUntil(midnight) is > 0 and var left)
         {
             textCountDown.Text = Utils.FormatTimeSecondShort(left);

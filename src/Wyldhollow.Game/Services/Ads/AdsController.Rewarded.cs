@@ -21,7 +21,7 @@ public sealed partial class AdsController
     public void LoadAdsData()
     {
         ledger.Load(Segments.GetAdsSettings());
-        TimeManager.SubscribeNewDayEvent(ledger.ClearAll);
+        TimeManager.SubscribeNewDayEvent(ledger.TurnTheDay);
         HasLoadedData = true;
     }
 

@@ -54,16 +54,28 @@ public sealed class AdsLedger
     {
         TurnTheDay();
         adsDataCollection.adsCountTotal++;
-        if (AdsDataCollection.DayOf(entry.adsTimeStamp) != totalDay)
+        if (AdsDataCollection.DayOf(entry.adsTimeStamp) < totalDay)
             entry.Clear();
         entry.OnShowAds();
     }
 
-    public void ClearAll()
+    /// <summary>
+    /// At midnight, empties the total and the placements of an earlier day; a day that lies ahead of a clock set back
+    /// keeps its views until it comes again.
+    /// </summary>
+    public void TurnTheDay()
     {
+        var today = AdsDataCollection.DayOf(TimeManager.UnixTimeNow);
+        if (today <= totalDay)
+            return;
+
         adsDataCollection.adsCountTotal = 0;
+        totalDay = today;
         foreach (var entry in adsDataCollection.adsCollection)
-            entry.Clear();
+        {
+            if (AdsDataCollection.DayOf(entry.adsTimeStamp) < today)
+                entry.Clear();
+        }
     }
 
     public void Save()
@@ -79,14 +91,6 @@ public sealed class AdsLedger
         {
             Log.Error(failure.Message);
         }
-    }
-
-    private void TurnTheDay()
-    {
-        var today = AdsDataCollection.DayOf(TimeManager.UnixTimeNow);
-        if (today != totalDay)
-            adsDataCollection.adsCountTotal = 0;
-        totalDay = today;
     }
 
     private AdsDataCollection? Read()

@@ -1,5 +1,3 @@
-using Wyldhollow.Engine.Storage;
-
 namespace Wyldhollow.Game.Shop.Market;
 
 // The day's draw, which needs no open tab.
@@ -9,7 +7,6 @@ public sealed partial class DailyMarketController
     public const string ITEM_FREE_TIMESTAMP = "daily_market_free_timestamp";
     public const string DAILY_MARKET_UNLOCK = "q_m5";
 
-    private const string SlotKey = "active_freebies_";
     private const int SecondsPerDay = 86400;
 
     private static DailyMarketDatas dailyMarketDatas => Run.State<Stock>().Table;
@@ -21,31 +18,29 @@ public sealed partial class DailyMarketController
 
     /// <summary>
     /// Reads the stored draw, and draws anew when its day is over or it is incomplete. A day that lies ahead of a
-    /// clock set back becomes today, so that the next draw is at the next midnight.
+    /// clock set back stays as it is: its goods were drawn and paid, and the next draw waits until that day is over.
     /// </summary>
     public static void GenerateData()
     {
         var slots = dailyMarketDatas.DailyMarketPacksData.Count;
-        var keys = Enumerable.Range(0, slots).Select(slot => SlotKey + slot).Where(Preferences.Has);
         activeIds.Clear();
-        activeIds.AddRange(keys.Select(key => Preferences.GetString(key)));
-        if (activeIds.Count < slots || TimeManager.UnixTimeNow - DayStamp > SecondsPerDay)
+        activeIds.AddRange(DataWrapperMarket.Slots);
+        if (activeIds.Count < slots || TimeManager.UnixTimeNow >= DayStamp + SecondsPerDay)
             BeginDay();
-        else
-            StampMidnightBefore(Math.Min(DayStamp, TimeManager.UnixTimeNow));
     }
 
     public static void FillData()
     {
         DataWrapperTimestamp.SetTimestamp(ITEM_FREE_TIMESTAMP, 0);
         activeIds.Clear();
-        foreach (var (slot, item) in RandomActiveItems(dailyMarketDatas).Index())
+        foreach (var item in RandomActiveItems(dailyMarketDatas))
         {
             activeIds.Add(item?.ID ?? "");
-            Preferences.SetString(SlotKey + slot, activeIds[slot]);
             if (item is not null)
                 DailyMarketElementController.SetItemLeft(item.ID, item.Quota);
         }
+
+        DataWrapperMarket.SetSlots(activeIds);
     }
 
     /// <summary>An item for each slot; null where a slot has nothing for this player.</summary>
@@ -70,8 +65,9 @@ public sealed partial class DailyMarketController
         FillData();
     }
 
+    // The day never goes back, even for a draw that had to be made behind a clock set back.
     private static void StampMidnightBefore(long time) =>
-        DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, time - time % SecondsPerDay);
+        DataWrapperTimestamp.SetTimestamp(ITEM_REFRESH_TIMESTAMP, Math.Max(DayStamp, time - time % SecondsPerDay));
 
     private sealed class Stock
     {

@@ -1,5 +1,4 @@
 using Wyldhollow.Engine.Animation;
-using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Rewards;
 using Wyldhollow.Game.Shop.Storefront;
 using static Wyldhollow.Game.Framework.Constants.ID;
@@ -13,8 +12,6 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
     public const string FreeState = "FreeState";
     public const string SoldoutState = "SoldoutState";
     public const string VideoAdsState = "VideoAdsState";
-
-    private const string QuotaSuffix = "_remain";
 
     public required Picture itemIcon;
     public required Picture currencyIcon;
@@ -35,9 +32,9 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
 
     public bool IsFree => shopItemConfig is { IsFree: true };
 
-    public static int GetItemLeft(string id, int defaultValue) => Preferences.GetInt(id + QuotaSuffix, defaultValue);
+    public static int GetItemLeft(string id, int defaultValue) => DataWrapperMarket.GetLeft(id, defaultValue);
 
-    public static void SetItemLeft(string id, int value) => Preferences.SetInt(id + QuotaSuffix, value);
+    public static void SetItemLeft(string id, int value) => DataWrapperMarket.SetLeft(id, value);
 
     public void Init(DailyMarketItem itemData)
     {

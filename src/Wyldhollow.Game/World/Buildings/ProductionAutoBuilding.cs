@@ -22,7 +22,8 @@ public sealed class ProductionAutoBuilding : ProductionBuilding
 
     protected override void CatchUp(float craftTime)
     {
-        var made = (int)(Cycle.Elapsed / craftTime);
+        // Nothing is unmade behind a clock set back, and the stamp stays, so the way forward is not counted again.
+        var made = Math.Max(0, (int)(Cycle.Elapsed / craftTime));
         // A stock above the capacity, which a smaller table can leave behind, is kept rather than cut down to it.
         if (made > 0)
             Held = Math.Min(Held.Plus(made), Math.Max(Held, Capacity));
@@ -53,7 +54,7 @@ public sealed class ProductionAutoBuilding : ProductionBuilding
                 yield return Wait.Frame;
             }
 
-            Cycle.Restart();
+            Cycle.Finish(craftTime);
             Held++;
             ShowStock();
             UpdateStacks();

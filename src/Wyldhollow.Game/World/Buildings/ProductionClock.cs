@@ -33,7 +33,17 @@ public sealed class ProductionClock(string ownerId)
     public static float CraftTime(string buildingId) =>
         CraftTime(buildingId, DataWrapperBuilding.GetBuilding(buildingId).Level);
 
-    public void Restart() => Timestamp = TimeManager.UnixTimeNow;
+    /// <summary>
+    /// Begins a cycle now, or at the saved start while that lies ahead of a clock set back: a start that moved back
+    /// would have the way forward again counted as time away.
+    /// </summary>
+    public void Restart() => Timestamp = Math.Max(Timestamp, TimeManager.UnixTimeNow);
+
+    /// <summary>
+    /// Ends a cycle of that length that ran in play. The next begins now, or behind a clock set back where this one's
+    /// time ends, so that the time played there is not counted again once the clock has come round.
+    /// </summary>
+    public void Finish(float craftTime) => Timestamp = Math.Max(Timestamp + (long)craftTime, TimeManager.UnixTimeNow);
 
     public void Stop() => Timestamp = 0;
 }

@@ -72,8 +72,9 @@ public sealed class ProductionManualBuilding : ProductionBuilding
         if (made > 0)
             Convert(made, source: "");
 
-        // The running cycle keeps its progress, unless the building has been standing idle.
-        if (made == possible || Cycle.Elapsed < 0)
+        // The running cycle keeps its progress, unless the building has been standing idle. Behind a clock set back
+        // nothing is made, and the start stays where it was.
+        if (made == possible)
             Cycle.Restart();
         else
             Cycle.Timestamp += (int)(craftTime * made);
@@ -99,7 +100,7 @@ public sealed class ProductionManualBuilding : ProductionBuilding
                 yield return Wait.Frame;
             }
 
-            FinishProduct();
+            FinishProduct(craftTime);
         }
     }
 
@@ -109,12 +110,12 @@ public sealed class ProductionManualBuilding : ProductionBuilding
         productProgressBar.SetValue(Held, Capacity);
     }
 
-    private void FinishProduct()
+    private void FinishProduct(float craftTime)
     {
         Convert(1, $"producing_{Owner.Name}");
         ingredientStorageLeft[productionData.ingredient] = IngredientCapacity - Ingredients;
         onProduceOneProduct?.Invoke(productionData.ingredient, harvestData.reward);
-        Cycle.Restart();
+        Cycle.Finish(craftTime);
         ShowStock();
         UpdateStacks();
     }

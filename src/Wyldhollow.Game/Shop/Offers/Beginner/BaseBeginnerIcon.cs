@@ -32,7 +32,10 @@ public abstract class BaseBeginnerIcon : BasePackIcon
 
     public virtual bool CanShowPack() => IsUnlocked && IsPackAlive() && Offer.HasStarted;
 
-    public virtual void OnOutOffPack() => Preferences.SetInt(BeginnerPackIcon3.LAST_DAY_LOGIN, Today);
+    /// <summary>Marks the day as done; a later day, marked ahead of a clock set back, stays.</summary>
+    public virtual void OnOutOffPack() =>
+        Preferences.SetInt(
+            BeginnerPackIcon3.LAST_DAY_LOGIN, Math.Max(Preferences.GetInt(BeginnerPackIcon3.LAST_DAY_LOGIN), Today));
 
     public override void OnClickSaleIcon() => OnClickSaleIcon(null);
 
