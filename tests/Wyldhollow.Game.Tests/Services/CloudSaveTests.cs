@@ -164,6 +164,8 @@ public sealed class CloudSaveTests : IDisposable
     {
         BackUpThenDiverge();
         var (path, document) = (BackupPath, File.ReadAllText(BackupPath));
+
+        // A named pipe is a disk that is slow to answer: whoever reads it waits until something writes it.
         File.Delete(path);
         Process.Start("mkfifo", path).WaitForExit();
         using var diskWakes = new ManualResetEventSlim();
