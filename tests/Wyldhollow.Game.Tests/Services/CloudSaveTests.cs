@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Platform.SignIn;
 
@@ -194,6 +195,8 @@ public sealed class CloudSaveTests : IDisposable
         var network = new TaskCompletionSource();
         game.Cloud.Documents.ReadOutage.StallUntil(network.Task);
         game.WaitsForBackgroundWork = false;
+        SettingPanelController.Spawn();
+        game.Wait(0.5f);
         game.SignIn();
         Assert.True(ChangeDataUI.Instance.panelWait.IsActive);
         game.Wait(15);

@@ -34,7 +34,8 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         panelWait.SetActive(true);
         animator.Owner.SetActive(false);
         Owner.SetActive(true);
-        After(LongestWaitSeconds, () => panelWait.SetActive(false));
+        // On the wall clock: the settings, where a sign-in starts, pause play.
+        AfterReal(LongestWaitSeconds, () => panelWait.SetActive(false));
     }
 
     /// <summary>Sets the cloud copy, a whole save, beside this game.</summary>
