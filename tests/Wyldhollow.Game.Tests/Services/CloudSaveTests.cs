@@ -198,7 +198,7 @@ public sealed class CloudSaveTests : IDisposable
         SettingPanelController.Spawn();
         game.Wait(0.5f);
         game.SignIn();
-        Assert.True(ChangeDataUI.Instance.panelWait.IsActive);
+        game.WaitUntil(() => !ChangeDataUI.IsNull && ChangeDataUI.Instance.panelWait.IsActive);
         game.Wait(15);
         Assert.False(ChangeDataUI.Instance.panelWait.IsActive);
 
@@ -206,7 +206,7 @@ public sealed class CloudSaveTests : IDisposable
         network.SetResult();
         game.WaitsForBackgroundWork = true;
         Assert.Equal(InCloud, BackedUp);
-        Assert.True(game.AsksWhichSave);
+        game.WaitUntil(() => game.AsksWhichSave);
     }
 
     [Fact]
