@@ -5,12 +5,16 @@ using Wyldhollow.Platform.MobileBackend;
 
 namespace Wyldhollow.Game.Services;
 
-// The cloud copy of the save: read after an interactive sign-in, and replaced only with the player's consent.
+// The cloud copy of the save: read after a sign-in, and replaced only with the player's consent.
 public sealed partial class FirebaseServiceController
 {
     private const string Collection = "Main";
     private const string DataField = "data";
     private const string NoDatabase = "Can't connect to database";
+
+    // Whom the copy that this run wrote last belongs to, and its digest: a later upload may replace it. Only the cloud
+    // queue's operations, one after another, read and write it.
+    private (string UserId, string Digest) lastUpload = ("", "");
 
     public CloudConsent Consent { get; } = new(OutsideServices.Current.Credentials);
 
@@ -25,35 +29,46 @@ public sealed partial class FirebaseServiceController
         }
 
         Consent.Withdraw();
-        cloudQueue.Add(() => ReadRecordAsync(user), read =>
+        cloudQueue.Add(() => ReadCopyAsync(user), read =>
         {
             if (!read.IsCompletedSuccessfully || !ReferenceEquals(firebaseUser, user))
-            {
                 GiveUp(read, failCallback);
-            }
-            else if (read.Result is { } cloudRecord)
-            {
-                ChangeDataUI.Instance.Show(cloudRecord);
-                successCallback?.Invoke("Data has loaded", false);
-            }
+            else if (read.Result.Exists)
+                OfferChoice(user, read.Result, successCallback, failCallback);
             else
-            {
                 MakeFirstCopy(user, successCallback, failCallback);
-            }
         });
     }
 
-    /// <summary>Lets the record now in play replace the cloud copy, from here on.</summary>
-    public void SettleSaveChoice(bool outlastsTheRun = true)
+    /// <summary>
+    /// After a sign-in that resumed the last run's: the player chooses again should the cloud now hold a copy that this
+    /// device did not last read or write.
+    /// </summary>
+    public void CheckCloudCopy()
+    {
+        if (firebaseUser is not { } user || !Consent.Covers(user.UserId))
+            return;
+        cloudQueue.Add(() => ReadCopyAsync(user), read =>
+        {
+            // A failed read changes nothing: the next upload looks again before it writes.
+            if (read.IsCompletedSuccessfully && ReferenceEquals(firebaseUser, user)
+                && !Consent.Covers(user.UserId, read.Result))
+                OfferChoice(user, read.Result);
+        });
+    }
+
+    /// <summary>Lets the record now in play replace that cloud copy, from here on.</summary>
+    public void SettleSaveChoice(CloudCopy copy, bool outlastsTheRun = true)
     {
         if (firebaseUser is null)
             return;
         DataManager.Current.IsRecovered = false;
-        Consent.Give(firebaseUser.UserId, outlastsTheRun);
+        Consent.Give(firebaseUser.UserId, copy, outlastsTheRun);
     }
 
     /// <summary>
-    /// Uploads the record. A failure goes unnoticed: the next pause, purchase or logout uploads again.
+    /// Uploads the record, unless another device has written the cloud copy since: then the player chooses again.
+    /// A failure is told to the player; the next pause, purchase or logout uploads again.
     /// </summary>
     public void PostData()
     {
@@ -62,7 +77,7 @@ public sealed partial class FirebaseServiceController
         else if (!Consent.Covers(user.UserId))
             Log.Info("Not uploading until the player has chosen between this save and the cloud's.");
         else
-            Upload(user);
+            Upload(user, upload => OnUploaded(user, upload));
     }
 
     public void DeleteAccount()
@@ -74,16 +89,20 @@ public sealed partial class FirebaseServiceController
         }
 
         // A pause before the answer would otherwise put the deleted record back.
-        var wasSettled = Consent.Covers(user.UserId);
+        var settledCopies = Consent.Covers(user.UserId) ? Consent.Copies : null;
         Consent.Withdraw();
         cloudQueue.Add(() => Backend.Documents.DeleteAsync(Collection, user.UserId), deletion =>
         {
             if (deletion.IsCompletedSuccessfully)
+            {
                 LocalWipe.StartOver();
-            else
-                ReportFailedDeletion(deletion);
-            if (deletion.IsCompletedSuccessfully || wasSettled)
-                Consent.Give(user.UserId, outlastsTheRun: true);
+                Consent.Give(user.UserId, CloudCopy.None, outlastsTheRun: true);
+                return;
+            }
+
+            ReportFailedDeletion(deletion);
+            if (settledCopies is not null)
+                Consent.Give(user.UserId, settledCopies, outlastsTheRun: true);
         });
     }
 
@@ -99,34 +118,130 @@ public sealed partial class FirebaseServiceController
         Consent.Load(DataManager.Current);
     }
 
-    private async Task<GameData?> ReadRecordAsync(CloudUser user)
+    private async Task<CloudCopy> ReadCopyAsync(CloudUser user) =>
+        CloudCopy.Of(await Backend.Documents.ReadAsync(Collection, user.UserId).ConfigureAwait(false), DataField);
+
+    /// <summary>Asks which save to keep; a copy that is not a whole save is no choice, and the player is told.</summary>
+    private void OfferChoice(
+        CloudUser user,
+        CloudCopy copy,
+        Action<string, bool>? successCallback = null,
+        Action<string>? failCallback = null)
     {
-        if (await Backend.Documents.ReadAsync(Collection, user.UserId).ConfigureAwait(false) is not { } document)
-            return null;
-        return RecordJson.Read<GameData>(document[DataField]);
+        Consent.Withdraw();
+        StartRoutine(OfferChoiceOnPopupLayer(user, copy, successCallback, failCallback ?? (_ => TellUploadFailed())));
+    }
+
+    // A sign-in that resumes at start ends before the island, and so before there is anywhere to ask.
+    private IEnumerable<Wait> OfferChoiceOnPopupLayer(
+        CloudUser user,
+        CloudCopy copy,
+        Action<string, bool>? successCallback,
+        Action<string> failCallback)
+    {
+        yield return Wait.Until(() => PopupManager.Instance is not null);
+        if (!ReferenceEquals(firebaseUser, user))
+        {
+            failCallback($"{NoDatabase}: signed out.");
+        }
+        else if (copy.ReadSave() is not { } record)
+        {
+            ReplaceUnusableCopy(user, copy, successCallback, failCallback);
+        }
+        else
+        {
+            ChangeDataUI.Instance.Show(copy, record);
+            successCallback?.Invoke("Data has loaded", false);
+        }
     }
 
     private void MakeFirstCopy(CloudUser user, Action<string, bool>? successCallback, Action<string>? failCallback)
     {
-        SettleSaveChoice();
-        Upload(user, write =>
+        SettleSaveChoice(CloudCopy.None);
+        WriteOver(user, failCallback, () =>
         {
-            if (!write.IsCompletedSuccessfully)
-            {
-                GiveUp(write, failCallback);
-                return;
-            }
-
             successCallback?.Invoke("Data has saved", true);
             ChangeDataUI.CloseIfOpen();
         });
     }
 
-    // The text is made here, so that the live record is never read off the main thread.
-    private void Upload(CloudUser user, Action<Task>? onEnded = null)
+    private void ReplaceUnusableCopy(
+        CloudUser user,
+        CloudCopy copy,
+        Action<string, bool>? successCallback,
+        Action<string>? failCallback)
     {
-        var fields = new Dictionary<string, string> { [DataField] = RecordJson.Write(PlayerFacts.Record) };
-        cloudQueue.Add(() => Task.Run(() => Backend.Documents.WriteAsync(Collection, user.UserId, fields)), onEnded);
+        SettleSaveChoice(copy);
+        WriteOver(user, failCallback, () =>
+        {
+            ChangeDataUI.CloseIfOpen();
+            SystemNotificationUI.Instance!.ShowNotification(
+                NotificationType.Message,
+                GameUtils.GetTranslateText("save_backup_replaced"),
+                GameUtils.GetTranslateText("Save progress"));
+            successCallback?.Invoke("Data has saved", false);
+        });
+    }
+
+    // Should yet another copy have come between the read and this write, the player is asked about that one.
+    private void WriteOver(CloudUser user, Action<string>? failCallback, Action onWritten) => Upload(user, write =>
+    {
+        if (!write.IsCompletedSuccessfully)
+            GiveUp(write, failCallback);
+        else if (write.Result is { } otherCopy && ReferenceEquals(firebaseUser, user))
+            OfferChoice(user, otherCopy, failCallback: failCallback);
+        else
+            onWritten();
+    });
+
+    /// <summary>Writes the record over the cloud copy that the consent covers.</summary>
+    /// <param name="onEnded">Gets the copy that stood in the way, or null when the record was written.</param>
+    /// <remarks>
+    /// The text and the consent are taken here, so that the live record is never read off the main thread, and an
+    /// upload asked for before a logout still goes out under the user who is leaving.
+    /// </remarks>
+    private void Upload(CloudUser user, Action<Task<CloudCopy?>> onEnded)
+    {
+        var text = RecordJson.Write(PlayerFacts.Record);
+        var digest = CloudCopy.DigestOf(text);
+        var fields = new Dictionary<string, string> { [DataField] = text };
+        var known = Consent.Copies;
+        cloudQueue.Add(
+            async () =>
+            {
+                var found = await ReadCopyAsync(user).ConfigureAwait(false);
+                if (found.Exists && !known.Contains(found.Digest) && lastUpload != (user.UserId, found.Digest))
+                    return found;
+                Consent.Writing(user.UserId, digest);
+                await Backend.Documents.WriteAsync(Collection, user.UserId, fields).ConfigureAwait(false);
+                lastUpload = (user.UserId, digest);
+                Consent.Wrote(user.UserId, digest);
+                return (CloudCopy?)null;
+            },
+            onEnded);
+    }
+
+    private void OnUploaded(CloudUser user, Task<CloudCopy?> upload)
+    {
+        if (!upload.IsCompletedSuccessfully)
+        {
+            Log.Warning($"The upload failed: {upload.Failure()?.Message}");
+            TellUploadFailed();
+        }
+        else if (upload.Result is { } otherCopy)
+        {
+            // Signed out since, as at logout: this upload was the last, and the player must know it did not go out.
+            if (ReferenceEquals(firebaseUser, user))
+                OfferChoice(user, otherCopy);
+            else
+                TellUploadFailed();
+        }
+    }
+
+    private static void TellUploadFailed()
+    {
+        if (PopupManager.Instance is not null)
+            Notify.Say("save_upload_failed");
     }
 
     private static void GiveUp(Task step, Action<string>? failCallback)

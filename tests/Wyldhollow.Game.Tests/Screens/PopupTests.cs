@@ -1,5 +1,6 @@
 using Wyldhollow.Engine.Input;
 using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Screens.Settings;
 using Wyldhollow.Game.Screens.Trade;
 using Wyldhollow.Game.Shop;
 
@@ -95,6 +96,18 @@ public sealed class PopupTests : IDisposable
         Notify.Instance.Show("Two", Notify.Position.Center, 2);
         game.Wait(1.5f);
         Assert.Equal(("Two", true, false), (center.text.Text, center.holder.IsActive, below.holder.IsActive));
+    }
+
+    [Fact]
+    public void A_toast_under_a_popup_that_pauses_play_lasts_its_time_on_the_wall_clock()
+    {
+        var below = Notify.Instance.positionTexts[1];
+        SettingPanelController.Spawn();
+        game.Wait(0.5f);
+        Assert.Equal(0, Clock.Scale);
+        Notify.Instance.Show("One", Notify.Position.BelowQuest, 2);
+        game.Wait(2.5f);
+        Assert.False(below.holder.IsActive);
     }
 
     private void Claim()

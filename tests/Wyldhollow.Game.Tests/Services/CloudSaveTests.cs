@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.Settings;
@@ -106,18 +109,99 @@ public sealed class CloudSaveTests : IDisposable
         game.WaitForScene(Constants.SceneName.FIRST_MAP);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"data":""}""")]
+    [InlineData("""{"data":"{\"level\":"}""")]
+    [InlineData("""{"data":"{\"level\":0}"}""")]
+    public void A_blank_or_damaged_backup_is_not_offered_and_is_replaced_once_the_player_is_told(string document)
+    {
+        Progress = OnDevice;
+        SafeFile.WriteText(BackupPath, document);
+        game.SignIn();
+        Assert.False(game.AsksWhichSave);
+        Assert.True(ShowsNotice);
+        Assert.Equal(
+            GameUtils.GetTranslateText("save_backup_replaced"), SystemNotificationUI.Instance!.messageTxt.Text);
+        Assert.Equal(OnDevice, BackedUp);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("next run")]
+    [InlineData("logout")]
+    public void A_backup_that_another_device_wrote_since_is_not_overwritten_and_the_player_chooses_again(
+        string moment)
+    {
+        game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
+        Progress = OnDevice;
+        game.Minimise();
+        WriteBackupFromAnotherDevice(InCloud);
+
+        if (moment == "next run")
+            game.Restart();
+        if (moment == "logout")
+            Account.LogOut();
+        else
+            game.Minimise();
+
+        Assert.Equal(InCloud, BackedUp);
+        Assert.Equal(moment != "logout", game.AsksWhichSave);
+        if (moment == "logout")
+            Assert.True(Notify.Instance.IsShowing);
+        else
+            ChangeDataUI.Instance.OnClickLocal();
+        Assert.Equal(moment == "logout" ? InCloud : OnDevice, BackedUp);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("logout")]
+    public void An_upload_that_fails_is_told_to_the_player(string moment)
+    {
+        game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
+        var before = BackedUp;
+        Progress = OnDevice;
+        game.Cloud.Documents.WriteOutage.Fail("disk full");
+        if (moment == "logout")
+            Account.LogOut();
+        else
+            game.Minimise();
+
+        game.Step();
+        Assert.True(Notify.Instance.IsShowing);
+        Assert.Equal(GameUtils.GetTranslateText("save_upload_failed"), Notify.Instance.positionTexts[1].text.Text);
+        Assert.Equal(before, BackedUp);
+    }
+
     [Fact]
-    public void A_damaged_backup_cannot_be_kept_but_can_be_replaced()
+    public void A_read_that_a_slow_disk_holds_up_leaves_the_window_showing_the_waiting_overlay()
     {
         BackUpThenDiverge();
-        File.WriteAllText(
-            game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id), """{"data":"{\"level\":0}"}""");
-        game.SignIn();
-        ChangeDataUI.Instance.OnClickCloud();
-        Assert.False(ChangeDataUI.Instance.cloudButton.Interactable);
+        var (path, document) = (BackupPath, File.ReadAllText(BackupPath));
 
-        ChangeDataUI.Instance.OnClickLocal();
-        Assert.Equal((OnDevice, OnDevice), (Progress, BackedUp));
+        // A named pipe is a disk that is slow to answer: whoever reads it waits until something writes it.
+        File.Delete(path);
+        Process.Start("mkfifo", path).WaitForExit();
+        using var diskWakes = new ManualResetEventSlim();
+        _ = Task.Run(() =>
+        {
+            diskWakes.Wait(TimeSpan.FromSeconds(5));
+            using var pipe = new FileStream(path, FileMode.Open, FileAccess.Write);
+            pipe.Write(Encoding.UTF8.GetBytes(document));
+        });
+
+        game.WaitsForBackgroundWork = false;
+        game.SignIn();
+        game.WaitUntil(() => !ChangeDataUI.IsNull && ChangeDataUI.Instance.panelWait.IsActive);
+        Assert.False(game.AsksWhichSave);
+
+        diskWakes.Set();
+        game.WaitsForBackgroundWork = true;
+        game.WaitUntil(() => game.AsksWhichSave);
+        File.Delete(path);
     }
 
     [Fact]
@@ -127,8 +211,10 @@ public sealed class CloudSaveTests : IDisposable
         var network = new TaskCompletionSource();
         game.Cloud.Documents.ReadOutage.StallUntil(network.Task);
         game.WaitsForBackgroundWork = false;
+        SettingPanelController.Spawn();
+        game.Wait(0.5f);
         game.SignIn();
-        Assert.True(ChangeDataUI.Instance.panelWait.IsActive);
+        game.WaitUntil(() => !ChangeDataUI.IsNull && ChangeDataUI.Instance.panelWait.IsActive);
         game.Wait(15);
         Assert.False(ChangeDataUI.Instance.panelWait.IsActive);
 
@@ -136,7 +222,7 @@ public sealed class CloudSaveTests : IDisposable
         network.SetResult();
         game.WaitsForBackgroundWork = true;
         Assert.Equal(InCloud, BackedUp);
-        Assert.True(game.AsksWhichSave);
+        game.WaitUntil(() => game.AsksWhichSave);
     }
 
     [Fact]
@@ -246,6 +332,16 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Null(game.ReadBackup());
         Assert.Equal(1, Progress);
         Assert.True(File.Exists(DataFolder.PathOf("remote-config.json")));
+    }
+
+    private string BackupPath => game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id);
+
+    private void WriteBackupFromAnotherDevice(int progress)
+    {
+        var record = game.ReadBackup()!;
+        record.dungeonLoop = progress;
+        SafeFile.WriteText(
+            BackupPath, JsonSerializer.Serialize(new Dictionary<string, string> { ["data"] = RecordJson.Write(record) }));
     }
 
     private void BackUpThenDiverge()

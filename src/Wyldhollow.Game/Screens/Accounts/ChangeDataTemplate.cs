@@ -25,7 +25,6 @@ public static class ChangeDataTemplate
             textGemCloud = cloud.Gems,
             textCombatLevelCloud = cloud.CombatLevel,
             panelWait = Waiting().Hidden(),
-            cloudButton = cloud.Keep,
         };
         local.Keep.Clicked += popup.OnClickLocal;
         cloud.Keep.Clicked += popup.OnClickCloud;

@@ -1,4 +1,4 @@
-using Wyldhollow.Game.Data.Saving;
+using Wyldhollow.Game.Services.Accounts;
 
 namespace Wyldhollow.Game.Screens.Accounts;
 
@@ -15,9 +15,9 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     public required Label textGemCloud;
     public required Label textCombatLevelCloud;
     public required SceneObject panelWait;
-    public required Button cloudButton;
 
     private bool hasClick;
+    private CloudCopy cloudCopy = CloudCopy.None;
     private GameData? cloudGameData;
 
     private static FirebaseServiceController Cloud => FirebaseServiceController.Instance!;
@@ -34,10 +34,12 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         panelWait.SetActive(true);
         animator.Owner.SetActive(false);
         Owner.SetActive(true);
-        After(LongestWaitSeconds, () => panelWait.SetActive(false));
+        // On the wall clock: the settings, where a sign-in starts, pause play.
+        AfterReal(LongestWaitSeconds, () => panelWait.SetActive(false));
     }
 
-    public void Show(GameData gameData)
+    /// <summary>Sets the cloud copy, a whole save, beside this game.</summary>
+    public void Show(CloudCopy copy, GameData gameData)
     {
         panelWait.SetActive(false);
         Owner.SetActive(true);
@@ -45,17 +47,14 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         hasClick = false;
         Describe(PlayerFacts.Record, textLevelLocal, textGemLocal, textCombatLevelLocal);
         Describe(gameData, textLevelCloud, textGemCloud, textCombatLevelCloud);
-
-        // A damaged backup cannot be restored, but the player may still replace it with this game.
-        cloudGameData = SaveCheck.FindFault(gameData) is null ? gameData : null;
-        cloudButton.Interactable = cloudGameData is not null;
+        (cloudCopy, cloudGameData) = (copy, gameData);
     }
 
     public void OnClickLocal()
     {
         if (!TakeClick())
             return;
-        Cloud.SettleSaveChoice();
+        Cloud.SettleSaveChoice(cloudCopy);
         Cloud.PostData();
         OnClickClose();
     }
@@ -64,7 +63,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     {
         if (cloudGameData is null || !TakeClick())
             return;
-        Restore(cloudGameData, DataManager.Current);
+        Restore(cloudCopy, cloudGameData, DataManager.Current);
         OnClickClose();
     }
 
@@ -78,7 +77,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
 
     private bool TakeClick() => !Interlocked.Exchange(ref hasClick, true);
 
-    private static void Restore(GameData record, DataManager data)
+    private static void Restore(CloudCopy copy, GameData record, DataManager data)
     {
         SceneController.HaltActiveScene();
         data.ReplaceData(record);
@@ -86,7 +85,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
         data.CheckSaveData(true);
 
         // Should that write have failed, the next run starts from the record given up, and must not upload it.
-        Cloud.SettleSaveChoice(outlastsTheRun: !data.HasUnsavedChanges);
+        Cloud.SettleSaveChoice(copy, outlastsTheRun: !data.HasUnsavedChanges);
         Bus.Send(OzmMessageType.OnDataChange, true);
         Bus.Send(OzmMessageType.OnReplaceData);
         SceneController.Instance!.LoadScene(Constants.SceneName.FIRST_MAP);

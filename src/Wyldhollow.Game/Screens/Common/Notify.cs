@@ -30,7 +30,7 @@ public sealed class Notify : BasePopup<Notify>
             entry.text.Text = text;
             entry.holder.SetActive(true);
             SpringUp(entry.holder);
-            HideAfter(entry, Wait.Seconds(timeHide));
+            HideAfter(entry, Wait.RealSeconds(timeHide));
         }
     }
 
@@ -57,6 +57,7 @@ public sealed class Notify : BasePopup<Notify>
         Tween.Scale(holder, 1, AppearSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
+    // Timed on the wall clock too: a popup that pauses play would otherwise keep the toast until it closes.
     private void HideAfter(PositionText entry, Wait wait)
     {
         entry.hideRoutine?.Stop();

@@ -78,7 +78,7 @@ public sealed class AppleSignInController : LoginController<AppleSignInControlle
                 Credentials.Get(APPLE_TOKEN),
                 Credentials.Get(APPLE_AUTH_CODE),
                 Credentials.Get(APPLE_RAW_NONCE),
-                successCallback: null,
+                successCallback: _ => Cloud.CheckCloudCopy(),
                 failCallback: null);
         }
     }

@@ -1,11 +1,14 @@
 namespace Wyldhollow.Game.Services.Accounts;
 
-/// <summary>Runs the operations on the cloud account one after another, in the order they were asked for.</summary>
+/// <summary>
+/// Runs the operations on the cloud account one after another, in the order they were asked for, and never on the
+/// main thread: a read from a slow disk or network would otherwise hold the window still.
+/// </summary>
 public sealed class CloudQueue
 {
     private Task last = Task.CompletedTask;
 
-    /// <summary>Starts the operation now when none is running, else on whichever thread ends the one before.</summary>
+    /// <summary>Starts the operation on another thread, once the one before has ended.</summary>
     /// <param name="onEnded">Gets the ended operation on the main thread.</param>
     public void Add<T>(Func<Task<T>> operation, Action<Task<T>>? onEnded)
     {
@@ -24,6 +27,6 @@ public sealed class CloudQueue
     private static async Task<T> RunAfter<T>(Task previous, Func<Task<T>> operation)
     {
         await previous.ConfigureAwait(false);
-        return await operation().ConfigureAwait(false);
+        return await Task.Run(operation).ConfigureAwait(false);
     }
 }

@@ -38,6 +38,8 @@ public sealed class FacebookController : LoginController<FacebookController>
         Provider.ActivateApp();
         if (IsLoggedIn)
             StartRoutine(
-                ResumeIfSettled(() => Cloud.SignInWithFBToken(Provider.AccessToken, null, null), Provider.LogOut));
+                ResumeIfSettled(
+                    () => Cloud.SignInWithFBToken(Provider.AccessToken, _ => Cloud.CheckCloudCopy(), null),
+                    Provider.LogOut));
     }
 }

@@ -86,7 +86,14 @@ public sealed class GoogleSignInController : LoginController<GoogleSignInControl
         }
 
         Credentials.Set(TokenKey, signIn.Result);
-        Cloud.SignInWithGoogle(signIn.Result, _ => GoogleIsSignedIn = true, message => Log.Error(message));
+        Cloud.SignInWithGoogle(
+            signIn.Result,
+            _ =>
+            {
+                GoogleIsSignedIn = true;
+                Cloud.CheckCloudCopy();
+            },
+            message => Log.Error(message));
     }
 
     private static void SignInToBackend(string idToken, Action? onSuccess) => Cloud.SignInWithGoogle(

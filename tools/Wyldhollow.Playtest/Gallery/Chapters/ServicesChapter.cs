@@ -6,6 +6,8 @@ using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.Services.Ads.Native;
+using Wyldhollow.Engine.Storage;
+using Wyldhollow.Platform.MobileBackend;
 using Wyldhollow.Platform.SignIn;
 
 namespace Wyldhollow.Playtest.Gallery.Chapters;
@@ -68,6 +70,24 @@ public sealed class ServicesChapter : IGalleryChapter
         PickFirstAccount();
         game.Shoot("save-choice");
         ChangeDataUI.Instance.OnClickLocal();
+        ShowUnusableBackup(game, account);
+    }
+
+    private static void ShowUnusableBackup(GalleryGame game, AccountTransactionController account)
+    {
+        var documents = ((LocalMobileBackend)OutsideServices.Current.Backend).Documents;
+        account.LogOut();
+        game.Step();
+        SafeFile.WriteText(documents.PathOf("Main", LocalAccount.All[0].Id), "{}");
+        account.LogIn(null);
+        PickFirstAccount();
+        game.Shoot("account-backup-replaced");
+        SystemNotificationUI.Instance!.OnClickConfirm();
+
+        documents.WriteOutage.Fail("offline");
+        FirebaseServiceController.Instance!.PostData();
+        game.Shoot("account-upload-failed");
+        documents.WriteOutage.End();
     }
 
     private static void ShowBanner(GalleryGame game)
