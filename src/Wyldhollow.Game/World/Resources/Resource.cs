@@ -79,9 +79,6 @@ public sealed class Resource : ResourceNode, IMessageHandle
         else if (isLocked)
             Bus.Subscribe(this, OzmMessageType.OnCompleteQuest);
 
-        // A clock that was set back restarts the wait instead of lengthening it.
-        if (EmptiedAt > TimeManager.UnixTimeNow)
-            EmptiedAt = TimeManager.UnixTimeNow;
         ResumeFromSave();
     }
 

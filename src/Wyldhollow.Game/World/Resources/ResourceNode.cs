@@ -64,7 +64,7 @@ public abstract class ResourceNode : MapObject, IResource
         Show(isFull: false);
         Bus.Send(OzmMessageType.OnMiningResource, id);
         DataWrapperQuest.GetAchievement(id, AchievementType.MiningResource).Count();
-        EmptiedAt = TimeManager.UnixTimeNow;
+        EmptiedAt = NextEmptiedAt();
         StartRoutine(ShowCooldown(elapsed: 0));
     }
 
@@ -80,7 +80,10 @@ public abstract class ResourceNode : MapObject, IResource
     protected void ResumeFromSave()
     {
         harvestData.respawnTime = Row.respawnTime;
-        var elapsed = TimeManager.SecondsSince(EmptiedAt);
+
+        // A clock that was set back restarts the wait instead of lengthening it, and leaves the saved moment where it
+        // was, so that the way forward again is not counted as time away.
+        var elapsed = Math.Max(TimeManager.SecondsSince(EmptiedAt), 0);
         var isFull = elapsed >= harvestData.respawnTime;
         Show(isFull);
         if (!isFull)
@@ -92,6 +95,14 @@ public abstract class ResourceNode : MapObject, IResource
         {
             harvestData.RestoreFullDurability();
         }
+    }
+
+    // Emptied now; or, when it grew back through a wait played behind a clock set back, where that wait ends, so that
+    // the time played there is not counted again once the clock has come round.
+    private long NextEmptiedAt()
+    {
+        var now = TimeManager.UnixTimeNow;
+        return EmptiedAt > now ? EmptiedAt + (long)harvestData.respawnTime : now;
     }
 
     // Growing back over him would shove him aside, maybe into a corner that the node itself then closes.

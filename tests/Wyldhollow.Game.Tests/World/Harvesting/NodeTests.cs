@@ -42,6 +42,29 @@ public sealed class NodeTests : IDisposable
         game.WaitUntil(() => tree.IsActive, seconds: TreeRow.respawnTime + 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trip_of_the_clock_a_day_back_and_forward_again_grows_no_stump_back(bool felledAgainBehind)
+    {
+        var tree = Plant<Resource>(Nodes.Tree);
+        game.WaitUntil(() => !tree.IsActive);
+
+        game.Reload(away: TimeSpan.FromDays(-1));
+        tree = Plant<Resource>(Nodes.Tree);
+        if (felledAgainBehind)
+        {
+            game.WaitUntil(() => tree.IsActive, seconds: TreeRow.respawnTime + 1);
+            game.WaitUntil(() => !tree.IsActive);
+        }
+
+        game.Reload(away: TimeSpan.FromDays(1));
+        tree = Plant<Resource>(Nodes.Tree);
+        game.Wait(1);
+        Assert.False(tree.IsActive);
+        game.WaitUntil(() => tree.IsActive, seconds: TreeRow.respawnTime + 1);
+    }
+
     [Fact]
     public void A_stump_waits_out_its_time_across_a_reload_under_the_key_that_saves_hold()
     {
