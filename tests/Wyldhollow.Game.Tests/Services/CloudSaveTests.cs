@@ -139,9 +139,10 @@ public sealed class CloudSaveTests : IDisposable
         game.Minimise();
         WriteBackupFromAnotherDevice(InCloud);
 
+        // The next run asks as it signs in, before anything is put away.
         if (moment == "next run")
             game.Restart();
-        if (moment == "logout")
+        else if (moment == "logout")
             Account.LogOut();
         else
             game.Minimise();
