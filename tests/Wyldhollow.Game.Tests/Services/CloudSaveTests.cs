@@ -114,6 +114,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"data":""}""")]
     [InlineData("""{"data":"{\"level\":"}""")]
     [InlineData("""{"data":"{\"level\":0}"}""")]
+    [InlineData("""{"data":5}""")]
+    [InlineData("""{"data":"{""")]
     public void A_blank_or_damaged_backup_is_not_offered_and_is_replaced_once_the_player_is_told(string document)
     {
         Progress = OnDevice;
