@@ -42,7 +42,19 @@ public sealed class LocalDocumentStore(string folder, LocalAuthentication authen
         ? OwnPath(collection, id)
         : throw new IOException("The data folder was moved or replaced, so the cloud copy cannot be written.");
 
-    private static IReadOnlyDictionary<string, string>? Read(string path) => File.Exists(path)
-        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
-        : null;
+    // A file that is no longer a document holds no fields, as a blank one does: the record in it is lost either way,
+    // and failing the read instead would keep the game from ever writing a sound copy over it.
+    private static IReadOnlyDictionary<string, string>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+        }
+        catch (JsonException)
+        {
+            return new Dictionary<string, string>();
+        }
+    }
 }

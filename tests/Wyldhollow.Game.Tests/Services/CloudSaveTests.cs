@@ -114,6 +114,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"data":""}""")]
     [InlineData("""{"data":"{\"level\":"}""")]
     [InlineData("""{"data":"{\"level\":0}"}""")]
+    [InlineData("""{"data":5}""")]
+    [InlineData("""{"data":"{""")]
     public void A_blank_or_damaged_backup_is_not_offered_and_is_replaced_once_the_player_is_told(string document)
     {
         Progress = OnDevice;
@@ -139,9 +141,10 @@ public sealed class CloudSaveTests : IDisposable
         game.Minimise();
         WriteBackupFromAnotherDevice(InCloud);
 
+        // The next run asks as it signs in, before anything is put away.
         if (moment == "next run")
             game.Restart();
-        if (moment == "logout")
+        else if (moment == "logout")
             Account.LogOut();
         else
             game.Minimise();
