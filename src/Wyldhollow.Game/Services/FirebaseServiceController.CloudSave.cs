@@ -212,7 +212,7 @@ public sealed partial class FirebaseServiceController
                 var found = await ReadCopyAsync(user).ConfigureAwait(false);
                 if (found.Exists && !known.Contains(found.Digest) && lastUpload != (user.UserId, found.Digest))
                     return found;
-                Consent.Writing(user.UserId, digest);
+                Consent.Writing(user.UserId, found, digest);
                 await Backend.Documents.WriteAsync(Collection, user.UserId, fields).ConfigureAwait(false);
                 lastUpload = (user.UserId, digest);
                 Consent.Wrote(user.UserId, digest);

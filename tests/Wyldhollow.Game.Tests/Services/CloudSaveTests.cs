@@ -180,6 +180,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Uploads_that_keep_failing_remember_only_the_copy_there_and_the_last_one_tried()
+    {
+        game.SignIn();
+        SystemNotificationUI.Instance!.OnClickConfirm();
+        game.Cloud.Documents.WriteOutage.Fail("disk full");
+        for (Progress = 2; Progress < 12; Progress++)
+            game.Minimise();
+
+        var remembered = OutsideServices.Current.Credentials.Get("cloud_settled_copy");
+        Assert.Equal(2, remembered.Split(' ').Length);
+
+        game.Cloud.Documents.WriteOutage.End();
+        game.Restart();
+        Progress = OnDevice;
+        game.Minimise();
+        Assert.False(game.AsksWhichSave);
+        Assert.Equal(OnDevice, BackedUp);
+    }
+
+    [Fact]
     public void A_read_that_a_slow_disk_holds_up_leaves_the_window_showing_the_waiting_overlay()
     {
         BackUpThenDiverge();

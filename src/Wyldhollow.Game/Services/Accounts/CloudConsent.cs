@@ -92,14 +92,15 @@ public sealed class CloudConsent(ICredentialStore credentials)
     public void Withdraw() => Give("", [], outlastsTheRun: false);
 
     /// <summary>
-    /// Before a write: should it be cut short, the next run may find either the copy there before or the new one.
+    /// Before a write over the copy found there: should it be cut short, the next run may find either that copy or the
+    /// new one, and no other, however many writes failed before.
     /// </summary>
-    public void Writing(string userId, string digest)
+    public void Writing(string userId, CloudCopy found, string digest)
     {
         lock (gate)
         {
             if (IsSettledFor(userId))
-                Keep([.. copies, digest]);
+                Keep(found.Exists ? [found.Digest, digest] : [digest]);
         }
     }
 
