@@ -17,7 +17,9 @@ public static class SafeFile
     /// <param name="ownerOnly">Keeps the machine's other users from reading the file.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, bool ownerOnly = false)
     {
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var madeFolders = FoldersToMake(folder);
+        Directory.CreateDirectory(folder);
         var temporary = path + TemporarySuffix;
         try
         {
@@ -34,6 +36,19 @@ public static class SafeFile
         }
 
         FolderSync.Sync(folder);
+
+        // A folder made for the file is itself a name in its parent, which a power cut can take back as well.
+        foreach (var made in madeFolders)
+            FolderSync.Sync(Path.GetDirectoryName(made)!);
+    }
+
+    /// <summary>The folders on the way to this one that do not exist yet, the deepest first.</summary>
+    private static List<string> FoldersToMake(string folder)
+    {
+        var missing = new List<string>();
+        for (var at = folder; at is not null && !Directory.Exists(at); at = Path.GetDirectoryName(at))
+            missing.Add(at);
+        return missing;
     }
 
     /// <summary>Whether the exception is the disk's doing (full, locked, forbidden) and not the program's.</summary>

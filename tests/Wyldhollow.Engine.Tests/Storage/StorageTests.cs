@@ -76,6 +76,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_made_for_a_file_has_its_own_name_flushed_in_its_parent_too()
+    {
+        var parent = Path.TrimEndingDirectorySeparator(DataFolder.PathOf(""));
+        var path = DataFolder.PathOf(Path.Combine("made", "deeper", "kept"));
+        var synced = new List<string>();
+        void Note(string folder)
+        {
+            // Other tests write elsewhere at the same time.
+            if (folder == parent || folder.StartsWith(parent + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                synced.Add(Path.GetRelativePath(parent, folder));
+        }
+
+        FolderSync.Synced += Note;
+        try
+        {
+            SafeFile.WriteText(path, "new");
+            SafeFile.WriteText(path, "newer");
+        }
+        finally
+        {
+            FolderSync.Synced -= Note;
+        }
+
+        Assert.Equal([Path.Combine("made", "deeper"), "made", ".", Path.Combine("made", "deeper")], synced);
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_is_written_and_closed_without_a_failure()
     {
         var folder = Directory.CreateDirectory(DataFolder.PathOf("logs")).FullName;
