@@ -19,6 +19,9 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
 
     public static bool IsMailInFlight(string id) => Instance.mailsInFlight.Contains(id);
 
+    /// <summary>Whether the mail's claim is noted and not yet paid.</summary>
+    public static bool IsMailNoted(string id) => Record.mailClaims.Exists(claim => claim.id == id);
+
     public static bool WasMailAskedInRun(string id) => Instance.mailsAskedInRun.Contains(id);
 
     /// <summary>Notes a mail's claim and writes the save; false while the same mail is being asked for.</summary>

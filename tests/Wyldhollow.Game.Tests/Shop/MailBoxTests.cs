@@ -130,6 +130,32 @@ public sealed class MailBoxTests
         Assert.InRange(mostInFlight, 1, 4);
     }
 
+    [Fact]
+    public void A_letter_reads_reward_received_only_once_its_reward_is_paid()
+    {
+        var letters = string.Join(',', new[] { "first", "second" }.Select(id =>
+            $$$"""{"id":"{{{id}}}","type":"Reward","days":1,"title":"","body":"","reward":"[{\"id\":\"c_1\",\"count\":\"100\"}]"}"""));
+        using var secondAnswers = new ManualResetEventSlim();
+        using var game = Online(out var box, $$"""{"mails":[{{letters}}]}""", async request =>
+        {
+            if (request.Path.StartsWithSegments("/api/mail/use/second"))
+                await Task.Run(() => secondAnswers.Wait(TimeSpan.FromSeconds(5)));
+        });
+        game.TapIn(box.GetMailItem("first")!.Owner);
+        game.Wait(1);
+
+        // The server has taken the first claim, and the game pays both once the second is answered too.
+        game.WaitsForBackgroundWork = false;
+        box.ClaimAll();
+        game.WaitUntil(() => box.GetMailItem("first")!.Data!.used);
+        Assert.Equal((0, "Rewards can be received"), (DataWrapperItem.Coin, box.uiManager.rewardText.Text));
+
+        secondAnswers.Set();
+        game.WaitsForBackgroundWork = true;
+        game.WaitUntil(() => RewardPanelController.Instance.IsShowing);
+        Assert.Equal((200, "Reward received"), (DataWrapperItem.Coin, box.uiManager.rewardText.Text));
+    }
+
     [Theory]
     [InlineData("Reward", """{"items":["zz_9"],"amounts":[1]}""")]
     [InlineData("Reward", """{"items":["c_1"],"amounts":[0]}""")]

@@ -10,6 +10,7 @@ namespace Wyldhollow.Game.Screens.Mail;
 public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPanel>
 {
     private const string UnpayableKey = "mail_reward_unpayable";
+    private const string ToReceiveKey = "Rewards can be received";
 
     // A slow server lets the rest wait rather than answer every claim too late.
     private const int MostClaimsAtOnce = 4;
@@ -149,7 +150,8 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
     {
         base.SetRewardText(label, mail);
         var isUnpayable = IsUnpayable(mail);
-        label.Text = GameUtils.GetTranslateText(isUnpayable ? UnpayableKey : label.Text);
+        var caption = isUnpayable ? UnpayableKey : IsAwaitingPayment(mail) ? ToReceiveKey : label.Text;
+        label.Text = GameUtils.GetTranslateText(caption);
         label.Color = isUnpayable ? Theme.Detail.Color : Theme.Gain.Color;
     }
 
@@ -160,6 +162,9 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
     }
 
     private bool IsUnpayable(MailBoxItem mail) => unpayable.Contains(mail.id);
+
+    // The server marks a mail used as it takes the claim; the reward is received once the game has paid it.
+    private static bool IsAwaitingPayment(MailBoxItem mail) => mail.used && DataWrapperClaim.IsMailNoted(mail.id);
 
     private bool IsUsed(MailBoxItem mail) => GetMailItem(mail)?.Data?.used ?? mail.used;
 
@@ -216,6 +221,8 @@ public sealed class MailBoxUI : BaseMailBoxPanel<MailBoxElement, MailBoxRewardPa
         var rewards = DataWrapperClaim.SettleMails(confirmed);
         confirmed.Clear();
         RewardPanelController.Award(MailBoxHelper.Sum(rewards.Select(MailBoxHelper.FormatReward)), MailReckoning.Source);
+        if (CurrentMail is { HasReward: true } open)
+            SetRewardText(uiManager.rewardText, open);
     }
 
     private void UpdateListButtons() =>
