@@ -1,4 +1,7 @@
 using Wyldhollow.Game.Combat;
+using Wyldhollow.Game.Screens.Rewards;
+using Wyldhollow.Game.Shop;
+using Wyldhollow.Game.World.Buffs;
 
 namespace Wyldhollow.Game.Tests.Data;
 
@@ -117,6 +120,21 @@ public sealed class DataWrapperTests
             (DataWrapperInfo.TotalPlayTime, DataWrapperItem.GetMaxInventory(UpgradeIds.BagCapacity), received.Progress,
                 DataWrapperItem.GetItem(Bag, Items.Wood), DataWrapperUpgrade.GetUpgradeLevel(UpgradeIds.BagCapacity),
                 site.Progress.Find(paid => paid.id == Items.Stone)!.Count));
+    }
+
+    [Fact]
+    public void A_reward_doubled_or_a_buff_lengthened_past_the_largest_int_stays_there()
+    {
+        using var game = TestGame.Launched();
+        const string Speed = Constants.ID.BUFF_SPEED;
+        const int MinutesPastTheLargestInt = int.MaxValue / 60 + 1;
+        var buffs = BuffManager.Current!;
+
+        RewardPanelController.Grant(new Pack([Items.Coins], [int.MaxValue / 2 + 1]), multiplier: 2, "");
+        RewardPanelController.Grant(new Pack([Speed], [MinutesPastTheLargestInt]), multiplier: 1, "");
+        buffs.TakeBuff(Speed, 60);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (DataWrapperItem.Coin, buffs.SecondsLeft(Speed)));
     }
 
     [Fact]

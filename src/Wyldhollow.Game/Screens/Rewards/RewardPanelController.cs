@@ -133,11 +133,11 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
             if (ItemKinds.IsEquipment(id))
                 DataWrapperEquipment.AddEquipment(id, tier: amount, currentLevel: 1);
             else if (ItemKinds.IsBuff(id))
-                Buffs.TakeBuff(id, amount * SecondsPerMinute);
+                Buffs.TakeBuff(id, ((long)amount * SecondsPerMinute).ClampToInt());
             else if (id == Constants.UpgradeID.PLAYER_BAG_CAPACITY)
                 EnlargeBag(times: amount);
             else
-                GrantItem(id, multiplier * amount, source);
+                GrantItem(id, ((long)multiplier * amount).ClampToInt(), source);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class BuffManager : GameManager
             return;
 
         buff.ActivateOnTaken(duration);
-        var length = SecondsLeft(buff.id) + (int)duration;
+        var length = SecondsLeft(buff.id).Plus((long)duration);
         DataWrapperTimestamp.SetTimestamp(LengthKey(buff.id), length);
         DataWrapperTimestamp.SetTimestamp(buff.id, TimeManager.UnixTimeNow + length);
         Bus.Send(OzmMessageType.OnTakeBuff, buff.id);
