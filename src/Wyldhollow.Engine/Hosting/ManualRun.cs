@@ -79,9 +79,20 @@ public class ManualRun : IDisposable
                 return false;
 
             Step();
+            GiveBackgroundWorkAFrame();
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Frames that do not wait for other threads can outrun them on a busy machine, so that a wait for what a
+    /// request brings would end before the request did; this paces such frames no faster than the window's.
+    /// </summary>
+    private void GiveBackgroundWorkAFrame()
+    {
+        if (!WaitsForBackgroundWork && !Run.Background.IsIdle)
+            Run.Background.WaitForAll(TimeSpan.FromSeconds(FrameSeconds));
     }
 
     public void WaitUntil(

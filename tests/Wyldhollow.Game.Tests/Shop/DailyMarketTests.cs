@@ -134,6 +134,33 @@ public sealed class DailyMarketTests
         Assert.Equal(paid(), bought());
     }
 
+    [Theory]
+    [InlineData("an item for an ad")]
+    [InlineData("a new draw for an ad")]
+    public void A_ticket_spent_for_an_ad_is_saved_with_what_it_buys(string claim)
+    {
+        using var game = InShop(ShopTabType.DailyMarket);
+        game.Give(Items.AdTicket, 1);
+        var item = Market.itemElements[1].shopItemConfig!;
+        var goods = Goods();
+        DataManager.RequestSave();
+        DataManager.Current.CheckSaveData(force: true);
+
+        if (claim == "an item for an ad")
+            Market.itemElements[1].OnClickWatchAds();
+        else
+            Market.ClickWatchAd();
+        DataManager.Current.CheckSaveData(force: true);
+        Preferences.Save();
+        game.Restart(crash: true);
+
+        ShopPanelController.Instance.OnClickDailyMacket();
+        var bought = claim == "an item for an ad"
+            ? game.Carried(item.Item.Key) >= item.Amount
+            : !Goods().SequenceEqual(goods);
+        Assert.Equal(game.Carried(Items.AdTicket) == 0, bought);
+    }
+
     [Fact]
     public void An_older_save_takes_the_markets_slots_and_counts_from_the_preferences_once()
     {
@@ -189,11 +216,11 @@ public sealed class DailyMarketTests
         game.Wait(1);
         return (() => Stall(item.ID).ItemLeft < item.Quota, () => game.Carried(item.Item.Key) >= item.Amount);
 
-        static string[] Goods() => [.. Market.itemElements.Select(stall => stall.shopItemConfig?.ID ?? "")];
-
         static DailyMarketElementController Stall(string id) =>
             Market.itemElements.Single(stall => stall.shopItemConfig?.ID == id);
     }
+
+    private static string[] Goods() => [.. Market.itemElements.Select(stall => stall.shopItemConfig?.ID ?? "")];
 
     [Fact]
     public void A_draw_takes_only_unlocked_items_of_the_segment_and_always_ends()

@@ -16,6 +16,9 @@ public sealed partial class AdsController
 
     public static bool HasTicket => DataWrapperItem.HasItem(Constants.ID.PLAYER_ID, Items.AdTicket);
 
+    /// <summary>Whether the reward now being earned was paid with a ticket, spent this frame, not a video.</summary>
+    public bool IsPayingWithTicket => isUseTicket;
+
     private IAdsInterface? VideoAdapter => FirstAdapter<IAdsInterface>(static ads => ads.IsVideoRewardAdsReady());
 
     public void LoadAdsData()

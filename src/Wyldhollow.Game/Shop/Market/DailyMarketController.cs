@@ -6,7 +6,7 @@ public sealed partial class DailyMarketController : Component
     public const int REFRESH_ITEM_PRICE = 2;
 
     /// <summary>Lets the ad's own screen go before the reward shows.</summary>
-    internal const float AfterAdSeconds = 0.15f;
+    private const float AfterAdSeconds = 0.15f;
 
     private const string RefreshSource = "unlock_research_element";
 
@@ -58,8 +58,20 @@ public sealed partial class DailyMarketController : Component
         RewardedVideo.Watch(() =>
         {
             isRefreshing = true;
-            this.DelayInvoke(RedrawForAd, AfterAdSeconds, followTimeScale: false, delayWhileInactive: true);
+            AfterAd(this, RedrawForAd);
         });
+    }
+
+    /// <summary>
+    /// Claims once the ad's own screen has gone. A ticket shows none and is spent this frame, so its claim comes in
+    /// the same frame, where a save between the two would keep the ticket spent and what it bought unpaid.
+    /// </summary>
+    internal static void AfterAd(Component owner, Action claim)
+    {
+        if (AdsController.Instance!.IsPayingWithTicket)
+            claim();
+        else
+            owner.DelayInvoke(claim, AfterAdSeconds, followTimeScale: false, delayWhileInactive: true);
     }
 
     protected override void OnEnable() => ShowGoods();

@@ -66,8 +66,7 @@ public sealed class DailyMarketElementController : Component, IMessageHandle
         RewardedVideo.Watch(() =>
         {
             claimsOnTheirWay++;
-            this.DelayInvoke(
-                Claim, DailyMarketController.AfterAdSeconds, followTimeScale: false, delayWhileInactive: true);
+            DailyMarketController.AfterAd(this, Claim);
         });
 
         void Claim()
