@@ -157,6 +157,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(opens, run.OpenedLinks.Count > 0);
     }
 
+    [Fact]
+    public void A_link_that_no_program_opens_is_logged_without_its_query_which_may_name_the_device()
+    {
+        var link = new Uri("mailto:help@example.org?subject=Feedback_id___device-7f3a__Model");
+
+        Assert.False(SystemBrowser.Open(link, "/no/such/opener"));
+
+        var warning = Assert.Single(
+            run.Log.Messages, message => message.StartsWith("Could not open", StringComparison.Ordinal));
+        Assert.Contains("help@example.org", warning);
+        Assert.DoesNotContain("device-7f3a", warning);
+    }
+
     public class Basic
     {
         public int level = 2;
