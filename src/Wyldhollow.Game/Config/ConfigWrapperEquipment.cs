@@ -77,6 +77,8 @@ public sealed class ConfigWrapperEquipment : SingletonConfigWrapper<ConfigWrappe
     public static string GetTierUpRequirement(int currentTier) =>
         Instance.tierUpRequirements.ElementAtOrDefault(Math.Clamp(currentTier, 0, (int)EquipmentTier.Legendary)) ?? "";
 
+    public static bool KnowsTier(int tier) => Instance.tiers.Any(row => (int)row.BaseStat == tier);
+
     public static int GetTierMaxLevel(int tier) => Instance.tiers.First(row => (int)row.BaseStat == tier).MaxRange;
 
     public static bool IsMaxLevelOfTier(int tier, int targetLevel) => targetLevel == GetTierMaxLevel(tier);

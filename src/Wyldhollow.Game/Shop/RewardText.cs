@@ -33,7 +33,11 @@ public static class RewardText
     private static bool IsSound(Pack pack) =>
         pack.items.Length > 0
         && pack.amounts.Length >= pack.items.Length
-        && pack.Lines.All(line => IsKnown(line.Id) && line.Amount >= (ItemKinds.IsEquipment(line.Id) ? 0 : 1));
+        && pack.Lines.All(line => IsKnown(line.Id) && IsPayable(line.Id, line.Amount));
+
+    // A piece of gear comes in the tier that its amount names, which the tiers table must know.
+    private static bool IsPayable(string id, int amount) =>
+        ItemKinds.IsEquipment(id) ? ConfigWrapperEquipment.KnowsTier(amount) : amount >= 1;
 
     // In the order in which a reward is paid, so that each id is asked of the table that will pay it.
     private static bool IsKnown(string? id) => id switch

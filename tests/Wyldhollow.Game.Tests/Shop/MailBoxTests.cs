@@ -245,6 +245,7 @@ public sealed class MailBoxTests
     [InlineData("""{"items":["c_1","zz_9"],"amounts":[50,1]}""", 0)]
     [InlineData("""{"items":["c_1","e_zz"],"amounts":[50,1]}""", 0)]
     [InlineData("""{"items":["c_1","buff_zz"],"amounts":[50,1]}""", 0)]
+    [InlineData("""{"items":["c_1","e_0_1"],"amounts":[50,99]}""", 0)]
     public void A_reward_is_read_in_either_form_or_not_at_all_when_it_cannot_be_paid(string text, int lines)
     {
         using var game = TestGame.Launched();
