@@ -126,12 +126,7 @@ public sealed class ExecutableTests : IDisposable
         Directory.CreateDirectory(DataFolder);
         game.Signal(signal);
         if (exitCode != 0)
-        {
-            string[] box = [];
-            VirtualDesktop.Until(
-                () => (box = [.. desktop.Windows(GameWindowTitle).Except(window)]).Length > 0, "the box");
-            desktop.Run("wmctrl", $"-i -c {box.Single()}");
-        }
+            desktop.Run("wmctrl", $"-i -c {NewBox(desktop, window)}");
         var (code, errors) = game.WaitForExit();
 
         Assert.Empty(Directory.EnumerateFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories));
@@ -172,11 +167,19 @@ public sealed class ExecutableTests : IDisposable
     {
         var before = desktop.Windows(GameWindowTitle);
         using var game = Launch(desktop.Display);
-        string[] boxes = [];
-        VirtualDesktop.Until(() => (boxes = [.. desktop.Windows(GameWindowTitle).Except(before)]).Length > 0, "the box");
+        var box = NewBox(desktop, before);
         Assert.False(game.HasExited);
-        desktop.Run("wmctrl", $"-i -c {boxes.Single()}");
+        desktop.Run("wmctrl", $"-i -c {box}");
         ExpectRefusal(game, reason);
+    }
+
+    /// <summary>Waits for the game's message box, the one window of its title that was not there before.</summary>
+    private static string NewBox(VirtualDesktop desktop, string[] before)
+    {
+        string[] boxes = [];
+        VirtualDesktop.Until(
+            () => (boxes = [.. desktop.Windows(GameWindowTitle).Except(before)]).Length > 0, "the box");
+        return boxes.Single();
     }
 
     private static void PointAt(VirtualDesktop desktop, Vector2 point) =>
