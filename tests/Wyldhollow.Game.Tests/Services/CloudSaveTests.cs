@@ -119,7 +119,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_blank_or_damaged_backup_is_not_offered_and_is_replaced_once_the_player_is_told(string document)
     {
         Progress = OnDevice;
-        SafeFile.WriteText(BackupPath, document);
+        SafeFile.WriteText(game.BackupPath, document);
         game.SignIn();
         Assert.False(game.AsksWhichSave);
         Assert.True(ShowsNotice);
@@ -203,7 +203,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_read_that_a_slow_disk_holds_up_leaves_the_window_showing_the_waiting_overlay()
     {
         BackUpThenDiverge();
-        var (path, document) = (BackupPath, File.ReadAllText(BackupPath));
+        var (path, document) = (game.BackupPath, File.ReadAllText(game.BackupPath));
 
         // A named pipe is a disk that is slow to answer: whoever reads it waits until something writes it.
         File.Delete(path);
@@ -357,14 +357,12 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(File.Exists(DataFolder.PathOf("remote-config.json")));
     }
 
-    private string BackupPath => game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id);
-
     private void WriteBackupFromAnotherDevice(int progress)
     {
         var record = game.ReadBackup()!;
         record.dungeonLoop = progress;
-        SafeFile.WriteText(
-            BackupPath, JsonSerializer.Serialize(new Dictionary<string, string> { ["data"] = RecordJson.Write(record) }));
+        var document = new Dictionary<string, string> { ["data"] = RecordJson.Write(record) };
+        SafeFile.WriteText(game.BackupPath, JsonSerializer.Serialize(document));
     }
 
     private void BackUpThenDiverge()

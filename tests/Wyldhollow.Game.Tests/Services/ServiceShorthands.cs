@@ -62,11 +62,14 @@ public static class ServiceShorthands
             game.Pick(LocalAccount.All[0]);
         }
 
+        /// <summary>Where the first account's cloud copy is kept.</summary>
+        public string BackupPath => game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id);
+
         /// <summary>The first account's cloud copy; null when it has none.</summary>
         public GameData? ReadBackup()
         {
             game.Step();
-            var path = game.Cloud.Documents.PathOf("Main", LocalAccount.All[0].Id);
+            var path = game.BackupPath;
             return File.Exists(path)
                 ? RecordJson.Read<GameData>((string)JsonNode.Parse(File.ReadAllText(path))!["data"]!)
                 : null;
