@@ -62,15 +62,7 @@ public sealed class StorageTests : IDisposable
                 seenOnDisk.Add(File.ReadAllText(path));
         }
 
-        FolderSync.Synced += Note;
-        try
-        {
-            SafeFile.Write(path, "new"u8, keepsBackup ? path + ".bak" : null);
-        }
-        finally
-        {
-            FolderSync.Synced -= Note;
-        }
+        HearingSyncs(Note, () => SafeFile.Write(path, "new"u8, keepsBackup ? path + ".bak" : null));
 
         Assert.Equal(["new"], seenOnDisk);
     }
@@ -88,16 +80,11 @@ public sealed class StorageTests : IDisposable
                 synced.Add(Path.GetRelativePath(parent, folder));
         }
 
-        FolderSync.Synced += Note;
-        try
+        HearingSyncs(Note, () =>
         {
             SafeFile.WriteText(path, "new");
             SafeFile.WriteText(path, "newer");
-        }
-        finally
-        {
-            FolderSync.Synced -= Note;
-        }
+        });
 
         Assert.Equal([Path.Combine("made", "deeper"), "made", ".", Path.Combine("made", "deeper")], synced);
     }
@@ -168,6 +155,20 @@ public sealed class StorageTests : IDisposable
             run.Log.Messages, message => message.StartsWith("Could not open", StringComparison.Ordinal));
         Assert.Contains("help@example.org", warning);
         Assert.DoesNotContain("device-7f3a", warning);
+    }
+
+    /// <summary>Tells <paramref name="note"/> of each folder flushed to disk while <paramref name="write"/> runs.</summary>
+    private static void HearingSyncs(Action<string> note, Action write)
+    {
+        FolderSync.Synced += note;
+        try
+        {
+            write();
+        }
+        finally
+        {
+            FolderSync.Synced -= note;
+        }
     }
 
     public class Basic
