@@ -6,8 +6,8 @@ namespace Wyldhollow.Engine.Storage;
 /// </summary>
 public sealed class FolderGate(Func<bool> holdsFolder)
 {
-    private volatile bool isLost;
+    private volatile bool isHeld = true;
 
     /// <summary>False from the moment the folder is found lost, and for the rest of the run.</summary>
-    public bool IsHeld => !(isLost = isLost || !holdsFolder());
+    public bool IsHeld => isHeld = isHeld && holdsFolder();
 }
