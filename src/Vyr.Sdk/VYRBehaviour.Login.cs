@@ -156,7 +156,7 @@ public abstract partial class VYRBehaviour
     private void PauseLogins()
     {
         failedLogins++;
-        var pause = LoginRetrySeconds * MathF.Pow(2, Math.Min(failedLogins - 1, 8));
+        var pause = LoginRetrySeconds * MathF.Pow(2, failedLogins - 1);
         loginPauseEnd = Clock.Time + Math.Min(pause, LongestLoginPauseSeconds);
     }
 
