@@ -1,3 +1,4 @@
+using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Screens.Accounts;
 using Wyldhollow.Game.Screens.HouseAds;
 using Wyldhollow.Game.Screens.Levels;
@@ -6,7 +7,6 @@ using Wyldhollow.Game.Services;
 using Wyldhollow.Game.Services.Accounts;
 using Wyldhollow.Game.Services.Ads;
 using Wyldhollow.Game.Services.Ads.Native;
-using Wyldhollow.Engine.Storage;
 using Wyldhollow.Platform.MobileBackend;
 using Wyldhollow.Platform.SignIn;
 
