@@ -34,12 +34,13 @@ public static class DamageTrial
         using var game = new MonkeyGame(seed);
         SafeFile.Write(DataFolder.PathOf(DataManager.fileName), MidGameSave.Bytes);
         game.Launch();
-        if (casualty == Casualty.Limits)
+        var fillsToTheLimits = casualty == Casualty.Limits;
+        if (fillsToTheLimits)
             OpenEveryStock();
-        game.Leave(casualty == Casualty.Limits ? TimeForCatchUp : default);
+        game.Leave(fillsToTheLimits ? TimeForCatchUp : default);
         var vandal = new Vandal(game.Dice);
         Inflict(casualty, game, vandal);
-        var lifetime = casualty == Casualty.Limits ? Tallies.ThatOnlyGrow(SavedRecord()) : [];
+        var lifetime = fillsToTheLimits ? Tallies.ThatOnlyGrow(SavedRecord()) : [];
 
         var monkey = new Monkey(game);
 
