@@ -27,7 +27,6 @@ internal static class FatalError
 
     private static string WriteLog(Exception failure, string folder)
     {
-        var path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.log");
         var text = $"{GameWindow.Title} {Product.Version} on {RuntimeInformation.OSDescription}, "
             + $"{RuntimeInformation.FrameworkDescription}\n{failure}\n";
         if (failure.Data.Contains(FolderLost))
@@ -36,6 +35,7 @@ internal static class FatalError
             return "No log could be written: the data folder was moved or replaced while the game ran.";
         }
 
+        var path = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.log");
         try
         {
             SafeFile.WriteText(path, text);
