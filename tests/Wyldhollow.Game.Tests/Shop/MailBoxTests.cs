@@ -9,6 +9,8 @@ namespace Wyldhollow.Game.Tests.Shop;
 
 public sealed class MailBoxTests
 {
+    private const string HundredCoins = """[{"id":"c_1","count":"100"}]""";
+
     public enum Mishap
     {
         AnswerCut,
@@ -104,10 +106,9 @@ public sealed class MailBoxTests
     [Fact]
     public void Claim_all_over_a_slow_server_pays_every_letter_with_few_claims_at_once()
     {
-        var letters = string.Join(',', Enumerable.Range(1, 30).Select(n =>
-            $$$"""{"id":"coins-{{{n}}}","type":"Reward","days":1,"title":"","body":"","reward":"[{\"id\":\"c_1\",\"count\":\"100\"}]"}"""));
+        var letters = Enumerable.Range(1, 30).Select(n => Letter($"coins-{n}"));
         var (inFlight, mostInFlight) = (0, 0);
-        using var game = Online(out var box, $$"""{"mails":[{{letters}}]}""", async request =>
+        using var game = Online(out var box, Mails([.. letters]), async request =>
         {
             if (!request.Path.StartsWithSegments("/api/mail/use"))
                 return;
@@ -133,10 +134,8 @@ public sealed class MailBoxTests
     [Fact]
     public void A_letter_reads_reward_received_only_once_its_reward_is_paid()
     {
-        var letters = string.Join(',', new[] { "first", "second" }.Select(id =>
-            $$$"""{"id":"{{{id}}}","type":"Reward","days":1,"title":"","body":"","reward":"[{\"id\":\"c_1\",\"count\":\"100\"}]"}"""));
         using var secondAnswers = new ManualResetEventSlim();
-        using var game = Online(out var box, $$"""{"mails":[{{letters}}]}""", async request =>
+        using var game = Online(out var box, Mails(Letter("first"), Letter("second")), async request =>
         {
             if (request.Path.StartsWithSegments("/api/mail/use/second"))
                 await Task.Run(() => secondAnswers.Wait(TimeSpan.FromSeconds(5)));
@@ -163,9 +162,7 @@ public sealed class MailBoxTests
     [InlineData("Input", """{"items":["zz_9"],"amounts":[1]}""")]
     public void A_letter_whose_reward_cannot_be_paid_says_so_and_is_never_claimed(string type, string reward)
     {
-        var odd = new { id = "odd", type, days = 1, title = "", body = "", reward };
-        var coins = new { id = "coins", type = "Reward", days = 1, title = "", body = "", reward = """[{"id":"c_1","count":"100"}]""" };
-        using var game = Online(out var box, JsonSerializer.Serialize(new { mails = new object[] { odd, coins } }));
+        using var game = Online(out var box, Mails(Letter("odd", type, reward), Letter("coins")));
         game.TapIn(box.GetMailItem("odd")!.Owner);
         game.Wait(1);
         Assert.Equal(GameUtils.GetTranslateText("mail_reward_unpayable"), box.uiManager.rewardText.Text);
@@ -271,6 +268,13 @@ public sealed class MailBoxTests
         box = OpenBox(game);
         return game;
     }
+
+    /// <summary>The backend's settings with these letters and no others in its mail.</summary>
+    private static string Mails(params object[] letters) => JsonSerializer.Serialize(new { mails = letters });
+
+    /// <summary>A letter for a day, by default one that gives 100 coins.</summary>
+    private static object Letter(string id, string type = "Reward", string reward = HundredCoins) =>
+        new { id, type, days = 1, title = "", body = "", reward };
 
     private static MailBoxUI OpenBox(TestGame game)
     {
