@@ -77,6 +77,13 @@ public sealed class DataManager : GameManager
 
     public void SaveData() => shouldSave = true;
 
+    /// <summary>Writes the record now, rather than at the next routine save.</summary>
+    public void SaveNow()
+    {
+        SaveData();
+        CheckSaveData(true);
+    }
+
     /// <summary>
     /// Asks for a save that is written at the end of this frame rather than at the next interval, for a change that
     /// pays the player: a game killed a moment later keeps it, with whatever recorded the purchase in the same frame.
@@ -184,8 +191,7 @@ public sealed class DataManager : GameManager
         {
             IsRecovered = true;
             Preferences.Save();
-            SaveData();
-            CheckSaveData(true);
+            SaveNow();
         }
     }
 

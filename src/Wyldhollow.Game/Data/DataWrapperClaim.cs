@@ -31,9 +31,9 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
             return false;
 
         Instance.mailsAskedInRun.Add(id);
-        if (!Record.mailClaims.Exists(claim => claim.id == id))
+        if (!IsMailNoted(id))
             Record.mailClaims.Add(new MailClaim { id = id, reward = reward });
-        SaveNow();
+        DataManager.Current.SaveNow();
         return true;
     }
 
@@ -59,7 +59,7 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
 
         if (!IsGiftNoted(code))
             Record.giftCodesClaimed.Add(code);
-        SaveNow();
+        DataManager.Current.SaveNow();
         return true;
     }
 
@@ -70,13 +70,6 @@ public sealed class DataWrapperClaim : SingletonDataWrapper<DataWrapperClaim>
     {
         DataManager.RequestSave();
         return Record.giftCodesClaimed.RemoveAll(noted => IsSameCode(noted, code)) > 0;
-    }
-
-    /// <summary>Writes the save now, rather than at the next routine save.</summary>
-    public static void SaveNow()
-    {
-        DataManager.RequestSave();
-        DataManager.Current.CheckSaveData(true);
     }
 
     // The server knows its codes whatever their case.

@@ -15,8 +15,8 @@ public sealed class EncryptedCredentialStore(string folder) : ICredentialStore
     private const int HeaderSize = NonceSize + TagSize;
 
     private readonly Lock gate = new();
-    private bool isKept = true;
     private readonly FolderGate folderGate = DataFolder.Gate;
+    private bool isKept = true;
 
     private string KeyPath => Path.Combine(folder, "key.bin");
     private string SecretsPath => Path.Combine(folder, "secrets.bin");

@@ -8,4 +8,9 @@ public static class CountExtension
 
     /// <summary>The value, or the nearest limit of an int when it lies beyond one.</summary>
     public static int ClampToInt(this long value) => int.CreateSaturating(value);
+
+    /// <summary>
+    /// The sum, taken wide: a need paid up to the largest int lies far below 0, and two such overflow an int.
+    /// </summary>
+    public static long SumWide(this IEnumerable<int> counts) => counts.Sum(count => (long)count);
 }

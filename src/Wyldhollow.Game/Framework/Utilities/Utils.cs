@@ -48,8 +48,11 @@ public static partial class Utils
             ? RandomNumberGenerator.GetString(NonceAlphabet, length)
             : throw new ArgumentException("Expected nonce to have positive length");
 
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => Sha256Hex(rawNonce);
+
+    /// <summary>The SHA-256 of the text's UTF-8 bytes, in lower-case hex.</summary>
+    public static string Sha256Hex(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     public static string GetMethodName(Action callback) => callback.Method.Name;
 

@@ -81,8 +81,7 @@ public sealed class ChangeDataUI : BasePopup<ChangeDataUI>
     {
         SceneController.HaltActiveScene();
         data.ReplaceData(record);
-        data.SaveData();
-        data.CheckSaveData(true);
+        data.SaveNow();
 
         // Should that write have failed, the next run starts from the record given up, and must not upload it.
         Cloud.SettleSaveChoice(copy, outlastsTheRun: !data.HasUnsavedChanges);

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using Wyldhollow.Engine.Storage;
 using Wyldhollow.Game.Data.Saving;
@@ -22,8 +20,7 @@ public sealed record CloudCopy(string Digest, string? Text)
         return new(DigestOf(text ?? ""), text);
     }
 
-    public static string DigestOf(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string DigestOf(string text) => Utils.Sha256Hex(text);
 
     /// <summary>The record, when it is a whole save that can be restored; null for a blank or damaged one.</summary>
     public GameData? ReadSave()

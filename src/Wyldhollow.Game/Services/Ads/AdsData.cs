@@ -46,6 +46,10 @@ public sealed class AdsData
     private double LastView()
     {
         var now = TimeManager.UnixTimeNow;
-        return adsTimeStamp <= now ? adsTimeStamp : (restartedAt = Math.Min(restartedAt ?? now, now)).Value;
+        if (adsTimeStamp <= now)
+            return adsTimeStamp;
+
+        restartedAt = Math.Min(restartedAt ?? now, now);
+        return restartedAt.Value;
     }
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Vyr.Sdk;
 using Vyr.Sdk.Testers;
 using Vyr.Sdk.Users;
@@ -60,8 +58,7 @@ public sealed partial class VYRController : SceneSingleton<VYRController>
     /// <summary>
     /// Tells installations apart in a log without giving it away: the id alone signs in as its player.
     /// </summary>
-    private static string DeviceDigest() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Id)))[..DigestLength];
+    private static string DeviceDigest() => Utils.Sha256Hex(Device.Id)[..DigestLength];
 
     private static void DescribeIntegrations(VYRCore sdk, OutsideServices outside, BuildSettings settings)
     {

@@ -60,8 +60,7 @@ public sealed class PendingPurchase : Component
         DataWrapperIAP.BuyIAP(packName);
         data.gameData.IsRemoveAds = true;
         Bus.Send(OzmMessageType.OnBuyIAP, packName);
-        data.SaveData();
-        data.CheckSaveData(true);
+        data.SaveNow();
         FirebaseServiceController.Instance!.PostData();
     }
 

@@ -108,8 +108,7 @@ public sealed class ObjectTakeResource : Component, ITriggerListener
         deliverer.RemoveItem(itemId, amount, $"deliver_{Owner.Name}");
         progress[itemId] -= amount;
         onTakeResource?.Invoke(itemId, amount);
-        // Summed wide: a need paid up to the largest int lies far below 0, and two such overflow an int.
-        if (progress.Values.Sum(need => (long)need) > 0)
+        if (progress.Values.SumWide() > 0)
             return;
 
         onFullyTakeResource?.Invoke();

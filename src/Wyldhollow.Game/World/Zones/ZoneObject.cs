@@ -37,8 +37,7 @@ public sealed partial class ZoneObject : MapObject, IMessageHandle
 
     private bool IsQuestDone => DataWrapperQuest.IsQuestCompleted(zoneData.unlockQuest);
 
-    // Summed wide: a need paid up to the largest int lies far below 0, and two such overflow an int.
-    private bool IsPaid => unlockProgress.Values.Sum(need => (long)need) <= 0;
+    private bool IsPaid => unlockProgress.Values.SumWide() <= 0;
 
     public void Handle(Message message)
     {
